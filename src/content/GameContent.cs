@@ -1,0 +1,9 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>Tells the engine about everything that ships with the game. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+    }
+}

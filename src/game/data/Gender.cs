@@ -1,0 +1,7 @@
+namespace RepsAndRunway.Game;
+
+public enum Gender
+{
+    Girl,
+    Boy,
+}
