@@ -3,7 +3,10 @@ namespace RepsAndRunway.Content;
 /// <summary>Tells the engine about everything that ships with the game. Nothing is built until it is asked for.</summary>
 public static class GameContent
 {
+    public const string BaseSceneName = "Main";
+
     public static void Register()
     {
+        Scenes.Register(BaseSceneName, () => []);
     }
 }

@@ -1,0 +1,87 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>The running game as its host drives it: start, step once a frame, shut down.</summary>
+public static class App
+{
+    public const string ProductName = "Reps and Runway";
+    public const string Identifier = "com.plurvan.demo";
+
+    private static Host? host;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+
+    public static Device Device => Host.Device;
+
+    public static string DataFolder => Host.DataFolder;
+
+    /// <summary>While something covers the game, game time stands still and real time goes on.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static bool QuitRequested { get; private set; }
+
+    public static void Start(Host machine)
+    {
+        host = machine;
+        Directory.CreateDirectory(machine.DataFolder);
+        Dice.Seed(machine.Seed);
+        Prefs.Open(Path.Combine(machine.DataFolder, "preferences.json"));
+    }
+
+    /// <summary>One frame. The order of these lines is a promise that the game relies on.</summary>
+    public static void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds, IsPaused);
+        MainThread.RunQueued();
+        Scenes.FinishOperations();
+        Input.Process();
+        Lifecycle.RunStarts();
+        while (Time.TakeFixedStep())
+        {
+            Lifecycle.Run(Phase.FixedUpdate);
+            Physics.DetectTriggers();
+        }
+
+        Lifecycle.Run(Phase.Update);
+        Scheduler.Run();
+        Tweener.Run();
+        Lifecycle.Run(Phase.Animate);
+        Lifecycle.Run(Phase.LateUpdate);
+        Layout.ApplyPending();
+        Host.Screen.Draw();
+        Scheduler.RunEndOfFrame();
+        Lifecycle.DestroyDoomed();
+        Prefs.SaveWhenDue();
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused != IsPaused)
+        {
+            IsPaused = paused;
+            Lifecycle.Broadcast(paused ? Hook.Pause : Hook.Resume);
+        }
+    }
+
+    public static void SetFocused(bool focused) => Lifecycle.Broadcast(focused ? Hook.Focus : Hook.Blur);
+
+    /// <summary>Asks the host to shut down after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    public static void Shutdown()
+    {
+        Lifecycle.Broadcast(Hook.Quit);
+        Scenes.UnloadAll();
+        Prefs.Save();
+    }
+
+    /// <summary>Hands a web or mail link to the system. Any other scheme could start a program, and is refused.</summary>
+    public static void OpenLink(string link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto")
+            Host.OpenLink(uri);
+        else
+            Log.Warning($"[App] Not a web or mail link: {link}");
+    }
+}

@@ -1,0 +1,44 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>Everything the engine takes from the machine. A window and a test supply different ones.</summary>
+public sealed record Host
+{
+    public required string DataFolder { get; init; }
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Local wall-clock time.</summary>
+    public required Func<DateTime> Clock { get; init; }
+
+    public required int Seed { get; init; }
+
+    public required Device Device { get; init; }
+
+    public required IScreen Screen { get; init; }
+
+    public required IImageCodec Images { get; init; }
+
+    public required Action<Uri> OpenLink { get; init; }
+}
+
+public interface IScreen
+{
+    /// <summary>The size of the game's picture in pixels, without any bars.</summary>
+    (int Width, int Height) PixelSize { get; }
+
+    void Draw();
+
+    /// <summary>The whole picture as the player sees it.</summary>
+    Pixels Capture();
+
+    /// <summary>What one camera sees, off screen, over its own background colour.</summary>
+    Pixels Capture(Camera camera, int width, int height);
+}
+
+public interface IImageCodec
+{
+    byte[] EncodePng(Pixels pixels);
+
+    /// <summary>Null when the bytes are no picture.</summary>
+    Pixels? Decode(byte[] file);
+}

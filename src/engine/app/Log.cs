@@ -1,0 +1,38 @@
+namespace RepsAndRunway.Engine;
+
+public enum LogKind
+{
+    Info,
+    Warning,
+    Error,
+
+    /// <summary>A bug that the frame survived. It fails a test or a playtest.</summary>
+    Exception,
+}
+
+public static class Log
+{
+    /// <summary>Raised on the thread that logs.</summary>
+    public static event Action<LogKind, string>? Written;
+
+    public static void Info(string message) => Written?.Invoke(LogKind.Info, message);
+
+    public static void Warning(string message) => Written?.Invoke(LogKind.Warning, message);
+
+    public static void Error(string message) => Written?.Invoke(LogKind.Error, message);
+
+    public static void Exception(Exception exception) => Written?.Invoke(LogKind.Exception, exception.ToString());
+
+    /// <summary>Runs game code whose failure must not end the frame.</summary>
+    internal static void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+}

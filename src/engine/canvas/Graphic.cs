@@ -1,0 +1,12 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>A widget that draws something.</summary>
+public abstract class Graphic(string name) : Widget(name)
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>When false it neither draws nor stops the pointer; its children still do.</summary>
+    public bool Enabled { get; set; } = true;
+
+    internal override bool StopsPointer => Enabled && CatchesPointer;
+}

@@ -1,0 +1,33 @@
+namespace RepsAndRunway.Engine;
+
+public enum FillKind
+{
+    /// <summary>From the left. A sliced sprite gets shorter, and so keeps its rounded end; any other is cut.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>A sprite, or without one a plain rectangle, tinted by its colour.</summary>
+public class Image(string name = "") : Graphic(name)
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>An unsliced sprite keeps its shape, as large as fits, instead of stretching.</summary>
+    public bool KeepsAspect { get; set; } = true;
+
+    /// <summary>The share that is drawn.</summary>
+    public float Fill
+    {
+        get;
+        set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public FillKind FillKind { get; set; }
+
+    public void UseNativeSize() => SizeDelta += (Sprite?.Size ?? Size) - Size;
+}

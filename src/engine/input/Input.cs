@@ -1,0 +1,98 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>
+/// The player's input for this frame. Events queue, and a frame takes them up to and including one press, so that every press is
+/// seen by handlers and by polling alike, however quickly they come.
+/// </summary>
+public static class Input
+{
+    private static readonly Queue<InputEvent> Queue = [];
+    private static Gesture? gesture;
+    private static SceneObject? hovered;
+    private static Key? pressedKey;
+
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer moved in this frame.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    public static bool PointerWentDown { get; private set; }
+
+    public static bool PointerWentUp { get; private set; }
+
+    public static bool PointerIsDown => gesture is not null;
+
+    /// <summary>In the frame of a press this tells what was pressed, even if that has gone away since.</summary>
+    public static bool PointerIsOverUi => PointerWentDown ? gesture!.BeganOnUi : Canvas.HitTest(PointerPosition) is not null;
+
+    public static void Enqueue(InputEvent happened) => Queue.Enqueue(happened);
+
+    /// <summary>True for the first one who asks in the frame of the key's press, so that one press does one thing.</summary>
+    public static bool TakeKey(Key key)
+    {
+        if (pressedKey != key)
+            return false;
+        pressedKey = null;
+        return true;
+    }
+
+    internal static void Process()
+    {
+        (PointerWentDown, PointerWentUp, PointerDelta, pressedKey) = (false, false, default, null);
+        while (!PointerWentDown && pressedKey is null && Queue.TryDequeue(out var happened))
+            Apply(happened);
+        gesture?.DropPressIfLost(PointerPosition);
+    }
+
+    private static void Apply(InputEvent happened)
+    {
+        switch (happened)
+        {
+            case PointerMoved moved:
+                MoveTo(moved.Position);
+                break;
+            case PointerPressed pressed:
+                EndGesture();
+                MoveTo(pressed.Position);
+                PointerWentDown = true;
+                gesture = new Gesture(ObjectUnderPointer(), PointerPosition);
+                gesture.Begin();
+                break;
+            case PointerReleased released:
+                MoveTo(released.Position);
+                EndGesture();
+                break;
+            case WheelTurned wheel when ObjectUnderPointer() is Widget { TakesInput: true } widget:
+                Handlers.Send<IWheelHandler, float>(Handlers.Nearest<IWheelHandler>(widget), wheel.Notches, static (h, n) => h.OnWheel(n));
+                break;
+            case KeyPressed key:
+                pressedKey = key.Key;
+                break;
+        }
+    }
+
+    private static void MoveTo(Vector2 position)
+    {
+        var pointer = new PointerEvent(position, position - PointerPosition);
+        if (pointer.Delta == Vector2.Zero)
+            return;
+        PointerPosition = position;
+        PointerDelta += pointer.Delta;
+        gesture?.Move(pointer);
+
+        var entered = Handlers.Nearest<IHoverHandler>(ObjectUnderPointer());
+        if (entered != hovered)
+            Handlers.Send<IHoverHandler, PointerEvent>(hovered = entered, pointer, static (h, p) => h.OnPointerEnter(p));
+    }
+
+    private static void EndGesture()
+    {
+        if (gesture is not { } ended)
+            return;
+        (gesture, PointerWentUp) = (null, true);
+        ended.End(PointerPosition);
+    }
+
+    private static SceneObject? ObjectUnderPointer() =>
+        Canvas.HitTest(PointerPosition) ?? (Camera.Main is { } camera ? Physics.Raycast(camera.RayThrough(PointerPosition))?.Owner : null);
+}

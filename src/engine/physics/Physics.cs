@@ -1,0 +1,53 @@
+namespace RepsAndRunway.Engine;
+
+public static class Physics
+{
+    private static readonly List<Collider> Colliders = [];
+    private static readonly HashSet<(Collider, Collider)> Touching = [];
+
+    /// <summary>The nearest collider on the ray; <paramref name="layers"/> has one bit for each layer that counts.</summary>
+    public static Collider? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layers = ~0)
+    {
+        Collider? nearest = null;
+        foreach (var collider in Colliders)
+        {
+            if ((layers >> collider.Owner.Layer & 1) == 1 && collider.Intersect(ray) is { } distance && distance < maxDistance)
+                (nearest, maxDistance) = (collider, distance);
+        }
+
+        return nearest;
+    }
+
+    internal static void Add(Collider collider) => Colliders.Add(collider);
+
+    internal static void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        Touching.RemoveWhere(pair => pair.Item1 == collider || pair.Item2 == collider);
+    }
+
+    internal static void DetectTriggers()
+    {
+        for (int i = 0; i < Colliders.Count; i++)
+        {
+            for (int j = i + 1; j < Colliders.Count; j++)
+            {
+                var (a, b) = (Colliders[i], Colliders[j]);
+                if (!a.IsTrigger && !b.IsTrigger)
+                    continue;
+                if (!a.Overlaps(b))
+                {
+                    Touching.Remove((a, b));
+                }
+                else if (Touching.Add((a, b)))
+                {
+                    Notify(a, b);
+                    Notify(b, a);
+                }
+            }
+        }
+    }
+
+    private static void Notify(Collider collider, Collider other) =>
+        Handlers.Send<ITriggerHandler, Collider>(collider.Owner, other, static (handler, other) => handler.OnTriggerEnter(other));
+}

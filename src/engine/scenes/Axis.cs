@@ -1,0 +1,8 @@
+namespace RepsAndRunway.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,60 @@
+using System.Reflection;
+
+namespace RepsAndRunway.Engine;
+
+/// <summary>One per-frame hook and the running components that override it, in the tree's order.</summary>
+internal sealed class Phase(Hook hook)
+{
+    public static readonly Phase FixedUpdate = new(Hook.FixedUpdate), Update = new(Hook.Update);
+    public static readonly Phase Animate = new(Hook.Animate), LateUpdate = new(Hook.LateUpdate);
+    public static readonly Phase[] All = [FixedUpdate, Update, Animate, LateUpdate];
+
+    private readonly Dictionary<Type, bool> overriders = [];
+    private readonly List<Component> members = [];
+    private bool stale;
+
+    public void OnRunningChanged(Component component) => stale |= Includes(component);
+
+    public void Run()
+    {
+        if (stale)
+        {
+            stale = false;
+            members.Clear();
+            for (int i = 0; i < Scenes.Loaded.Count; i++)
+                Enlist(Scenes.Loaded[i]);
+        }
+
+        foreach (var member in members)
+        {
+            if (member is { IsRunning: true, HasStarted: true })
+                member.Call(hook);
+        }
+    }
+
+    private void Enlist(SceneObject node)
+    {
+        if (!node.IsLive)
+            return;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i].IsRunning && Includes(node.Components[i]))
+                members.Add(node.Components[i]);
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+            Enlist(node.Children[i]);
+    }
+
+    private bool Includes(Component component)
+    {
+        var type = component.GetType();
+        if (!overriders.TryGetValue(type, out bool overrides))
+        {
+            var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            overriders[type] = overrides = method?.DeclaringType != typeof(Component);
+        }
+
+        return overrides;
+    }
+}

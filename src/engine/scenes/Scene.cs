@@ -1,0 +1,18 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>The root of a loaded tree.</summary>
+public sealed class Scene : SceneObject
+{
+    internal Scene(string name)
+        : base(name)
+    {
+    }
+
+    private protected override bool HasLiveParent => Scenes.Loaded.Contains(this);
+}
+
+/// <summary>A load or unload that finishes at the start of the next frame.</summary>
+public sealed class SceneOperation
+{
+    public bool IsDone { get; internal set; }
+}

@@ -1,0 +1,176 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>
+/// A node of the scene tree: it has a place, children and components. A tree is built detached and comes to life, with all its
+/// references wired, when it is added to a loaded scene.
+/// </summary>
+public partial class SceneObject(string name = "") : IMortal
+{
+    private readonly List<SceneObject> children = [];
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+
+    public string Name { get; set; } = name;
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>0 to 31; rays choose the layers they can hit.</summary>
+    public int Layer { get; set; }
+
+    public SceneObject? Parent { get; private set; }
+
+    public IReadOnlyList<SceneObject> Children
+    {
+        get => children;
+        init
+        {
+            foreach (var child in value)
+                Add(child);
+        }
+    }
+
+    public IReadOnlyList<Component> Components
+    {
+        get => components;
+        init
+        {
+            foreach (var component in value)
+                Attach(component);
+        }
+    }
+
+    /// <summary>The object's own switch. Setting it runs the hooks of the whole subtree before it returns.</summary>
+    public bool Active
+    {
+        get => activeSelf;
+        set
+        {
+            if (activeSelf == value)
+                return;
+            activeSelf = value;
+            Parent?.OnChildrenChanged();
+            RefreshLiveness();
+        }
+    }
+
+    /// <summary>Active, under active parents, in a loaded scene.</summary>
+    public bool IsLive { get; private set; }
+
+    public bool IsAlive { get; private set; } = true;
+
+    /// <summary>The position among the parent's children; later ones are drawn on top.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.OnChildrenChanged();
+        }
+    }
+
+    private protected virtual bool HasLiveParent => Parent is { IsLive: true };
+
+    /// <summary>Makes <paramref name="child"/> the last child. It keeps its local place.</summary>
+    public T Add<T>(T child)
+        where T : SceneObject
+    {
+        child.Detach();
+        child.Parent = this;
+        children.Add(child);
+        OnChildrenChanged();
+        child.RefreshLiveness();
+        return child;
+    }
+
+    public T Attach<T>(T component)
+        where T : Component
+    {
+        component.Owner = this;
+        components.Add(component);
+        component.Sync();
+        return component;
+    }
+
+    /// <summary>The first component of that kind.</summary>
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match)
+                return match;
+        }
+
+        return null;
+    }
+
+    /// <summary>Every object and component of that kind in this subtree, active or not, in the tree's order.</summary>
+    public IEnumerable<T> FindAll<T>() =>
+        components.Prepend<object>(this).OfType<T>().Concat(children.SelectMany(child => child.FindAll<T>()));
+
+    /// <summary>The nearest object or component of that kind, from this object upwards.</summary>
+    public T? FindUpwards<T>()
+        where T : class => this as T ?? Get<T>() ?? Parent?.FindUpwards<T>();
+
+    /// <summary>Destroys the subtree at the end of the frame.</summary>
+    public void Destroy() => Lifecycle.Doom(DestroyNow);
+
+    public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    internal void DestroyNow()
+    {
+        if (!IsAlive)
+            return;
+        Active = false;
+        foreach (var component in FindAll<Component>().ToList())
+            component.DestroyNow();
+        foreach (var node in FindAll<SceneObject>())
+            node.IsAlive = false;
+        Detach();
+    }
+
+    internal void RefreshLiveness()
+    {
+        if (IsLive == (activeSelf && HasLiveParent))
+            return;
+
+        // Flags first, hooks after: a hook sees the finished tree, and may change it.
+        List<Component> affected = [];
+        SetLive(!IsLive, affected);
+        foreach (var component in affected)
+            component.Sync();
+    }
+
+    private protected virtual void OnChildrenChanged()
+    {
+    }
+
+    private protected virtual void OnLiveChanged()
+    {
+    }
+
+    private void SetLive(bool live, List<Component> affected)
+    {
+        IsLive = live;
+        OnLiveChanged();
+        affected.AddRange(components);
+        foreach (var child in children)
+        {
+            if (child.IsLive != (live && child.activeSelf))
+                child.SetLive(live, affected);
+        }
+    }
+
+    private void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent?.OnChildrenChanged();
+        Parent = null;
+    }
+}

@@ -1,0 +1,78 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>The loaded scenes. The first is the base scene, which stays for the whole run; the others are added on top of it.</summary>
+public static class Scenes
+{
+    private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = [];
+    private static readonly List<Scene> LoadedScenes = [];
+    private static readonly Queue<Action> Operations = [];
+
+    public static event Action<Scene>? SceneLoaded;
+
+    public static event Action<Scene>? SceneUnloaded;
+
+    public static IReadOnlyList<Scene> Loaded => LoadedScenes;
+
+    public static Scene Base => LoadedScenes[0];
+
+    /// <summary>Where objects without another parent go: <c>Scenes.Active.Add(...)</c>.</summary>
+    public static Scene Active
+    {
+        get => field.Exists() ? field : Base;
+        set;
+    }
+
+    public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
+
+    public static Scene Load(string name)
+    {
+        var build = Builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.");
+        var scene = new Scene(name) { Children = [.. build()] };
+        LoadedScenes.Add(scene);
+        scene.RefreshLiveness();
+        SceneLoaded?.Invoke(scene);
+        return scene;
+    }
+
+    public static SceneOperation BeginLoad(string name) => Begin(() => Load(name));
+
+    public static SceneOperation BeginUnload(Scene scene) => Begin(() => Unload(scene));
+
+    /// <summary>Every live object, and component of a live object, of that kind.</summary>
+    public static IEnumerable<T> FindLive<T>() =>
+        LoadedScenes.SelectMany(scene => scene.FindAll<T>()).Where(found => (found as SceneObject ?? (found as Component)!.Owner).IsLive);
+
+    internal static void FinishOperations()
+    {
+        for (int left = Operations.Count; left > 0; left--)
+            Operations.Dequeue()();
+    }
+
+    internal static void UnloadAll()
+    {
+        // Everything is switched off before anything is destroyed, so a deactivation hook still finds its managers.
+        var scenes = Enumerable.Reverse(LoadedScenes).ToList();
+        scenes.ForEach(scene => scene.Active = false);
+        scenes.ForEach(scene => scene.DestroyNow());
+    }
+
+    private static void Unload(Scene scene)
+    {
+        if (!scene.IsAlive)
+            return;
+        scene.DestroyNow();
+        LoadedScenes.Remove(scene);
+        SceneUnloaded?.Invoke(scene);
+    }
+
+    private static SceneOperation Begin(Action work)
+    {
+        var operation = new SceneOperation();
+        Operations.Enqueue(() =>
+        {
+            Log.Guard(work);
+            operation.IsDone = true;
+        });
+        return operation;
+    }
+}

@@ -1,0 +1,122 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace RepsAndRunway.Engine;
+
+/// <summary>Small values that outlive a run. A change is in force at once and reaches the disk within a second, off the frame.</summary>
+public static class Prefs
+{
+    private const double SecondsBeforeWrite = .5;
+
+    private static readonly Dictionary<string, Entry> Entries = [];
+    private static string path = "";
+    private static double? writeAt;
+    private static Task writing = Task.CompletedTask;
+
+    public static bool Has(string key) => Entries.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => (int)Number(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => (float)Number(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Entries.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new Entry(value, null));
+
+    public static void SetFloat(string key, float value) => Set(key, new Entry(float.IsFinite(value) ? value : 0, null));
+
+    public static void SetString(string key, string value) => Set(key, new Entry(0, value));
+
+    public static void Delete(string key)
+    {
+        if (Entries.Remove(key))
+            MarkChanged();
+    }
+
+    public static void DeleteAll()
+    {
+        Entries.Clear();
+        MarkChanged();
+    }
+
+    /// <summary>Returns once every change is on the disk.</summary>
+    public static void Save()
+    {
+        writing.Wait();
+        if (writeAt is not null)
+            Write(TakeSnapshot());
+    }
+
+    internal static void SaveWhenDue()
+    {
+        if (Time.RealElapsed >= writeAt && writing.IsCompleted)
+            WriteOffTheFrame(TakeSnapshot());
+    }
+
+    internal static void Open(string file)
+    {
+        path = file;
+        try
+        {
+            if (File.Exists(path))
+                Read();
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            Entries.Clear();
+            Log.Error($"[Prefs] The preference file is damaged ({exception.Message}) and is kept as {SafeFile.SetAside(path)}");
+        }
+    }
+
+    private static double Number(string key, double fallback) =>
+        Entries.TryGetValue(key, out var entry) && entry.Text is null ? entry.Number : fallback;
+
+    private static void Set(string key, Entry entry)
+    {
+        if (Entries.TryGetValue(key, out var stored) && stored == entry)
+            return;
+        Entries[key] = entry;
+        MarkChanged();
+    }
+
+    private static void MarkChanged() => writeAt ??= Time.RealElapsed + SecondsBeforeWrite;
+
+    private static void Read()
+    {
+        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        foreach (var property in document.RootElement.EnumerateObject())
+        {
+            var value = property.Value;
+            Entries[property.Name] = value.ValueKind == JsonValueKind.String ? new(0, value.GetString()) : new(value.GetDouble(), null);
+        }
+    }
+
+    private static KeyValuePair<string, Entry>[] TakeSnapshot()
+    {
+        writeAt = null;
+        return [.. Entries];
+    }
+
+    private static void WriteOffTheFrame(KeyValuePair<string, Entry>[] snapshot) => writing = Task.Run(() => Write(snapshot));
+
+    private static void Write(KeyValuePair<string, Entry>[] snapshot)
+    {
+        var json = new JsonObject();
+        foreach (var (key, entry) in snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            json[key] = entry.Text ?? (JsonNode)entry.Number;
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+            json.WriteTo(writer);
+
+        try
+        {
+            SafeFile.Write(path, bytes.ToArray());
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[Prefs] The preferences could not be written: {exception.Message}");
+        }
+    }
+
+    private readonly record struct Entry(double Number, string? Text);
+}

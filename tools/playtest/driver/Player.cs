@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace RepsAndRunway.Playtest;
+
+/// <summary>Plays one run on a manual clock, through the pointer and the real hit test.</summary>
+public sealed partial class Player
+{
+    private const int RememberedLogLines = 5000;
+
+    private readonly ConcurrentQueue<string> log = [];
+    private readonly ConcurrentQueue<string> exceptions = [];
+
+    internal Player(Sandbox sandbox)
+    {
+        Sandbox = sandbox;
+        Log.Written += Remember;
+    }
+
+    public Sandbox Sandbox { get; }
+
+    public float FrameSeconds { get; set; } = 1 / 60f;
+
+    public IReadOnlyCollection<string> LogLines => log;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Sandbox.Now = Sandbox.Now.AddSeconds(FrameSeconds);
+            App.Step(FrameSeconds);
+            FailOnLoggedException();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, float limit = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryWaitUntil(condition, limit))
+            throw new PlaytestException($"Waited {limit} s in vain for {what}. {Sight.Describe()}");
+    }
+
+    public bool TryWaitUntil(Func<bool> condition, float limit)
+    {
+        for (double end = Time.RealElapsed + limit; !condition(); Step())
+        {
+            if (Time.RealElapsed >= end)
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Runs something that is meant to log exceptions, and returns them instead of failing.</summary>
+    public List<string> ExpectExceptions(Action action)
+    {
+        List<string> caught = [];
+        void Catch(LogKind kind, string line) => caught.AddRange(kind == LogKind.Exception ? [line] : []);
+        Log.Written -= Remember;
+        Log.Written += Catch;
+        action();
+        Log.Written -= Catch;
+        Log.Written += Remember;
+        return caught;
+    }
+
+    internal void FailOnLoggedException()
+    {
+        if (!exceptions.IsEmpty && exceptions.TryDequeue(out string? exception))
+            throw new PlaytestException($"The game logged an exception: {exception}");
+    }
+
+    private void Remember(LogKind kind, string line)
+    {
+        (kind == LogKind.Exception ? exceptions : log).Enqueue(line);
+        if (log.Count > RememberedLogLines)
+            log.TryDequeue(out _);
+    }
+}
+
+public sealed class PlaytestException(string message) : Exception(message);

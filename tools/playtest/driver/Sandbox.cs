@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace RepsAndRunway.Playtest;
+
+/// <summary>
+/// A machine to play on: a data folder and a clock that outlive runs. Each run has fresh statics, so a second run is a restart.
+/// </summary>
+public sealed class Sandbox(string? dataFolder = null) : IDisposable
+{
+    private const string EmptyScene = "Empty";
+
+    public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("reps-and-runway-").FullName;
+
+    /// <summary>The wall clock. It moves with the frames of a run, and can be set during or between runs.</summary>
+    public DateTime Now { get; set; } = new(2026, 3, 9, 10, 0, 0);
+
+    public int Seed { get; set; } = 1;
+
+    /// <summary>The machine's locale.</summary>
+    public string Culture { get; set; } = "en-GB";
+
+    /// <summary>One run of the shipped game on a machine of its own.</summary>
+    public static void PlayOnce(Action<Player> script)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Play(script);
+    }
+
+    public static void BareOnce(Action<Player> script)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Bare(script);
+    }
+
+    /// <summary>Starts the shipped game, runs the script and quits as a player would. A logged exception fails the run.</summary>
+    public void Play(Action<Player> script) => FreshStatics.Run(() => Run(GameContent.BaseSceneName, script));
+
+    /// <summary>The same with an empty base scene, for a script that builds its own.</summary>
+    public void Bare(Action<Player> script) => FreshStatics.Run(() => Run(EmptyScene, script));
+
+    public void Dispose()
+    {
+        if (dataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void Run(string scene, Action<Player> script)
+    {
+        var callersCulture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
+        var player = new Player(this);
+        App.Start(new Host
+        {
+            DataFolder = DataFolder,
+            Clock = () => Now,
+            Seed = Seed++,
+            Device = new Device { Language = CultureInfo.CurrentCulture.TwoLetterISOLanguageName },
+            Screen = new BlankScreen(),
+            Images = new BlankScreen(),
+            OpenLink = player.OpenedLinks.Add,
+        });
+        try
+        {
+            GameContent.Register();
+            Scenes.Register(EmptyScene, () => []);
+            Scenes.Load(scene);
+            script(player);
+        }
+        finally
+        {
+            App.Shutdown();
+            CultureInfo.CurrentCulture = callersCulture;
+        }
+
+        player.FailOnLoggedException();
+    }
+}
