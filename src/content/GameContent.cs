@@ -7,6 +7,8 @@ public static class GameContent
 
     public static void Register()
     {
+        SoundEffects.Register();
+        Tracks.Register();
         Scenes.Register(BaseSceneName, () => []);
     }
 }

@@ -1,0 +1,42 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>A loop written bar by bar. A line has one step for each word: a note, "-" to hold it, or "." for a rest.</summary>
+internal abstract class Song(string name, float beatsPerMinute, (string Bass, string Chord, string Tune)[] bars)
+{
+    private const float Peak = .62f;
+
+    protected float Beat => 60 / beatsPerMinute;
+
+    private float BarSeconds => 4 * Beat;
+
+    public AudioClip ToClip() => new(name, bars.Length * BarSeconds, Record);
+
+    protected abstract void PlayRhythm(Tape tape, int bar, float at, float bassHertz, float[] chord);
+
+    protected abstract void PlayTune(Tape tape, int bar, float at, float hertz, float seconds);
+
+    /// <summary>The times of the x's in a pattern that spans one bar.</summary>
+    protected IEnumerable<float> Hits(float barStart, string pattern) =>
+        pattern.Index().Where(step => step.Item == 'x').Select(step => barStart + step.Index * BarSeconds / pattern.Length);
+
+    private short[] Record()
+    {
+        var tape = new Tape(bars.Length * BarSeconds, loops: true);
+        foreach (var (bar, (_, _, tune)) in bars.Index())
+        {
+            string[] steps = tune.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            float stepSeconds = BarSeconds / steps.Length;
+            foreach (var (step, note) in steps.Index().Where(step => step.Item is not ("-" or ".")))
+            {
+                int length = 1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count();
+                PlayTune(tape, bar, bar * BarSeconds + step * stepSeconds, Pitch.Of(note), length * stepSeconds);
+            }
+        }
+
+        // Only the tune stands in the room; drums and bass stay dry and tight.
+        tape.AddRoom(.45f);
+        foreach (var (bar, (bass, chord, _)) in bars.Index())
+            PlayRhythm(tape, bar, bar * BarSeconds, Pitch.Of(bass), Pitch.OfAll(chord));
+        return tape.Finish(Peak);
+    }
+}

@@ -1,0 +1,65 @@
+namespace RepsAndRunway.Engine;
+
+/// <summary>Sums what is playing for the host's audio device. Until it is opened, sounds keep their time and make no samples.</summary>
+public static class Mixer
+{
+    public const int SampleRate = 44100, Channels = 2;
+
+    /// <summary>The resources that are made as soon as the mixer opens, because they must sound the moment they are played.</summary>
+    public const string EffectsFolder = "Sounds";
+
+    private const int MaxVoices = 32;
+    private const float Knee = .7f;
+
+    private static readonly List<Voice> Voices = [];
+    private static readonly Lock Gate = new();
+    private static bool isOpen;
+
+    /// <summary>Call once the content is registered and a device is there to pull from <see cref="Fill"/>.</summary>
+    public static void Open()
+    {
+        isOpen = true;
+        foreach (var clip in Resources.LoadAll<AudioClip>(EffectsFolder))
+            clip.Prepare();
+    }
+
+    /// <summary>From any thread: overwrites the buffer with the next interleaved stereo samples.</summary>
+    public static void Fill(Span<float> stereo)
+    {
+        stereo.Clear();
+        lock (Gate)
+        {
+            for (int i = Voices.Count - 1; i >= 0; i--)
+            {
+                if (!Voices[i].MixInto(stereo))
+                    Voices.RemoveAt(i);
+            }
+        }
+
+        foreach (ref float sample in stereo)
+            sample = Limit(sample);
+    }
+
+    internal static Voice Start(AudioClip clip, float startSeconds, float volume, bool loops)
+    {
+        var voice = new Voice(clip, startSeconds, volume) { Loops = loops };
+        if (!isOpen)
+            return voice;
+        clip.Prepare();
+        lock (Gate)
+        {
+            if (loops || Voices.Count < MaxVoices)
+                Voices.Add(voice);
+        }
+
+        return voice;
+    }
+
+    /// <summary>Leaves ordinary levels alone and bends a pile-up of sounds smoothly under full scale.</summary>
+    private static float Limit(float sample)
+    {
+        const float Room = .98f - Knee;
+        float over = Math.Abs(sample) - Knee;
+        return over <= 0 ? sample : MathF.CopySign(Knee + Room * MathF.Tanh(over / Room), sample);
+    }
+}
