@@ -1,0 +1,36 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>What the gym character can be seen doing. Each gender has its own subset of the exercises.</summary>
+public enum AnimType
+{
+    ResetAll,
+    Chess_Press,
+    Air_Bikes,
+    Chess_Press_2,
+    Dips,
+    Donkey_Kick,
+    Dumbbell_Triceps_Kickback,
+    Inner_Thight,
+    Dumbell_Push,
+    Overhead_Tricep_extension,
+    Pec_Deck,
+    Rope_pushdown,
+    Running,
+    Seated_biped_curl,
+    Sit_up,
+    Squad,
+    Squad_2,
+    Squad_fat,
+    Running_Idle,
+    Barbell_Lunges,
+    Hand_press,
+    Hip_thrusts,
+    Incline_Dumbbell_Press,
+    Leg_curl,
+    Leg_press_machine,
+    OverHead_tricep_extension,
+    Reverse_grip_lat_pulldown,
+    Leg_Press,
+    Idle,
+    Idle_Happy,
+}
