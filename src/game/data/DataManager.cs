@@ -1,0 +1,140 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>
+/// The way to all of the game's data. It reads the shipped tables when it is constructed, so a broken table stops the start, and
+/// lays the save file over them when it loads.
+/// </summary>
+public sealed partial class DataManager : Component
+{
+    private const int FirstInterstitialLevel = 10;
+    private const float SecondsInDay = 86400;
+
+    public DataManager()
+    {
+        characterAsset = CharacterTables.Read(Gender.Girl, bonusAsset);
+        characterAssetBoy = CharacterTables.Read(Gender.Boy, bonusAsset);
+    }
+
+    public static DataManager? instance { get; private set; }
+
+    /// <summary>Null until the first load has finished.</summary>
+    public static GameData? gameData { get; private set; }
+
+    /// <summary>Null until the first load has finished.</summary>
+    public static UserData? UserData => gameData?.user;
+
+    public static GameConfig GameConfig => Hub.configAsset.gameConfig;
+
+    public static CharacterAsset CharacterAsset => IsGirl ? Hub.characterAsset : Hub.characterAssetBoy;
+
+    public static CatwalkAsset CatwalkAsset => IsGirl ? Hub.catwalkAssetGirl : Hub.catwalkAssetBoy;
+
+    public static DecorAsset DecorAsset => IsGirl ? Hub.decorAssetGirl : Hub.decorAssetBoy;
+
+    public static DailyAsset DailyAsset => Hub.dailyAsset;
+
+    public static OnlineAsset OnlineAsset => Hub.onlineAsset;
+
+    public static AchievementAsset AchievementAsset => Hub.achievementAsset;
+
+    public static DailyQuestAsset DailyQuestAsset => Hub.dailyQuestAsset;
+
+    public static ExercisesAsset ExercisesAsset => Hub.exercisesAsset;
+
+    public static BossesAsset BossesAsset => Hub.bossesAsset;
+
+    public static BonusAsset BonusAsset => Hub.bonusAsset;
+
+    public static ExerciseData? CurrentExercise { get => ExercisesAsset.Current; set => ExercisesAsset.Current = value; }
+
+    public static BossInfoData? CurrentBossInfo { get => BossesAsset.Current; set => BossesAsset.Current = value; }
+
+    public static CharacterSave? CurrentCharacter { get => CharacterAsset.Current; set => CharacterAsset.Current = value; }
+
+    public ConfigAsset configAsset { get; } = CatalogueTables.Config();
+
+    public ConfigText configText { get; } = CatalogueTables.Texts();
+
+    public CharacterAsset characterAsset { get; }
+
+    public CharacterAsset characterAssetBoy { get; }
+
+    public CatwalkAsset catwalkAssetGirl { get; } = CatalogueTables.Contest(Gender.Girl);
+
+    public CatwalkAsset catwalkAssetBoy { get; } = CatalogueTables.Contest(Gender.Boy);
+
+    public DecorAsset decorAssetGirl { get; } = CatalogueTables.Furniture(Gender.Girl);
+
+    public DecorAsset decorAssetBoy { get; } = CatalogueTables.Furniture(Gender.Boy);
+
+    public DailyAsset dailyAsset { get; } = CatalogueTables.Daily();
+
+    public OnlineAsset onlineAsset { get; } = CatalogueTables.Online();
+
+    public AchievementAsset achievementAsset { get; } = CatalogueTables.Achievements();
+
+    public DailyQuestAsset dailyQuestAsset { get; } = CatalogueTables.Quests();
+
+    public BonusAsset bonusAsset { get; } = CatalogueTables.CompletionRewards();
+
+    public ExercisesAsset exercisesAsset { get; } = CatalogueTables.ExerciseStatistics();
+
+    public BossesAsset bossesAsset { get; } = CatalogueTables.Bosses();
+
+    public StagesAsset stagesAsset { get; } = new();
+
+    private static DataManager Hub =>
+        instance ?? throw new InvalidOperationException("Data Manager instance is NULL. Maybe it hasn't been created.");
+
+    private static bool IsGirl => SaveUtils.SaveGender == (int)Gender.Girl;
+
+    private static CharacterAsset[] BothCharacters => [Hub.characterAsset, Hub.characterAssetBoy];
+
+    /// <summary>The level shown by whichever character has come further.</summary>
+    private static int HighestLevel => Math.Max(Hub.characterAsset.Levelplayer, Hub.characterAssetBoy.Levelplayer) + 1;
+
+    public static void AddDiamond(int diamond) => SetDiamonds(Hub.characterAsset.diamond + diamond);
+
+    public static void SpendDiamond(int diamond) => SetDiamonds(Math.Max(Hub.characterAsset.diamond - diamond, 0));
+
+    public static void MoneyChangle(double money) => EventDispatcher.Instance?.PostEvent((int)EventID.OnCheckButtonUpgrade, money);
+
+    /// <summary>Raises an upgrade track by a level, for both characters.</summary>
+    public static void UpdateUpgradeTab(ItemUpgrade itemUpgrade)
+    {
+        int level = itemUpgrade.level + 1;
+        Array.ForEach(BothCharacters, character => character.itemUpgrades[itemUpgrade.id].level = level);
+    }
+
+    /// <summary>Makes one body the only one that either character owns.</summary>
+    public static void SetBodyUsedAndUnlock(int id)
+    {
+        foreach (Clother body in BothCharacters.SelectMany(character => character.bodysList))
+        {
+            body.isUse = body.isUnlock = body.id == id;
+        }
+    }
+
+    public static void SetRole() => Array.ForEach(BothCharacters, character => character.isRole = true);
+
+    /// <summary>The seconds that the player's level adds to the gap between interstitials.</summary>
+    public static float GetTimeDelayAdsByLevel() => HighestLevel switch
+    {
+        < FirstInterstitialLevel => SecondsInDay,
+        < 20 => 30,
+        < 30 => 0,
+        _ => -20,
+    };
+
+    public static void CheckLevelMaxUnlockInter()
+    {
+        if (HighestLevel > FirstInterstitialLevel)
+        {
+            SaveUtils.CheckShowInterLevel10 = true;
+        }
+    }
+
+    protected override void Awake() => instance = this;
+
+    private static void SetDiamonds(int diamonds) => Hub.characterAsset.diamond = Hub.characterAssetBoy.diamond = diamonds;
+}

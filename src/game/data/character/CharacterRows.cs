@@ -1,0 +1,89 @@
+namespace RepsAndRunway.Game;
+
+public enum TypeLevelReward
+{
+    Diamond,
+    Money,
+}
+
+public enum BonusType
+{
+    Skin,
+    LossWeight,
+}
+
+public enum UnlockSkinType
+{
+    Free,
+    Ad,
+    Diamond,
+    Money,
+}
+
+public enum UpgradeType
+{
+    Money,
+    Diamond,
+    Reward,
+}
+
+/// <summary>One player level, passed after <see cref="ruleLevelPass"/> upgrades, and what passing it brings.</summary>
+public sealed class PlayerLevel : PlayerSave
+{
+    public int ruleLevelPass;
+    public TypeLevelReward typeLevelReward;
+
+    /// <summary>A money reward, in seconds of income.</summary>
+    public int multi;
+
+    /// <summary>A diamond reward.</summary>
+    public double value;
+
+    public BonusType bonusType;
+
+    /// <summary>The outfit or figure being worked toward, and the figure before it.</summary>
+    public Sprite? rewardbg, prevBG;
+
+    /// <summary>How far the outfit has come, from 0 to 1; 0 on the level that reaches it.</summary>
+    public float percentshowimgreward;
+
+    public int idClotherUnlock;
+
+    public bool IsPassed => countInLevel >= ruleLevelPass;
+}
+
+/// <summary>One step on the way down to the goal weight, reached after <see cref="ruleUpgrade"/> upgrades.</summary>
+public sealed class CharacterWeight : WeightSave
+{
+    public float weight;
+    public int ruleUpgrade;
+
+    public bool IsReached => countUpgrade >= ruleUpgrade;
+}
+
+/// <summary>A body, outfit, hair style or hair colour. Its id is its position in its list.</summary>
+public sealed class Clother : BaseSave
+{
+    public required Sprite icon;
+    public UnlockSkinType unlockSkinType;
+    public int unlockLevel;
+}
+
+public sealed class UnlockTab : BaseSave
+{
+    public required TableType tableType;
+    public required int levelUnlock;
+}
+
+/// <summary>The texture of a pair: a body and an outfit, or a hair style and a colour.</summary>
+public sealed record ItemResrouce(int id, int idTab1, int idTab2, Texture texture);
+
+/// <summary>An upgrade track. Its level is never below 1: the price is that level's row, and the effect the row before it.</summary>
+public sealed class ItemUpgrade : ItemUpgradeSave
+{
+    public required Sprite iconSprite;
+    public required string name, content;
+    public List<Upgrade> upgrades = [];
+}
+
+public sealed record Upgrade(int id, UpgradeType upgradeType, double upgradeCost, float upgradeValue, float growthValue);
