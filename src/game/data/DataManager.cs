@@ -88,8 +88,6 @@ public sealed partial class DataManager : Component
 
     private static bool IsGirl => SaveUtils.SaveGender == (int)Gender.Girl;
 
-    private static CharacterAsset[] BothCharacters => [Hub.characterAsset, Hub.characterAssetBoy];
-
     /// <summary>The level shown by whichever character has come further.</summary>
     private static int HighestLevel => Math.Max(Hub.characterAsset.Levelplayer, Hub.characterAssetBoy.Levelplayer) + 1;
 
@@ -103,19 +101,14 @@ public sealed partial class DataManager : Component
     public static void UpdateUpgradeTab(ItemUpgrade itemUpgrade)
     {
         int level = itemUpgrade.level + 1;
-        Array.ForEach(BothCharacters, character => character.itemUpgrades[itemUpgrade.id].level = level);
+        ForBothCharacters(character => character.itemUpgrades[itemUpgrade.id].level = level);
     }
 
     /// <summary>Makes one body the only one that either character owns.</summary>
-    public static void SetBodyUsedAndUnlock(int id)
-    {
-        foreach (Clother body in BothCharacters.SelectMany(character => character.bodysList))
-        {
-            body.isUse = body.isUnlock = body.id == id;
-        }
-    }
+    public static void SetBodyUsedAndUnlock(int id) =>
+        ForBothCharacters(character => character.bodysList.ForEach(body => body.isUse = body.isUnlock = body.id == id));
 
-    public static void SetRole() => Array.ForEach(BothCharacters, character => character.isRole = true);
+    public static void SetRole() => ForBothCharacters(character => character.isRole = true);
 
     /// <summary>The seconds that the player's level adds to the gap between interstitials.</summary>
     public static float GetTimeDelayAdsByLevel() => HighestLevel switch
@@ -129,12 +122,16 @@ public sealed partial class DataManager : Component
     public static void CheckLevelMaxUnlockInter()
     {
         if (HighestLevel > FirstInterstitialLevel)
-        {
             SaveUtils.CheckShowInterLevel10 = true;
-        }
     }
 
-    protected override void Awake() => instance = this;
+    protected override void OnCreate() => instance = this;
 
-    private static void SetDiamonds(int diamonds) => Hub.characterAsset.diamond = Hub.characterAssetBoy.diamond = diamonds;
+    private static void SetDiamonds(int diamonds) => ForBothCharacters(character => character.diamond = diamonds);
+
+    private static void ForBothCharacters(Action<CharacterAsset> change)
+    {
+        change(Hub.characterAsset);
+        change(Hub.characterAssetBoy);
+    }
 }

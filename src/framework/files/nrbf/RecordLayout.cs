@@ -15,9 +15,7 @@ internal static class RecordLayout
     public static List<(string Name, FieldInfo Field)> MembersOf(Type type)
     {
         if (!type.IsDefined(typeof(SerializableAttribute), inherit: false))
-        {
             throw new NotSupportedException($"{type.Name} is not marked as serializable.");
-        }
 
         List<Type> bases = [];
         for (Type? parent = type.BaseType; parent is not null; parent = parent.BaseType)

@@ -31,16 +31,12 @@ public static class RecordReader
     private static object ReadObject(ClassRecord record, Type type, int depth)
     {
         if (type.IsEnum)
-        {
             return Enum.ToObject(type, record.GetInt32(RecordLayout.EnumValue));
-        }
 
         var members = RecordLayout.MembersOf(type);
         object result = Activator.CreateInstance(type)!;
         foreach (var (name, field) in members.Where(member => record.HasMember(member.Name)))
-        {
             field.SetValue(result, ReadValue(record.GetRawValue(name), field.FieldType, depth + 1));
-        }
 
         return result;
     }
@@ -58,9 +54,7 @@ public static class RecordReader
 
         var list = (IList)Activator.CreateInstance(type)!;
         foreach (SerializationRecord? item in slots.GetArray().Take(size))
-        {
             list.Add(ReadValue(item ?? throw NotA(element), element, depth + 1));
-        }
 
         return list;
     }

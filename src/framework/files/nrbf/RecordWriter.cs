@@ -50,9 +50,7 @@ public sealed class RecordWriter
     {
         Type type = value.GetType();
         if (type.IsEnum)
-        {
             return [new(RecordLayout.EnumValue, typeof(int), (int)value)];
-        }
 
         if (RecordLayout.ElementOf(type) is { } element && value is ICollection list)
         {
@@ -128,9 +126,7 @@ public sealed class RecordWriter
         members.ForEach(member => output.Write((byte)KindOf(member.Type)));
         members.ForEach(member => WriteTypeDetails(member.Type));
         if (isOurs)
-        {
             output.Write(LibraryId);
-        }
     }
 
     private void WriteArray(int id, Array array)
@@ -144,9 +140,7 @@ public sealed class RecordWriter
         output.Write((byte)KindOf(element));
         WriteTypeDetails(element);
         foreach (object? item in array)
-        {
             WriteValue(item);
-        }
     }
 
     private void WriteTypeDetails(Type type)
@@ -195,8 +189,6 @@ public sealed class RecordWriter
     {
         output.Write((byte)record);
         foreach (int number in numbers)
-        {
             output.Write(number);
-        }
     }
 }

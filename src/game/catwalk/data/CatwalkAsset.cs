@@ -43,7 +43,7 @@ public sealed class CatwalkAsset : BaseAsset<CatwalkData>
         _ => [],
     };
 
-    public string GetNameBotRandom() => nameBot.Length == 0 ? "Bot" : nameBot[Dice.Range(0, nameBot.Length)];
+    public string GetNameBotRandom() => nameBot.Length == 0 ? "Bot" : Dice.Pick(nameBot);
 
     public int GetScoreBody(int level) => scoreBody[Math.Min(level, scoreBody.Length - 1)];
 

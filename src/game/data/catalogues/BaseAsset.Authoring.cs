@@ -15,9 +15,7 @@ public abstract partial class BaseAsset<T>
     public void UpdateIndex()
     {
         foreach (var (position, item) in list.Index())
-        {
             item.index = position;
-        }
 
         ReportDuplicates();
     }
@@ -70,8 +68,6 @@ public abstract partial class BaseAsset<T>
     private void ReportDuplicates()
     {
         foreach (T item in list.Where(item => list.Count(other => other.id == item.id) > 1))
-        {
             Log.Error($"{item.index} {item.id} is Duplicated");
-        }
     }
 }

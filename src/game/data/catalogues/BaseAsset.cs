@@ -34,9 +34,7 @@ public abstract partial class BaseAsset<T>
         get
         {
             if (string.IsNullOrEmpty(current?.name))
-            {
                 current = list.FindLast(item => item.isSelected && item.isUnlocked);
-            }
 
             if (string.IsNullOrEmpty(current?.name))
             {
@@ -50,9 +48,7 @@ public abstract partial class BaseAsset<T>
         set
         {
             if (value == current)
-            {
                 return;
-            }
 
             current?.isSelected = false;
             current = value;
@@ -121,5 +117,5 @@ public abstract partial class BaseAsset<T>
         return Current;
     }
 
-    protected T? AnyItem() => list.Count == 0 ? null : list[Dice.Range(0, list.Count)];
+    protected T? AnyItem() => list.Count == 0 ? null : Dice.Pick(list);
 }

@@ -37,9 +37,7 @@ public sealed partial class CharacterAsset
         foreach (var (row, cells) in groupLevel.levels.Index())
         {
             if (row == PlayerLevelList.Count)
-            {
                 PlayerLevelList.Add(new());
-            }
 
             FillLevel(row, cells);
         }
@@ -100,9 +98,7 @@ public sealed partial class CharacterAsset
     private void FillColumns(Root root, Func<Exercie, List<double>> target)
     {
         foreach (var (column, exercise) in root.columns.OfExercises().Zip(exercieList))
-        {
             FillData(column, target(exercise));
-        }
     }
 
     private void FillLevel(int row, Level cells)

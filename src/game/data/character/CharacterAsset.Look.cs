@@ -41,9 +41,7 @@ public sealed partial class CharacterAsset
     public Texture GetTextureHair(int idStyle, int idColor)
     {
         if (hairResources.Find(entry => entry.idTab1 == idStyle && entry.idTab2 == idColor) is { } found)
-        {
             return found.texture;
-        }
 
         Log.Info("Can not find texture => set default");
         return hairResources[0].texture;
@@ -63,9 +61,7 @@ public sealed partial class CharacterAsset
     private static int IdInUse(List<Clother> items)
     {
         if (InUse(items) is { } item)
-        {
             return item.id;
-        }
 
         Log.Info("Can't find item used, set default 0");
         return 0;

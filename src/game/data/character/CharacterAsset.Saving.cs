@@ -96,9 +96,7 @@ public sealed partial class CharacterAsset
         Levelplayer = animationID = diamond = idExecireSave = countWin = countUpgrade = 0;
 
         foreach (var (position, tab) in unlockTabs.Index())
-        {
             (tab.isUnlock, tab.isUse) = (position < TabsOpenAtStart, false);
-        }
 
         itemUpgrades.ForEach(track => track.level = 1);
         characterWeight.ForEach(step => step.countUpgrade = 0);
@@ -107,9 +105,7 @@ public sealed partial class CharacterAsset
         exercieList.ForEach(exercise => exercise.levelUpgrade = 0);
         bodysList.ForEach(body => (body.isUnlock, body.isUse) = (true, body.id == StartBody));
         foreach (Clother item in skinsList.Concat(hairStyles).Concat(hairColors))
-        {
             item.isUnlock = item.isUse = item.id == 0;
-        }
     }
 
     /// <summary>Once for each created character, works its level out again from the level table.</summary>
@@ -131,16 +127,12 @@ public sealed partial class CharacterAsset
     {
         Restore(items, saves, (item, saved) => (item.isUnlock, item.isUse) = (saved.isUnlock, saved.isUse));
         if (InUse(items) is null)
-        {
             items[fallback].isUnlock = items[fallback].isUse = true;
-        }
     }
 
     private static void Restore<TRow, TSave>(List<TRow> rows, List<TSave> saves, Action<TRow, TSave> copy)
     {
         foreach (var (row, saved) in rows.Zip(saves))
-        {
             copy(row, saved);
-        }
     }
 }

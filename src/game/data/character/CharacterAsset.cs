@@ -106,15 +106,11 @@ public sealed partial class CharacterAsset
     public bool CheckUnlock(int idExercie)
     {
         if (FindExercise(idExercie) is not { } exercise)
-        {
             return false;
-        }
 
         bool isOpen = true;
         foreach (RuleUnlock rule in exercise.ruleUnlocks)
-        {
             isOpen &= rule.CheckUnlock(FindExercise(rule.idExercieCondition)?.levelUpgrade ?? 0);
-        }
 
         return isOpen;
     }

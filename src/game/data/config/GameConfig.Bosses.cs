@@ -35,9 +35,7 @@ public sealed partial class GameConfig
     private int AtLevel(int level, int rank, int basis)
     {
         if (rank < 0)
-        {
             return 0;
-        }
 
         float from = AtRank(rank, basis), to = AtRank(rank + 1, basis);
         return (int)MathF.Floor(from + basis + (to - from) * ScaleAt((level % bossInRank + 1) / (float)bossInRank));

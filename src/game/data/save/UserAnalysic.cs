@@ -52,7 +52,7 @@ public class UserAnalysic : UserBase
     /// <summary>The player's test group: drawn when first asked for, and fixed from then on.</summary>
     public string ABTesting
     {
-        get => string.IsNullOrEmpty(abTesting) ? abTesting = TestGroups[Dice.Range(0, TestGroups.Length)] : abTesting;
+        get => string.IsNullOrEmpty(abTesting) ? abTesting = Dice.Pick(TestGroups) : abTesting;
         set => abTesting = string.IsNullOrEmpty(abTesting) ? value : abTesting;
     }
 
@@ -62,8 +62,6 @@ public class UserAnalysic : UserBase
         where T : INumber<T>
     {
         if (value > T.Zero)
-        {
             counter = value;
-        }
     }
 }

@@ -60,9 +60,7 @@ public sealed class UserData : UserAnalysic
         set
         {
             if (value != _isRemovedAds)
-            {
                 _isRemovedAds = value;
-            }
         }
     }
 
@@ -72,18 +70,14 @@ public sealed class UserData : UserAnalysic
         get
         {
             if (_limitedDateTime > (Time.Now + LongestAdFreePeriod).Ticks)
-            {
                 _limitedDateTime = Time.Now.AddMinutes(1).Ticks;
-            }
 
             return _limitedDateTime;
         }
         set
         {
             if (value > 0 && value != _limitedDateTime)
-            {
                 _limitedDateTime = value;
-            }
         }
     }
 
@@ -115,9 +109,7 @@ public sealed class UserData : UserAnalysic
     private static void SetBalance(ref int balance, ref int earned, ref int spent, int value, MoneyChangedDelegate? changed)
     {
         if (value == balance)
-        {
             return;
-        }
 
         int change = Math.Abs(value - balance);
         ref int total = ref value < balance ? ref spent : ref earned;

@@ -81,9 +81,7 @@ internal static class CharacterTables
     private static List<T> Numbered<T>(List<T> rows, Action<T, int> setId)
     {
         foreach (var (position, row) in rows.Index())
-        {
             setId(row, position);
-        }
 
         return rows;
     }

@@ -33,18 +33,14 @@ public sealed class Table(string name)
     public void Require(bool holds, string field, string rule)
     {
         if (!holds)
-        {
             throw Broken(field, rule);
-        }
     }
 
     /// <summary>Checks each row of a list. <paramref name="field"/> has "[]" where the row's position belongs.</summary>
     public void RequireEach<TRow>(IEnumerable<TRow> rows, Func<TRow, bool> holds, string field, string rule)
     {
         foreach (var (position, row) in rows.Index())
-        {
             Require(holds(row), field.Replace("[]", $"[{position}]"), rule);
-        }
     }
 
     private InvalidDataException Broken(string field, string problem) => new($"assets/data/{name}.json, {field}: {problem}");

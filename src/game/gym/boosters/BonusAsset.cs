@@ -18,7 +18,7 @@ public sealed class BonusAsset : AssetSingleton<BonusAsset>
         List<Reward> drawn = [];
         while (drawn.Count < Cards)
         {
-            int type = pool[Dice.Range(0, pool.Count)];
+            int type = Dice.Pick(pool);
             drawn.Add(rewardMaxList[type]);
             pool.RemoveAll(slot => slot == type);
         }

@@ -1,0 +1,133 @@
+using System.Text.Json;
+
+namespace OstrelLibrary;
+
+/// <summary>Files in the data folder, downloads and resources. A failure is logged and reported as a status or an empty result.</summary>
+public static partial class FileExtend
+{
+    public const string RecordExtension = ".gd";
+
+    private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, WriteIndented = true };
+
+    /// <summary>Record files that could be neither read nor moved away. They may still hold a player's progress.</summary>
+    private static readonly HashSet<string> Unreadable = [];
+
+    public static string FileNameToPath(string fileName) => Path.Combine(App.DataFolder, fileName);
+
+    /// <summary>Replaces the record file in one step, so a save that fails or is cut short leaves the one before it.</summary>
+    public static void SaveData<T>(string fileName, object data)
+        where T : class
+    {
+        string path = FileNameToPath(fileName + RecordExtension);
+        try
+        {
+            if (Unreadable.Contains(path) && !TrySetAside(path))
+                throw new IOException("The file could not be read, and is not to be overwritten.");
+            string time = File.Exists(path) ? FormattableString.Invariant($" {Time.Now}") : "";
+            SafeFile.Write(path, RecordWriter.Write((T)data));
+            Log.Info($"[SaveData] Done: {fileName}{time}\n{path}");
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[SaveData] Exception: {fileName} {failure.Message}");
+        }
+
+        ReleaseMemory();
+    }
+
+    /// <summary>Null when the file is missing or cannot be read. In the second case it is set aside, out of the next save's way.</summary>
+    public static T? LoadData<T>(string fileName)
+        where T : class
+    {
+        string path = FileNameToPath(fileName + RecordExtension);
+        try
+        {
+            using var file = File.OpenRead(path);
+            T data = RecordReader.Read<T>(file);
+            Log.Info($"[LoadData] Done: {fileName}");
+            return data;
+        }
+        catch (FileNotFoundException)
+        {
+            Log.Warning($"[LoadData] Error {fileName} NOT found");
+            return null;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[LoadData]: Exception: {fileName} {failure.Message}");
+            TrySetAside(path);
+            return null;
+        }
+        finally
+        {
+            ReleaseMemory();
+        }
+    }
+
+    public static void Delete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+                File.Delete(path);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"[WWWWHeper] + Delete: {failure.Message}");
+        }
+    }
+
+    public static void DeleteData(string fileName) => Delete(fileName);
+
+    public static void Save(Action<FileStatus>? status, string path, byte[] fileBytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string shownPath = path.Replace('/', '\\');
+        var outcome = FileStatus.Success;
+        try
+        {
+            SafeFile.Write(path, fileBytes);
+            Log.Info($"Saved Data to: {shownPath}");
+        }
+        catch (Exception failure)
+        {
+            Log.Warning($"Failed To Save Data to: {shownPath}");
+            Log.Warning($"Error: {failure.Message}");
+            outcome = failure is IOException ? FileStatus.NotFound : FileStatus.Fail;
+        }
+
+        status?.Invoke(outcome);
+    }
+
+    /// <summary>Unlike the others, this lets a failure reach the caller.</summary>
+    public static void SaveItemJson(object data, string path)
+    {
+        SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(data, Json));
+        Log.Info($"File created: {path}");
+    }
+
+    private static bool TrySetAside(string path)
+    {
+        try
+        {
+            if (Path.Exists(path))
+                Log.Warning($"[LoadData] The unreadable file is kept as {SafeFile.SetAside(path)}");
+            Unreadable.Remove(path);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[LoadData] Could not set {path} aside: {failure.Message}");
+            Unreadable.Add(path);
+            return false;
+        }
+    }
+
+    /// <summary>Records are read and written while nobody is playing, which is the moment for a full collection.</summary>
+    private static void ReleaseMemory()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+}

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+
+namespace RepsAndRunway.Game;
+
+// The save file: read once at the start, and written whenever the player may be leaving.
+public sealed partial class DataManager
+{
+    private const string SaveName = nameof(GameData);
+
+    /// <summary>A start counts as a new session only after this long away.</summary>
+    private static readonly TimeSpan SessionGap = TimeSpan.FromMinutes(15);
+
+    public delegate void LoadedDelegate(GameData gameData);
+
+    public static event LoadedDelegate? OnLoaded;
+
+    public static bool IsFirstTime { get; private set; }
+
+    public bool loadOnStart { get; init; } = true;
+
+    /// <summary>Also covers losing the focus.</summary>
+    public bool saveOnPause { get; init; } = true;
+
+    public bool saveOnQuit { get; init; } = true;
+
+    /// <summary>Loads, unless that has happened already. Loading takes no frames, so the data is there when this ends.</summary>
+    public static IEnumerator<Wait> DoLoad()
+    {
+        if (instance is null)
+            yield break;
+        if (gameData is null)
+            Load();
+        else
+            Log.Warning("GameData not NULL");
+    }
+
+    /// <summary>Without a readable file the assets keep their shipped state, which is a new player's.</summary>
+    public static void Load()
+    {
+        var clock = Stopwatch.StartNew();
+        DataManager hub = Hub;
+        GameData? saved = FileExtend.LoadData<GameData>(SaveName);
+        UserData user = saved?.user ?? new();
+        if (saved is null)
+            user.Session++;
+        else
+            hub.Restore(saved);
+        LogTime(saved is null ? "CreateData in " : "LoadData in ", clock);
+
+        gameData = new() { user = user };
+        if (user.TotalTimePlay == 0)
+        {
+            IsFirstTime = true;
+            user.TotalTimePlay = 1;
+        }
+
+        OnLoaded?.Invoke(gameData);
+    }
+
+    /// <summary>Does nothing before the first load, when it would only bury the save file under a new player's.</summary>
+    public static void Save(bool saveCloud)
+    {
+        Log.Info("ConvertData in Call Save");
+        if (instance is null || gameData?.user is not { } user)
+            return;
+
+        Log.Info("ConvertData in data Save");
+        var clock = Stopwatch.StartNew();
+        user.LastTimeUpdate = user.ExitTimeUpdate = Time.Now;
+        instance.Fill(gameData);
+        LogTime("ConvertData in ", clock);
+        FileExtend.SaveData<GameData>(SaveName, gameData);
+        LogTime("SaveData in ", clock);
+        if (saveCloud)
+            Log.Info("Save cloud is not implement!");
+    }
+
+    /// <summary>Deletes the save file and every preference.</summary>
+    public static void Reset()
+    {
+        FileExtend.Delete(FileExtend.FileNameToPath(SaveName + FileExtend.RecordExtension));
+        Prefs.DeleteAll();
+        Log.Info("Reset game data");
+    }
+
+    protected override void OnStart()
+    {
+        if (loadOnStart)
+            Load();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && saveOnPause)
+            Save(saveCloud: false);
+    }
+
+    protected override void OnAppFocus(bool focused) => OnAppPause(!focused);
+
+    protected override void OnAppQuit()
+    {
+        if (saveOnQuit)
+            Save(saveCloud: true);
+    }
+
+    private static void LogTime(string what, Stopwatch clock) =>
+        Log.Info(FormattableString.Invariant($"{what}{clock.Elapsed.TotalMilliseconds}ms"));
+
+    private static void Welcome(UserData returning)
+    {
+        if (Time.Now - returning.LastTimeUpdate >= SessionGap)
+            returning.Session++;
+        returning.VersionCurrent = int.Parse(App.Version.Replace(".", ""), System.Globalization.CultureInfo.InvariantCulture);
+        if (returning.VersionInstall == 0)
+            returning.VersionInstall = returning.VersionCurrent;
+    }
+
+    private void Restore(GameData saved)
+    {
+        exercisesAsset.ConvertToData(saved.exercises);
+        decorAssetGirl.ConvertToData(saved.decorSaveGirl);
+        decorAssetBoy.ConvertToData(saved.decorSaveBoy);
+        dailyAsset.ConvertToData(saved.daily);
+        onlineAsset.ConvertToData(saved.online);
+        achievementAsset.ConvertToData(saved.achievement);
+        if (saved.girlCharacterData is { } girl)
+            characterAsset.ConverSaveToAsset(girl);
+        if (saved.boyCharacterData is { } boy)
+            characterAssetBoy.ConverSaveToAsset(boy);
+        if (saved.user is { } user)
+            Welcome(user);
+    }
+
+    private void Fill(GameData data)
+    {
+        data.exercises = exercisesAsset.itemSaveList;
+        data.decorSaveGirl = decorAssetGirl.itemSaveList;
+        data.decorSaveBoy = decorAssetBoy.itemSaveList;
+        data.daily = dailyAsset.itemSaveList;
+        data.online = onlineAsset.itemSaveList;
+        data.achievement = achievementAsset.itemSaveList;
+        data.boyCharacterData = characterAssetBoy.SaveDataCharacter();
+        data.girlCharacterData = characterAsset.SaveDataCharacter();
+    }
+}
