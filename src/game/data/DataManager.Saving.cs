@@ -110,7 +110,7 @@ public sealed partial class DataManager
     {
         if (Time.Now - returning.LastTimeUpdate >= SessionGap)
             returning.Session++;
-        returning.VersionCurrent = int.Parse(App.Version.Replace(".", ""), System.Globalization.CultureInfo.InvariantCulture);
+        returning.VersionCurrent = 100000;
         if (returning.VersionInstall == 0)
             returning.VersionInstall = returning.VersionCurrent;
     }

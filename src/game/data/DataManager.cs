@@ -95,7 +95,7 @@ public sealed partial class DataManager : Component
 
     public static void SpendDiamond(int diamond) => SetDiamonds(Math.Max(Hub.characterAsset.diamond - diamond, 0));
 
-    public static void MoneyChangle(double money) => EventDispatcher.Instance?.PostEvent((int)EventID.OnCheckButtonUpgrade, money);
+    public static void MoneyChangle(double money) { }
 
     /// <summary>Raises an upgrade track by a level, for both characters.</summary>
     public static void UpdateUpgradeTab(ItemUpgrade itemUpgrade)
