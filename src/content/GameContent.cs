@@ -9,6 +9,7 @@ public static class GameContent
     {
         SoundEffects.Register();
         Tracks.Register();
+        Looks.Register();
         Scenes.Register(BaseSceneName, () => []);
     }
 }

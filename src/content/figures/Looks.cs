@@ -1,0 +1,62 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>Registers the paint of every look, and the pictures that lists and popups show of them.</summary>
+public static class Looks
+{
+    private const int PicturedState = 3;
+
+    public static int Tones => BodyPaint.ToneCount;
+
+    public static int HairColours => HairPaint.ColourCount;
+
+    public static int Outfits(Gender gender) => Sportswear.For(gender).Count;
+
+    public static int Hairs(Gender gender) => HairStyles.For(gender).Count;
+
+    /// <summary>The gender as resource paths spell it.</summary>
+    public static string Folder(Gender gender) => gender == Gender.Girl ? "girl" : "boy";
+
+    public static string BodyPaintPath(Gender gender, int tone, int outfit) => $"paint/{Folder(gender)}/body/{tone}-{outfit}";
+
+    public static string HairPaintPath(Gender gender, int style, int colour) => $"paint/{Folder(gender)}/hair/{style}-{colour}";
+
+    public static void Register()
+    {
+        foreach (var gender in Enum.GetValues<Gender>())
+        {
+            RegisterPaint(gender);
+            RegisterPictures(gender);
+        }
+    }
+
+    private static void RegisterPaint(Gender gender)
+    {
+        foreach (var (id, outfit) in Sportswear.For(gender).Index())
+        {
+            foreach (int tone in Enumerable.Range(0, Tones))
+                Resources.Register(BodyPaintPath(gender, tone, id), () => BodyPaint.Of(gender, tone, outfit.Clothes, outfit.Sneakers));
+        }
+
+        foreach (int colour in Enumerable.Range(0, HairColours))
+        {
+            foreach (int style in Enumerable.Range(0, Hairs(gender)))
+                Resources.Register(HairPaintPath(gender, style, colour), () => HairPaint.Of(gender, colour));
+        }
+    }
+
+    private static void RegisterPictures(Gender gender)
+    {
+        void Series(string name, int count, FigureShot shot, Func<int, Look> look, Func<Physique, Pose> pose)
+        {
+            foreach (int id in Enumerable.Range(0, count))
+                Resources.Register($"pictures/{Folder(gender)}/{name}/{id}", () => shot.Of(() => new Figure(gender, look(id)), pose));
+        }
+
+        Series("outfit", Outfits(gender), FigureShot.Outfit, id => new(PicturedState, Outfit: id), Stances.HandOnHip);
+        Series("hair", Hairs(gender), FigureShot.Hair, id => new(PicturedState, Hair: id), Pose.Standing);
+        Series("hair-colour", HairColours, FigureShot.Hair, id => new(PicturedState, HairColour: id), Pose.Standing);
+        Series("body", Tones, FigureShot.Face, id => new(PicturedState, Tone: id), Pose.Standing);
+        Series("weight", Physique.States, FigureShot.Whole, id => new(State: id), Stances.Proud);
+        Resources.Register($"pictures/{Folder(gender)}/face", () => FigureShot.Face.Of(() => new Figure(gender, new(PicturedState)), Pose.Standing));
+    }
+}

@@ -1,0 +1,83 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>The skin from the neck down to wrists and ankles: where it is, which bones move it, and where it lies on the paint.</summary>
+internal sealed class BodyShape(Physique body)
+{
+    private readonly bool girl = body.Gender == Gender.Girl;
+
+    public float Distance(Vector3 point)
+    {
+        point.X = MathF.Abs(point.X);
+        float skin = Solids.Melt(Torso(point), body.Leg.Distance(point), body.ByFat(.035f, .045f));
+        return Solids.Melt(skin, body.Arm.Distance(point), .035f);
+    }
+
+    /// <summary>For a point of the left half.</summary>
+    public BoneBlend Bones(Vector3 point)
+    {
+        var bones = TrunkBones(point);
+        float arm = body.Arm.Along(point), leg = body.Leg.Along(point);
+        if (point.Y > Rig.Waist.Y || point.X > body.ShoulderX + Rig.UpperArmLength)
+        {
+            const float Wrist = Rig.UpperArmLength + Rig.ForearmLength;
+            float near = Spline.Step(.075f, 0, body.Arm.Distance(point));
+            return bones
+                .Then(Bone.Clavicle, Spline.Step(.03f, body.ShoulderX, point.X) * Spline.Step(1.17f, 1.3f, point.Y) * Spline.Step(1.44f, 1.4f, point.Y))
+                .Across(Bone.Shoulder, Bone.UpperArm, near * Spline.Step(-.075f, .095f, arm))
+                .Across(Bone.Elbow, Bone.Forearm, near * Spline.Step(-.07f, .07f, arm - Rig.UpperArmLength))
+                .Then(Bone.Wrist, near * Spline.Step(Wrist - .18f, Wrist - .06f, arm))
+                .Then(Bone.Hand, near * Spline.Step(Wrist - .06f, Wrist + .025f, arm));
+        }
+
+        // The middle of the crotch stays with the hips, so that both halves agree there.
+        float onLeg = Spline.Step(.08f, 0, body.Leg.Distance(point)) * MathF.Max(Spline.Step(0, .055f, point.X), Spline.Step(.15f, .22f, leg));
+        return bones
+            .Across(Bone.Hip, Bone.Thigh, onLeg * Spline.Step(-.11f, .15f, leg))
+            .Across(Bone.Knee, Bone.Shin, Spline.Step(-.09f, .09f, leg - Rig.ThighLength));
+    }
+
+    public static BoneBlend TrunkBones(Vector3 point) => new BoneBlend(Bone.Hips)
+        .Then(Bone.Spine, Spline.Step(.92f, 1.08f, point.Y))
+        .Then(Bone.Chest, Spline.Step(1.06f, 1.22f, point.Y))
+        .Then(Bone.Neck, Spline.Step(1.35f, 1.42f, point.Y) * Spline.Step(.12f, .07f, point.X))
+        .Then(Bone.Head, Spline.Step(1.42f, 1.5f, point.Y));
+
+    /// <summary>Where a point of the left half lies on the paper doll of <see cref="Atlas"/>, whatever the body state.</summary>
+    public Vector2 OnDoll(Vector3 point)
+    {
+        // Counting by angle as well as by width gives the flanks their share of the drawing.
+        static float Spread(float bearing) => float.Lerp(MathF.Sin(bearing), bearing / (MathF.PI / 2), .45f);
+
+        float flat = point.X / float.Lerp(body.Trunk.Radii(point.Y).X, body.ShoulderX, Spline.Step(1.18f, 1.3f, point.Y));
+        float across = float.Lerp(Spread(body.Trunk.Bearing(point)), flat, Spline.Step(1.08f, 1.22f, point.Y));
+        var trunk = new Vector2(Atlas.Flank * across, point.Y * 100);
+
+        float down = body.Leg.Along(point), outwards = body.Arm.Along(point);
+        var leg = new Vector2(
+            Atlas.Flank / 2 * (1 - Spread(body.Leg.Bearing(point))),
+            100 * float.Lerp(point.Y, Rig.HipHeight - down, Spline.Step(.05f, .25f, down)));
+        var arm = new Vector2(Atlas.Flank + outwards * Atlas.ArmScale, Atlas.ArmLine - Atlas.ArmHalfWidth * Spread(body.Arm.Bearing(point)));
+
+        float onArm = Spline.Step(-.03f, .05f, Torso(point) - body.Arm.Distance(point));
+        return Vector2.Lerp(Vector2.Lerp(trunk, leg, Spline.Step(.9f, .76f, point.Y)), arm, onArm);
+    }
+
+    private float Torso(Vector3 point)
+    {
+        float skin = body.Trunk.Distance(point);
+        if (point.Y < Rig.Waist.Y)
+        {
+            var seat = new Vector3(body.HipX * .8f, .865f, -body.Seat * .45f);
+            return Solids.Melt(skin, Solids.Ellipsoid(point - seat, new Vector3(.9f, 1.05f, girl ? .98f : .82f) * body.Seat), .04f);
+        }
+
+        var (chest, size) = girl
+            ? (new Vector3(body.ByFat(.052f, .08f), body.ByFat(1.205f, 1.195f), 0), new Vector3(body.ByFat(.058f, .088f)))
+            : (new Vector3(body.ByFat(.072f, .09f), body.ByFat(1.245f, 1.215f), 0), new Vector3(.088f, body.ByFat(.064f, .08f), body.ByFat(.06f, .08f)));
+        skin = Solids.Melt(skin, Solids.Ellipsoid(point - chest with { Z = body.Chest - size.Z }, size), girl ? .055f : body.ByFat(.025f, .06f));
+
+        float slope = Solids.Capsule(point, new(0, girl ? 1.35f : 1.375f, -.012f), body.Shoulder, body.NeckRadius, .04f);
+        float neck = Solids.Capsule(point, Rig.NeckBase, Rig.SkullBase + new Vector3(0, .02f, 0), body.NeckRadius, body.NeckRadius);
+        return Solids.Melt(Solids.Melt(skin, slope, .05f), neck, .035f);
+    }
+}

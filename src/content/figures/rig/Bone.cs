@@ -1,0 +1,53 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>
+/// The bones of a figure. Those from <see cref="Clavicle"/> on are the left side's; <see cref="BoneSides.On"/> gives the right's.
+/// Shoulder, elbow, wrist, hip and knee turn half as far as the limb beyond them, which keeps a bent joint from collapsing.
+/// </summary>
+public enum Bone : byte
+{
+    Hips,
+    Spine,
+    Chest,
+    Neck,
+    Head,
+    HairRoot,
+    HairTip,
+    Clavicle,
+    Shoulder,
+    UpperArm,
+    Elbow,
+    Forearm,
+    Wrist,
+    Hand,
+    Fingers,
+    Fingertips,
+    Thumb,
+    Hip,
+    Thigh,
+    Knee,
+    Shin,
+
+    /// <summary>This and the next two carry footwear, which is modelled with the origin on the sole under the ankle to fit every body.</summary>
+    Ankle,
+    Foot,
+    Toes,
+}
+
+/// <summary>A figure faces +z, so its left is +x. The value is the sign of x.</summary>
+public enum BodySide
+{
+    Left = 1,
+    Right = -1,
+}
+
+public static class BoneSides
+{
+    public const int Count = (int)Bone.Clavicle + 2 * PerSide;
+    private const int PerSide = Bone.Toes - Bone.Clavicle + 1;
+
+    public static Bone On(this Bone bone, BodySide side) => side == BodySide.Right && bone >= Bone.Clavicle ? bone + PerSide : bone;
+
+    /// <summary>A point or direction given for the left side, as it is on <paramref name="side"/>.</summary>
+    public static Vector3 On(this Vector3 left, BodySide side) => left with { X = left.X * (int)side };
+}
