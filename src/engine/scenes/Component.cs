@@ -5,6 +5,7 @@ public abstract class Component : IMortal
 {
     private bool created;
     private bool enabled = true;
+    private Action? undoOnDeactivate;
 
     public SceneObject Owner
     {
@@ -47,6 +48,9 @@ public abstract class Component : IMortal
 
     public void CancelDelays() => Scheduler.CancelDelays(this);
 
+    /// <summary>Runs once, after the next deactivation hook: a subscription and its undoing can then be written together.</summary>
+    public void UndoOnDeactivate(Action undo) => undoOnDeactivate += undo;
+
     /// <summary>Destroys this component alone, at the end of the frame.</summary>
     public void Destroy() => Lifecycle.Doom(DestroyNow);
 
@@ -65,7 +69,9 @@ public abstract class Component : IMortal
             return;
         IsRunning = !IsRunning;
         Lifecycle.OnRunningChanged(this);
+        var undo = IsRunning ? null : Interlocked.Exchange(ref undoOnDeactivate, null);
         Call(IsRunning ? Hook.Activate : Hook.Deactivate);
+        Log.Guard(undo);
     }
 
     internal void DestroyNow()

@@ -6,7 +6,7 @@ namespace RepsAndRunway.Engine;
 /// <summary>What ships with the game, by path: things that content registers, SVG files under art/ and JSON texts.</summary>
 public static class Resources
 {
-    private static readonly ConcurrentDictionary<string, Lazy<object>> Registered = [];
+    private static readonly ConcurrentDictionary<string, Entry> Registered = [];
     private static readonly ConcurrentDictionary<string, Texture> Textures = [];
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
 
@@ -14,15 +14,19 @@ public static class Resources
     public static IEnumerable<string> RequestedPictures => Textures.Keys;
 
     /// <summary>A picture is registered as its <see cref="TextureSource"/>.</summary>
-    public static void Register(string path, Func<object> make) => Registered[path] = new Lazy<object>(make);
+    public static void Register<T>(string path, Func<T> make)
+        where T : class => Registered[path] = new Entry(typeof(T), new Lazy<object>(make));
 
     public static T? Load<T>(string path)
-        where T : class => Registered.GetValueOrDefault(path)?.Value as T;
+        where T : class => Registered.GetValueOrDefault(path)?.Made.Value as T;
 
-    /// <summary>Everything of that kind registered under a folder ("" for all), in path order.</summary>
+    /// <summary>Everything of that kind registered under a folder ("" for all), in path order. Other kinds stay unbuilt.</summary>
     public static List<T> LoadAll<T>(string folder)
         where T : class =>
-        [.. Registered.Keys.Where(path => path.StartsWith(folder, StringComparison.Ordinal)).Order(StringComparer.Ordinal).Select(Load<T>).OfType<T>()];
+    [
+        .. Registered.Where(pair => pair.Key.StartsWith(folder, StringComparison.Ordinal) && pair.Value.MayBe<T>())
+            .Select(pair => pair.Key).Order(StringComparer.Ordinal).Select(Load<T>).OfType<T>(),
+    ];
 
     /// <summary>The text of assets/<paramref name="path"/>.json, or null.</summary>
     public static string? Text(string path) => Find($"{path}.json") is { } file ? File.ReadAllText(file) : null;
@@ -57,5 +61,10 @@ public static class Resources
         string root = Path.GetFullPath(App.Host.AssetFolder) + Path.DirectorySeparatorChar;
         string file = Path.GetFullPath(relativePath, root);
         return file.StartsWith(root, StringComparison.Ordinal) && File.Exists(file) ? file : null;
+    }
+
+    private sealed record Entry(Type Kind, Lazy<object> Made)
+    {
+        public bool MayBe<T>() => Kind.IsAssignableTo(typeof(T)) || Kind.IsAssignableFrom(typeof(T));
     }
 }

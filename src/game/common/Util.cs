@@ -1,0 +1,69 @@
+using System.Globalization;
+using static System.FormattableString;
+
+namespace RepsAndRunway.Game;
+
+/// <summary>The texts for amounts and durations that every screen shares. They read the same in every culture.</summary>
+public static partial class Util
+{
+    private const int Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
+    private const int Step = 1000;
+
+    private static readonly string[] format = ["K", "M", "B", "T", .. "abcdefghijklmnopqrstuvwxyz".Select(letter => $"a{letter}")];
+
+    /// <summary>An amount in about three digits: 999, 1.2K, 100K, 1.5M, 1aa. Halves go to the even neighbour.</summary>
+    public static string Convert(double input) => Abbreviate(input, decimalsWhenSmall: 0);
+
+    /// <summary>As <see cref="Convert"/>, with one decimal below a thousand.</summary>
+    public static string Convert1(float input) => Abbreviate(input, decimalsWhenSmall: 1);
+
+    /// <summary>The two largest units: "1d 1h", "5m 3s", "59s".</summary>
+    public static string ConvertTime(int second)
+    {
+        var (days, hours, minutes, seconds) = Split(second);
+        return second switch
+        {
+            >= Day => $"{days}d {Unit(hours, "h")}",
+            >= Hour => $"{hours}h {Unit(minutes, "m")}",
+            >= Minute => $"{minutes}m {Unit(seconds, "s")}",
+            _ => Invariant($"{seconds}s"),
+        };
+    }
+
+    public static string ConverTime(int time) => $"{Unit(time / Minute, "m")} {Unit(time % Minute, "s")}";
+
+    public static string ConverTimeMinSec(int time) => $"{Unit(time / Minute, "min")} {Unit(time % Minute, "sec")}";
+
+    /// <summary>As a clock: "23:59:59", and from a day on "1:01:01:01".</summary>
+    public static string ConverTimeDote(int time)
+    {
+        var (days, hours, minutes, seconds) = Split(Math.Max(time, 0));
+        return $"{Unit(days, ":")}{hours:00}:{minutes:00}:{seconds:00}";
+    }
+
+    private static string Abbreviate<T>(T input, int decimalsWhenSmall)
+        where T : IFloatingPointIeee754<T>
+    {
+        T step = T.CreateChecked(Step), factor = T.One, quotient = input;
+        if (input < step)
+            return Rounded(input, decimalsWhenSmall);
+        foreach (string suffix in format)
+        {
+            factor *= step;
+            quotient = input / factor;
+            if (quotient < step)
+                return Rounded(quotient, quotient < T.CreateChecked(100) ? 1 : 0) + suffix;
+        }
+
+        return Invariant($"{quotient}");
+    }
+
+    // Adding zero turns a negative zero, which would be written "-0", into a plain one.
+    private static string Rounded<T>(T value, int decimals)
+        where T : IFloatingPointIeee754<T> => (T.Round(value, decimals) + T.Zero).ToString(null, CultureInfo.InvariantCulture);
+
+    private static string Unit(int count, string name) => count == 0 ? "" : count.ToString(CultureInfo.InvariantCulture) + name;
+
+    private static (int Days, int Hours, int Minutes, int Seconds) Split(int seconds) =>
+        (seconds / Day, seconds % Day / Hour, seconds % Hour / Minute, seconds % Minute);
+}
