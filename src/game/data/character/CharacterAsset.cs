@@ -60,6 +60,8 @@ public sealed partial class CharacterAsset
     /// <summary>Seconds of automatic tapping left, never negative.</summary>
     public float TimeBooterAutoTab { get => Math.Max(field, 0); set; }
 
+    public Exercie SavedExercise => exercieList[Math.Clamp(idExecireSave, 0, exercieList.Count - 1)];
+
     public double IncomeByTab => TrackValue(TapTrack);
 
     /// <summary>The minutes away that earn.</summary>

@@ -14,6 +14,14 @@ public sealed class Exercie : ExerciseSave
     public List<double> incomeCode = [];
 
     public RuleUnlock[] ruleUnlocks = [];
+
+    public bool IsMaxed => levelUpgrade >= upgradeCode.Count - 1;
+
+    /// <summary>The share of its levels that has been bought.</summary>
+    public float Progress => (float)levelUpgrade / upgradeCode.Count;
+
+    /// <summary>What makes the gym character do this exercise at the pace of its level.</summary>
+    public MessagerExercie ToMessage() => new() { animType = animType, speedAnim = Progress };
 }
 
 /// <summary>The condition that another exercise has reached a level.</summary>
