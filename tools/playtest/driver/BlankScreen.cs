@@ -15,7 +15,8 @@ internal sealed class BlankScreen : IScreen, IImageCodec
 
     public byte[] EncodePng(Pixels pixels) => throw new NotSupportedException();
 
-    public Pixels? Decode(byte[] file) => throw new NotSupportedException();
+    /// <summary>Anything that starts like a PNG is one blank pixel.</summary>
+    public Pixels? Decode(byte[] file) => file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] ? Blank(1, 1) : null;
 
     private static Pixels Blank(int width, int height) => new(width, height, new byte[width * height * 4]);
 }
