@@ -23,7 +23,7 @@ public static partial class FileExtend
         {
             if (Unreadable.Contains(path) && !TrySetAside(path))
                 throw new IOException("The file could not be read, and is not to be overwritten.");
-            string time = File.Exists(path) ? FormattableString.Invariant($" {Time.Now}") : "";
+            string time = File.Exists(path) ? $" {DateTimeConverter.ToText(Time.Now)}" : "";
             SafeFile.Write(path, RecordWriter.Write((T)data));
             Log.Info($"[SaveData] Done: {fileName}{time}\n{path}");
         }

@@ -95,7 +95,7 @@ public sealed partial class DataManager : Component
 
     public static void SpendDiamond(int diamond) => SetDiamonds(Math.Max(Hub.characterAsset.diamond - diamond, 0));
 
-    public static void MoneyChangle(double money) { }
+    public static void MoneyChangle(double money) => Hub.PostEvent(EventID.OnCheckButtonUpgrade, money);
 
     /// <summary>Raises an upgrade track by a level, for both characters.</summary>
     public static void UpdateUpgradeTab(ItemUpgrade itemUpgrade)
@@ -125,7 +125,14 @@ public sealed partial class DataManager : Component
             SaveUtils.CheckShowInterLevel10 = true;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+
+        // These two are also reached as singletons, which are looked up among the resources.
+        Resources.Register("data/texts", () => configText);
+        Resources.Register("data/completion-rewards", () => bonusAsset);
+    }
 
     private static void SetDiamonds(int diamonds) => ForBothCharacters(character => character.diamond = diamonds);
 

@@ -33,8 +33,9 @@ public sealed class CatalogueTests
     {
         StagesAsset stages = Stages();
         stages.UpdateCost(UnlockType.Gold);
+        int[] purses = [100, 100, 200, 200];
 
-        Assert.Equal(["b", null, "c", "b"], new[] { 100, 100, 200, 200 }.Select(gold => stages.GetCanUnlock(UnlockType.Gold, gold, false)?.id));
+        Assert.Equal(["b", null, "c", "b"], purses.Select(gold => stages.GetCanUnlock(UnlockType.Gold, gold, false)?.id));
     });
 
     [Fact]
@@ -71,7 +72,7 @@ public sealed class CatalogueTests
     [Fact]
     public void Completion_rewards_differ_and_favour_double_income() => Hub.RunOnce(_ =>
     {
-        List<List<Reward>> draws = [.. Enumerable.Range(0, 1000).Select(_ => DataManager.BonusAsset.GetRandomRewardForMax())];
+        List<List<Reward>> draws = [.. Enumerable.Range(0, 1000).Select(_ => BonusAsset.Instance!.GetRandomRewardForMax())];
 
         Assert.All(draws, draw => Assert.Equal(3, draw.DistinctBy(reward => reward.booterType).Count()));
         Assert.InRange(draws.Count(draw => draw[0].booterType == BooterType.X2Income), 550, 650);

@@ -24,8 +24,10 @@ public sealed class CharacterAssetTests
         DataManager.SpendDiamond(25);
         DataManager.AddDiamond(3);
         DataManager.UpdateUpgradeTab(DataManager.CharacterAsset.itemUpgrades[0]);
+        List<double> announced = [];
+        Hub.Instance.Listen<double>(EventID.OnCheckButtonUpgrade, announced.Add);
         DataManager.CharacterAsset.SpendMoney(150);
-        Assert.Equal(0, DataManager.CharacterAsset.money);
+        Assert.Equal([0], announced);
 
         SaveUtils.SaveGender = 2;
 
@@ -83,8 +85,9 @@ public sealed class CharacterAssetTests
                 Assert.Equal([1.5, 2000], character.exercieList[0].upgradeCode);
                 Assert.Equal([7], character.exercieList[11].upgradeCode);
                 Assert.Equal([0, 4], character.exercieList[0].incomeCode);
-                Assert.True(character.PlayerLevelList[0] is
-                { ruleLevelPass: 9, typeLevelReward: TypeLevelReward.Diamond, value: 6, bonusType: BonusType.Skin, percentshowimgreward: .4f });
+                PlayerLevel level = character.PlayerLevelList[0];
+                Assert.Equal((9, TypeLevelReward.Diamond, 6), (level.ruleLevelPass, level.typeLevelReward, level.value));
+                Assert.Equal((BonusType.Skin, .4f), (level.bonusType, level.percentshowimgreward));
             }
         });
     }

@@ -53,7 +53,8 @@ public sealed class SaveFormatTests
 
         foreach (GameData read in new[] { readByThem, readByUs })
         {
-            Assert.Equal((4, "B", 1.5e21, "zwölf"), (read.user!.Session, read.user.ABTesting, read.girlCharacterData!.money, read.daily[1].id));
+            Assert.Equal((4, "B"), (read.user!.Session, read.user.ABTesting));
+            Assert.Equal((1.5e21, "zwölf"), (read.girlCharacterData!.money, read.daily[1].id));
             Assert.Equal(ours, RecordWriter.Write(read));
         }
     });

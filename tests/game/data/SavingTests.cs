@@ -164,7 +164,8 @@ public sealed class SavingTests
     private static string Snapshot(CharacterAsset c) => JsonSerializer.Serialize(
         new object[]
         {
-            c.isRole, c.money, c.diamond, c.weightSave, c.oldWeight, c.newWeight, c.Levelplayer, c.idExecireSave, c.countWin, c.countUpgrade,
+            c.isRole, c.money, c.diamond, c.weightSave, c.oldWeight, c.newWeight, c.Levelplayer,
+            c.idExecireSave, c.countWin, c.countUpgrade,
             c.exercieList.Cast<ExerciseSave>(), c.PlayerLevelList.Cast<PlayerSave>(), c.characterWeight, c.bonusList.Cast<BonusSave>(),
             c.itemUpgrades.Cast<ItemUpgradeSave>(), c.unlockTabs,
             c.bodysList.Concat(c.skinsList).Concat(c.hairStyles).Concat(c.hairColors).Cast<BaseSave>(),

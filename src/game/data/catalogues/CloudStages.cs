@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace RepsAndRunway.Game;
 
 /// <summary>A stage without the player's progress.</summary>
@@ -14,7 +12,7 @@ public sealed class StageCloud
 /// <summary>A list of stages in the form in which it is exchanged.</summary>
 public sealed class CloudStages(List<StageData> list)
 {
-    public string time_created = Time.Now.ToString(CultureInfo.InvariantCulture);
+    public string time_created = DateTimeConverter.ToText(Time.Now);
 
     public List<StageCloud> list = list.ConvertAll(stage => new StageCloud
     {

@@ -76,7 +76,8 @@ public sealed partial class CharacterAsset
         Restore(unlockTabs, save.unlockTabs, (row, saved) => row.isUnlock = saved.isUnlock);
         Restore(bonusList, save.bonusSaves, (row, saved) => row.isCollect = saved.isCollect);
         Restore(itemUpgrades, save.itemUpgradeSaves, (row, saved) => row.level = Math.Clamp(saved.level, 1, row.upgrades.Count));
-        Restore(PlayerLevelList, save.playerLevels, (row, saved) => row.countInLevel = Math.Clamp(saved.countInLevel, 0, row.ruleLevelPass));
+        Restore(PlayerLevelList, save.playerLevels,
+            (row, saved) => row.countInLevel = Math.Clamp(saved.countInLevel, 0, row.ruleLevelPass));
         Restore(characterWeight, save.characterWeightSaves,
             (row, saved) => row.countUpgrade = Math.Clamp(saved.countUpgrade, 0, row.ruleUpgrade));
         Restore(exercieList, save.exerciseList,

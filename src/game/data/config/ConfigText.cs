@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Game;
 
-public sealed class ConfigText
+public sealed class ConfigText : AssetSingleton<ConfigText>
 {
     public string PopupExeriseCompleted = "";
 

@@ -1,4 +1,4 @@
-using System.Globalization;
+using static OstrelLibrary.DateTimeConverter;
 
 namespace RepsAndRunway.Game;
 
@@ -43,12 +43,12 @@ public sealed class UserData : UserAnalysic
 
     public static event MoneyChangedDelegate? OnCoinChanged, OnDiamondChanged, OnStarChanged;
 
-    public DateTime LastTimeUpdate { get => ToDate(lastTimeUpdate); set => lastTimeUpdate = ToText(value); }
+    public DateTime LastTimeUpdate { get => ToDateTime(lastTimeUpdate); set => lastTimeUpdate = ToText(value); }
 
-    public DateTime FistTimeOpen { get => ToDate(fistTimeOpen); set => fistTimeOpen = ToText(value); }
+    public DateTime FistTimeOpen { get => ToDateTime(fistTimeOpen); set => fistTimeOpen = ToText(value); }
 
     /// <summary>The time of the last save, which stands for the time the player left.</summary>
-    public DateTime ExitTimeUpdate { get => ToDate(exitTimeUpdate); set => exitTimeUpdate = ToText(value); }
+    public DateTime ExitTimeUpdate { get => ToDateTime(exitTimeUpdate); set => exitTimeUpdate = ToText(value); }
 
     public int TotalPurchased { get => totalPurchased; set => StorePositive(ref totalPurchased, value); }
 
@@ -103,10 +103,6 @@ public sealed class UserData : UserAnalysic
     }
 
     public int totalStar { get => star; set => SetBalance(ref star, ref totalStarEarn, ref totalStarSpend, value, OnStarChanged); }
-
-    private static string ToText(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
-
-    private static DateTime ToDate(string text) => DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : Never;
 
     private static void SetBalance(ref int balance, ref int earned, ref int spent, int value, MoneyChangedDelegate? changed)
     {

@@ -21,10 +21,10 @@ internal sealed record ExerciseCurve(
         [.. Enumerable.Range(0, levels + 1).Select(level => Math.Round(IncomeAt(Math.Min(level, levels - 1), previousIncome)))];
 
     public List<double> Prices(double previousIncome) =>
-    [
-        .. Enumerable.Range(0, levels).Select(level =>
-            Math.Round(double.Lerp(firstWait, lastWait, level / (levels - 1.0)) * Math.Max(IncomeAt(level, previousIncome), previousIncome))),
-    ];
+        [.. Enumerable.Range(0, levels).Select(level => Math.Round(PriceAt(level, previousIncome)))];
+
+    private double PriceAt(int level, double previousIncome) =>
+        double.Lerp(firstWait, lastWait, level / (levels - 1.0)) * Math.Max(IncomeAt(level, previousIncome), previousIncome);
 
     private double IncomeAt(int level, double previousIncome) =>
         previousIncome / WarmUpLevels * Math.Min(level, WarmUpLevels) * Math.Pow(growth, (level - 1.0) / (levels - 2));

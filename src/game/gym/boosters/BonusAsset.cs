@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Game;
 
 /// <summary>The rewards on offer when an exercise reaches its last level.</summary>
-public sealed class BonusAsset
+public sealed class BonusAsset : AssetSingleton<BonusAsset>
 {
     private const int Cards = 3;
 
