@@ -8,7 +8,7 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> synthesi
 {
     private Task<short[]>? samples;
 
-    public string Name { get; set; } = name;
+    public string Name => name;
 
     public float Seconds => seconds;
 

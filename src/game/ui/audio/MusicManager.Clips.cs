@@ -47,5 +47,41 @@ public sealed partial class MusicManager
         }
     }
 
+    /// <summary>Makes the track <paramref name="fileId"/> the music; an empty id stands for the default clip.</summary>
+    public static void Load(Action<AudioClip?, FileStatus>? actionOnDone, string fileId, bool autoPlay)
+    {
+        if (instance is null)
+            return;
+        if (fileId.Length == 0)
+        {
+            if (instance.defaultClip is { } clip)
+                Init(_ => actionOnDone?.Invoke(clip, FileStatus.Success), clip, autoPlay: true);
+            else
+                actionOnDone?.Invoke(null, FileStatus.NotFound);
+        }
+        else if (AudioClip?.Name == fileId)
+        {
+            if (autoPlay)
+                PlayFromStart(null);
+            actionOnDone?.Invoke(AudioClip, FileStatus.Success);
+        }
+        else
+        {
+            bool playNow = autoPlay && GameStateManager.CurrentState == GameState.Idle;
+            instance.StartRoutine(DoPlay(TrackFolder + fileId, playNow, actionOnDone));
+        }
+    }
+
+    public static IEnumerator<Wait> DoPlay(string fileName, bool autoPlay, Action<AudioClip?, FileStatus>? onDone) =>
+        FileExtend.DOLoadRes<AudioClip>(
+            (clip, status) =>
+            {
+                if (clip is null)
+                    onDone?.Invoke(null, status);
+                else
+                    Init(_ => onDone?.Invoke(clip, status), clip, autoPlay);
+            },
+            fileName);
+
     private static void PlayFromStart(Action<bool>? actionOnDone) => Play(actionOnDone, 0, loop: true, .5f, 0);
 }
