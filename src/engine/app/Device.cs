@@ -33,6 +33,10 @@ public sealed class Device
 
     public string GraphicsName { get; set; } = "";
 
+    public string GraphicsVendor { get; set; } = "";
+
+    public string GraphicsVersion { get; set; } = "";
+
     public int GraphicsMemoryMb { get; set; } = 2048;
 
     /// <summary>The user's desktop, if there is one.</summary>

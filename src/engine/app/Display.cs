@@ -16,6 +16,9 @@ public static class Display
 
     public static Orientation Orientation { get; set; }
 
+    /// <summary>Whether a screen that can turn may turn to landscape.</summary>
+    public static bool AllowsLandscape { get; set; }
+
     public static int TargetFrameRate { get; set; } = 60;
 
     public static bool VerticalSync { get; set; }

@@ -110,7 +110,7 @@ public sealed partial class DataManager
     {
         if (Time.Now - returning.LastTimeUpdate >= SessionGap)
             returning.Session++;
-        returning.VersionCurrent = 100000;
+        returning.VersionCurrent = UIManager.BundleVersion;
         if (returning.VersionInstall == 0)
             returning.VersionInstall = returning.VersionCurrent;
     }

@@ -1,0 +1,106 @@
+namespace RepsAndRunway.Game;
+
+public sealed partial class UIManager
+{
+    private static bool firstPass = true;
+
+    public delegate void ScreenSizeChangedDelegate();
+
+    public delegate void OrientationChangedDelegate(Orientation orientation);
+
+    public static event ScreenSizeChangedDelegate? OnSizeChanged;
+
+    public static event OrientationChangedDelegate? OnOrientationChanged;
+
+    public enum Orientation
+    {
+        Landscape,
+        Portrait,
+        Unknown,
+    }
+
+    public static Orientation currentOrientation { get; private set; } = Orientation.Unknown;
+
+    /// <summary>The UI's rectangle as it was last measured.</summary>
+    public static UIScreenRect? uiScreenRect { get; private set; }
+
+    /// <summary>Height over width.</summary>
+    public static float screenRatio { get; private set; } = 1.78f;
+
+    /// <summary>The scale that suits the screen's shape: squarer screens get larger elements.</summary>
+    public static float scaleRatio => screenRatio switch
+    {
+        <= 1 => 1.22f,
+        <= 1.34f => 1.12f,
+        <= 1.67f => 1.02f,
+        <= 1.78f => 1,
+        <= 2 => .96f,
+        <= 2.06f => .95f,
+        _ => 1,
+    };
+
+    /// <summary>The elements that get <see cref="scaleRatio"/>.</summary>
+    public List<SceneObject> scaleRatioTransform { get; init; } = [];
+
+    private static UIScreenRect uiRect
+    {
+        get
+        {
+            var rect = UIContainer?.Rect ?? Rect.Screen;
+            return new UIScreenRect(rect.Size, rect.Min);
+        }
+    }
+
+    public static void UpdateUIScreenRect()
+    {
+        var measured = uiRect;
+        (uiScreenRect, screenRatio) = (measured, measured.size.Y / measured.size.X);
+        instance?.scaleRatioTransform.ForEach(element => element.SetScale(scaleRatio));
+    }
+
+    public static void CheckDeviceOrientation()
+    {
+        var seen = Display.Orientation is Engine.Orientation.Portrait or Engine.Orientation.PortraitUpsideDown
+            ? Orientation.Portrait
+            : Orientation.Landscape;
+        if (seen != currentOrientation)
+            ChangeOrientation(seen);
+    }
+
+    public static void ChangeOrientation(Orientation value)
+    {
+        Log.Info($"OnOrientationChanged: {currentOrientation} {value}");
+        if (value == currentOrientation)
+            return;
+        currentOrientation = value;
+        OnOrientationChanged?.Invoke(value);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (uiScreenRect == uiRect)
+            return;
+        UpdateUIScreenRect();
+        CheckDeviceOrientation();
+        OnSizeChanged?.Invoke();
+    }
+
+    private static IEnumerator<Wait> MeasureAfterFirstFrame()
+    {
+        yield return Wait.EndOfFrame;
+        UpdateUIScreenRect();
+        firstPass = false;
+    }
+
+    private void StartWatchingScreen()
+    {
+        if (firstPass)
+            StartRoutine(MeasureAfterFirstFrame());
+        if (currentOrientation == Orientation.Unknown)
+            CheckDeviceOrientation();
+        else
+            Log.Info($"DeviceOrientation_{currentOrientation}");
+    }
+
+    public readonly record struct UIScreenRect(Vector2 size, Vector2 position);
+}
