@@ -1,0 +1,140 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>The one notification bar: it slides in, cross-fades to a newer text, and leaves when its time is up.</summary>
+public sealed partial class UIToast : Component
+{
+    private const float SlideSeconds = .125f, SlideDelay = .05f, FadeSeconds = .15f;
+
+    private static float elapsedTime;
+
+    private Tween? slideOut;
+
+    public static UIToast? instance { get; private set; }
+
+    public static ToastType toastType { get; private set; }
+
+    public static UIAnimStatus Status { get; private set; }
+
+    /// <summary>While false, a toast keeps its timing, sound and input blocker but is not seen.</summary>
+    public static bool HasActive { get; set; }
+
+    public required Widget mainTransform { get; init; }
+
+    /// <summary>The bar, which rests at the anchored position that all panels rest at.</summary>
+    public required Widget contentTransform { get; init; }
+
+    /// <summary>The bar's anchored position while it is off the screen.</summary>
+    public required Vector2 contentStartPos { get; init; }
+
+    /// <summary>The group of icon and text.</summary>
+    public required Widget contents { get; init; }
+
+    public required Button closeButton { get; init; }
+
+    public required Label message { get; init; }
+
+    /// <summary>Covers the screen and swallows input.</summary>
+    public required SceneObject deActive { get; init; }
+
+    public required Image iconImage { get; init; }
+
+    public Sprite? iconLoading { get; init; }
+
+    public Sprite? iconNotification { get; init; }
+
+    public Sprite? iconError { get; init; }
+
+    public Sprite? iconUnlock { get; init; }
+
+    public Sprite? iconTip { get; init; }
+
+    public string soundNotification { get; init; } = "";
+
+    public string soundError { get; init; } = "";
+
+    public string soundUnlock { get; init; } = "";
+
+    public void Show(string mes, ToastType type, float timeAutoHide, Sprite? icon = null, string soundEffect = "")
+    {
+        (toastType, elapsedTime) = (type, timeAutoHide);
+        Announce(type, icon, soundEffect);
+
+        // A bar that is leaving would take the new text with it, so it is sent off first.
+        slideOut?.Kill(complete: true);
+        string text = mes.Trim();
+        if (Status == UIAnimStatus.IsShow && message.Text == text)
+        {
+            Log.Warning("Sample mes... return");
+            return;
+        }
+
+        StopRoutines();
+        if (Status == UIAnimStatus.IsHide)
+            SlideIn(text);
+        else
+            CrossFade(text);
+        deActive.Active = type == ToastType.Loading;
+        StartRoutine(AutoHide());
+    }
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        closeButton.Clicked += Hide;
+        deActive.Active = contentTransform.Active = false;
+        mainTransform.AnchoredPosition = UIManager.startAnchoredPosition2D;
+    }
+
+    private static float AlphaFor(string text) => text.Length > 0 ? 1 : 0;
+
+    private void Announce(ToastType type, Sprite? icon, string soundEffect)
+    {
+        var (ownIcon, ownSound) = type switch
+        {
+            ToastType.Notification => (iconNotification, soundNotification),
+            ToastType.Error => (iconError, soundError),
+            ToastType.Unlock => (iconUnlock, soundUnlock),
+            _ => (iconLoading, ""),
+        };
+        iconImage.Sprite = icon ?? ownIcon ?? iconImage.Sprite;
+        SoundManager.Play(icon is null && ownSound.Length > 0 ? ownSound : soundEffect);
+    }
+
+    private void SlideIn(string text)
+    {
+        Tween.Kill(contents);
+        Status = UIAnimStatus.IsAnimationShow;
+        (message.Text, contents.Alpha) = (text, AlphaFor(text));
+        (contentTransform.Active, contentTransform.AnchoredPosition) = (HasActive, contentStartPos);
+        contentTransform.TweenAnchoredPosition(UIManager.startAnchoredPosition2D, SlideSeconds).Delay(SlideDelay)
+            .OnComplete(() => Status = UIAnimStatus.IsShow);
+    }
+
+    private void CrossFade(string text)
+    {
+        Tween.Kill(contents);
+        contents.TweenAlpha(0, FadeSeconds).OnComplete(() =>
+        {
+            message.Text = text;
+            contents.TweenAlpha(AlphaFor(text), FadeSeconds);
+        });
+    }
+
+    private IEnumerator<Wait> AutoHide()
+    {
+        while (elapsedTime > 0)
+        {
+            elapsedTime -= Time.Delta;
+            yield return Wait.Frame;
+        }
+
+        // A slide-in that ended after the slide-out would leave a hidden bar marked as shown.
+        Tween.Kill(contentTransform);
+        deActive.Active = false;
+        slideOut = contentTransform.TweenAnchoredPosition(contentStartPos, SlideSeconds).OnComplete(() =>
+        {
+            Status = UIAnimStatus.IsHide;
+            contentTransform.Active = false;
+        });
+    }
+}
