@@ -81,8 +81,10 @@ public static class Input
         gesture?.Move(pointer);
 
         var entered = Handlers.Nearest<IHoverHandler>(ObjectUnderPointer());
-        if (entered != hovered)
-            Handlers.Send<IHoverHandler, PointerEvent>(hovered = entered, pointer, static (h, p) => h.OnPointerEnter(p));
+        if (entered == hovered)
+            return;
+        Handlers.Send<IHoverHandler, PointerEvent>(hovered, pointer, static (h, p) => h.OnPointerExit(p));
+        Handlers.Send<IHoverHandler, PointerEvent>(hovered = entered, pointer, static (h, p) => h.OnPointerEnter(p));
     }
 
     private static void EndGesture()

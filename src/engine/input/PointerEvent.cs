@@ -33,4 +33,6 @@ public interface IWheelHandler
 public interface IHoverHandler
 {
     void OnPointerEnter(PointerEvent pointer);
+
+    void OnPointerExit(PointerEvent pointer) { }
 }

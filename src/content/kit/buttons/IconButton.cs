@@ -1,0 +1,18 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>A glossy button with only an icon. From about 68 by 72.</summary>
+public class IconButton : PushButton
+{
+    public IconButton(string name, string icon, Color? color = null, float margin = 13)
+        : base(name, color ?? Palette.Violet) =>
+        Picture = Add(new Icon(icon) { Place = Place.Fill(new Insets(margin, margin - 2, margin, margin + Surfaces.Lip - 2)) });
+
+    public Image Picture { get; }
+}
+
+/// <summary>Sits on its parent's top right corner.</summary>
+public sealed class CloseButton : IconButton
+{
+    public CloseButton(string name = "Close")
+        : base(name, "close", Palette.Red, margin: 16) => Place = Place.TopRight(-14, -18, 74, 78);
+}
