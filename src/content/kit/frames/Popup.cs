@@ -17,11 +17,7 @@ public sealed class Popup : ScreenFrame
         Body = Panel.Add(new Widget("Body") { Place = Place.Fill(BodyMargins) });
         Title = Panel.Add(new Ribbon(color ?? Palette.Pink) { Place = Place.TopBand(-44, Ribbon.Height, 66) }).Caption;
         Close = Panel.Add(new CloseButton($"Close {name}"));
-        Animation.OnStatusChanged += status =>
-        {
-            if (status == UIAnimStatus.IsAnimationShow)
-                Panel.Pop();
-        };
+        Animation.OnStatusChanged += SpringUp;
     }
 
     public Image Dim { get; }
@@ -54,5 +50,13 @@ public sealed class Popup : ScreenFrame
             foreach (var child in value)
                 Body.Add(child);
         }
+    }
+
+    private void SpringUp(UIAnimStatus status)
+    {
+        if (status != UIAnimStatus.IsAnimationShow)
+            return;
+        Panel.Pop();
+        SoundManager.Play("sfx_popup");
     }
 }

@@ -7,11 +7,7 @@ namespace RepsAndRunway.Content;
 public class ScreenFrame : Widget
 {
     public ScreenFrame(string name, UIAnimation.NavigationType role = UIAnimation.NavigationType.Screen)
-        : base(name)
-    {
-        Animation = Attach(new UIAnimation { navigation = role });
-        Animation.OnStatusChanged += status => Interactable = status != UIAnimStatus.IsAnimationHide;
-    }
+        : base(name) => Animation = Attach(new UIAnimation { navigation = role });
 
     public UIAnimation Animation { get; }
 }

@@ -105,7 +105,7 @@ public sealed class SettingsPopupController : Component
         {
             case SettingElements.Sound:
                 Slide(btnSound, shapeSound, turnOn, timeMove, free => canInteractSound = free);
-                Audio.Volume = turnOn ? 1 : 0;
+                Mixer.Volume = turnOn ? 1 : 0;
                 break;
             case SettingElements.Music when Slides:
                 Slide(btnMusic, shapeMusic, turnOn, timeMove, free => canInteractMusic = free);
