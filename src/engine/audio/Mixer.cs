@@ -15,6 +15,9 @@ public static class Mixer
     private static readonly Lock Gate = new();
     private static bool isOpen;
 
+    /// <summary>The loudness of everything, from 0 to 1.</summary>
+    public static float Volume { get; set; } = 1;
+
     /// <summary>Call once the content is registered and a device is there to pull from <see cref="Fill"/>.</summary>
     public static void Open()
     {
@@ -37,7 +40,7 @@ public static class Mixer
         }
 
         foreach (ref float sample in stereo)
-            sample = Limit(sample);
+            sample = Limit(sample * Volume);
     }
 
     internal static Voice Start(AudioClip clip, float startSeconds, float volume, bool loops)

@@ -19,7 +19,12 @@ public sealed class Shell
                 new SceneObject("Sounds") { Components = [new SoundManager { soundToggle = Settings.Sound }] },
                 new SceneObject("Music") { Components = [musicSource, new MusicManager { audioSourceReal = musicSource, musicToggle = Settings.Music }] },
                 new SceneObject("Quality") { Components = [new QualityManager { graphicSlider = Settings.QualitySlider, qualityStatus = Settings.QualityName }] },
-                new Canvas("Shell canvas") { Order = CanvasOrder, Children = [Praise.Owner, Settings.Popup, MessageBox.Build(), Toasts.Bar()] },
+                new Canvas("Shell canvas")
+                {
+                    Order = CanvasOrder,
+                    Components = [new UIManager { versionBuildTexts = [Settings.Version] }],
+                    Children = [Praise.Owner, Settings.Popup, MessageBox.Build(), Toasts.Bar()],
+                },
             ],
         };
     }
