@@ -1,0 +1,36 @@
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+
+uniform mat4 world;
+uniform mat4 normalToWorld;
+uniform mat4 viewProjection;
+uniform vec3 eye;
+uniform vec4 tint;
+uniform vec2 textureOffset;
+uniform float outline;
+
+out vec4 surfaceColor;
+out vec2 surfaceUv;
+out vec3 surfaceNormal;
+out vec3 toEye;
+
+const vec4 OutlineTint = vec4(.42, .30, .38, 1);
+
+// The hull is also pushed away from the eye, by this many widths, or it would poke through creases as specks.
+const float OutlineSetback = 2.5;
+
+void main() {
+  vec3 point = (world * vec4(position, 1)).xyz;
+  surfaceNormal = normalize(mat3(normalToWorld) * normal);
+  toEye = normalize(eye - point);
+  surfaceUv = uv + textureOffset;
+  surfaceColor = color * tint;
+#ifdef OUTLINE
+  point += surfaceNormal * outline;
+  point += normalize(point - eye) * outline * OutlineSetback;
+  surfaceColor *= OutlineTint;
+#endif
+  gl_Position = viewProjection * vec4(point, 1);
+}

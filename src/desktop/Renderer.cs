@@ -1,0 +1,107 @@
+namespace RepsAndRunway.Desktop;
+
+/// <summary>Puts the picture together: the main camera's view with the canvases over it. What it makes on the GPU goes with the context.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly Workshop workshop = new();
+    private readonly PortraitAlbum portraits = new();
+    private readonly Rasteriser rasteriser;
+    private readonly Atlas atlas;
+    private readonly SpriteAtlas sprites;
+    private readonly ModelStore models;
+    private readonly SceneRenderer scene;
+    private readonly EdgeSmoother smoother;
+    private readonly Studio studio;
+    private readonly CanvasPainter canvas;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        rasteriser = new Rasteriser(workshop, portraits);
+        atlas = new Atlas(gl);
+        sprites = new SpriteAtlas(atlas, rasteriser, workshop);
+        models = new ModelStore(gl, workshop, rasteriser);
+        var quads = new QuadBatch(gl);
+        var spritePainter = new SpritePainter(quads, sprites);
+        var text = new TextPainter(quads, new GlyphAtlas(atlas));
+        scene = new SceneRenderer(gl, models, new BillboardPainter(quads, sprites, spritePainter, text), quads);
+        smoother = new EdgeSmoother(gl);
+        studio = new Studio(gl, scene, models, portraits, workshop);
+        canvas = new CanvasPainter(gl, quads, sprites, spritePainter, text);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Has the workers make what a tree shows, and then what it only holds ready.</summary>
+    public void Prepare(SceneObject tree, bool onlyLive = false)
+    {
+        foreach (var node in tree.FindAll<SceneObject>().Where(node => node.IsLive || !onlyLive).OrderByDescending(node => node.IsLive))
+        {
+            var urgency = node.IsLive ? Urgency.Soon : Urgency.Later;
+            if (node is Model model)
+                models.Prepare(model, urgency);
+            else if (((node as Image)?.Sprite ?? (node as WorldSprite)?.Sprite ?? (node as ParticleSystem)?.Sprite) is { } sprite)
+                rasteriser.Prepare(sprite.Texture, urgency);
+        }
+    }
+
+    public void Draw(Surface screen)
+    {
+        Begin(waitsForAll: false);
+        studio.TakePortraits();
+        Compose(screen);
+    }
+
+    public Pixels Capture(int width, int height)
+    {
+        using var target = new RenderTarget(gl, width, height);
+        return Complete(() =>
+        {
+            Compose(target.Surface);
+            return target.Surface.Read(gl);
+        });
+    }
+
+    public Pixels Capture(Camera camera, int width, int height) => Complete(() => studio.Photograph(camera, width, height));
+
+    public void Dispose() => workshop.Dispose();
+
+    /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>
+    private Pixels Complete(Func<SKBitmap> take)
+    {
+        Begin(waitsForAll: true);
+        foreach (var loaded in Scenes.Loaded)
+            Prepare(loaded, onlyLive: true);
+        while (true)
+        {
+            using var picture = take();
+            if (!studio.TakePortraits())
+                return picture.ToPixels();
+        }
+    }
+
+    private void Begin(bool waitsForAll)
+    {
+        workshop.BeginPicture(waitsForAll);
+        models.Tidy();
+        portraits.Tidy();
+        atlas.Tidy();
+        sprites.BeginFrame();
+    }
+
+    private void Compose(Surface screen)
+    {
+        screen.Clear(gl, Color.Black);
+        if (Camera.Main is { } camera)
+        {
+            float scale = Math.Clamp(Display.ResolutionScale, .1f, 1);
+            var view = smoother.Begin((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
+            scene.Draw(camera, view, camera.Background.WithAlpha(1));
+            smoother.Finish(screen);
+        }
+
+        workshop.RenewAllowance();
+        canvas.Draw(screen);
+    }
+}

@@ -1,0 +1,102 @@
+namespace RepsAndRunway.Desktop;
+
+/// <summary>Draws the live canvases over whatever a surface holds.</summary>
+internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites, SpritePainter spritePainter, TextPainter text) : ICanvasPainter
+{
+    private Surface surface;
+    private Rect? currentClip;
+
+    private float PixelsPerUnit => surface.Height / Display.Size.Y;
+
+    public void Draw(Surface onto)
+    {
+        (surface, currentClip) = (onto, null);
+        surface.Bind(gl);
+        quads.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, surface.Width, 0, surface.Height, -1, 1);
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.ScissorTest);
+        Canvas.PaintAll(this);
+        quads.Flush();
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    public void Paint(Image image, in Placement placement)
+    {
+        var space = new PixelSpace(placement, PixelsPerUnit);
+        if (space.Rect.IsEmpty)
+            return;
+        Clip(placement.Clip);
+        uint tint = QuadBatch.Tint(image.Color, placement.Alpha);
+        if (image.Sprite is not { } sprite)
+            PaintFilled(image, sprites.Solid, space.Snap(space.Rect), space, tint);
+        else if (sprite.Border == default || image is { Fill: < 1, FillKind: FillKind.Radial })
+            PaintWhole(image, sprite, space, tint);
+        else
+            PaintSliced(image, sprite, space, tint);
+    }
+
+    public void Paint(Label label, in Placement placement)
+    {
+        Clip(placement.Clip);
+        var space = new PixelSpace(placement, PixelsPerUnit);
+        var request = new TextRequest(label.Text, label.FontSize, placement.Rect.Size)
+        {
+            PixelsPerUnit = space.PixelsPerUnit,
+            Align = label.Align,
+            Wraps = label.Wraps,
+            OutlineWidth = label.OutlineWidth,
+        };
+        var fromCenter = Matrix4x4.CreateTranslation(new Vector3(space.Snap(space.Rect.Center), 0)) * space.ToScreen;
+        text.Paint(label, request, fromCenter, label.Color, label.OutlineColor, placement.Alpha);
+    }
+
+    public void Paint(ParticleSystem particles, Rect clip, float alpha)
+    {
+        Clip(clip);
+        spritePainter.Paint(particles, PixelSpace.Flatten(PixelsPerUnit), particles.Size.Max * PixelsPerUnit, alpha);
+    }
+
+    private static Vector2 FilledShare(Image image) => image.FillKind == FillKind.Vertical ? new(1, image.Fill) : new(image.Fill, 1);
+
+    private void PaintWhole(Image image, Sprite sprite, in PixelSpace space, uint tint)
+    {
+        var stretch = space.Size / sprite.Size;
+        var size = image.KeepsAspect ? sprite.Size * Math.Min(stretch.X, stretch.Y) : space.Size;
+        if (sprites.Find(sprite.Texture, size) is not { } patch)
+            return;
+        var corner = space.Snap(space.Rect.Center - size / 2);
+        var rect = image.KeepsAspect ? new Rect(corner, corner + Vector2.Round(size)) : space.Snap(space.Rect);
+        PaintFilled(image, patch, rect, space, tint);
+    }
+
+    private void PaintSliced(Image image, Sprite sprite, in PixelSpace space, uint tint)
+    {
+        // Corners too large for the rectangle shrink alike in both directions, and so stay round.
+        var border = sprite.Border;
+        var room = space.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
+        float scale = Math.Min(space.PixelsPerUnit, Math.Min(room.X, room.Y));
+        var filled = space.Snap(space.Rect with { Max = space.Rect.Min + space.Size * FilledShare(image) });
+        if (!filled.IsEmpty && sprites.Find(sprite.Texture, sprite.Size * scale) is { } patch)
+            spritePainter.PaintSliced(patch, sprite, filled, scale, space.ToScreen, tint);
+    }
+
+    private void PaintFilled(Image image, in Patch patch, Rect rect, in PixelSpace space, uint tint)
+    {
+        var share = FilledShare(image);
+        if (image is { Fill: < 1, FillKind: FillKind.Radial })
+            spritePainter.PaintSector(patch, rect, image.Fill, space.ToScreen, tint);
+        else
+            quads.Add(patch.Part(Vector2.Zero, share), rect with { Max = rect.Min + rect.Size * share }, space.ToScreen, tint);
+    }
+
+    private void Clip(Rect clip)
+    {
+        if (clip == currentClip)
+            return;
+        quads.Flush();
+        currentClip = clip;
+        var corner = Vector2.Round(clip.Min * PixelsPerUnit);
+        var size = Vector2.Max(Vector2.Round(clip.Max * PixelsPerUnit) - corner, Vector2.Zero);
+        gl.Scissor(surface.X + (int)corner.X, surface.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
+    }
+}

@@ -1,0 +1,68 @@
+namespace RepsAndRunway.Desktop;
+
+/// <summary>A picture's place in a texture.</summary>
+internal readonly record struct Patch(GpuTexture Texture, Vector2 BottomLeft, Vector2 TopRight)
+{
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => Vector2.Round(Vector2.Abs(TopRight - BottomLeft) * new Vector2(Texture.Width, Texture.Height));
+
+    /// <param name="share">From (0, 0) at the bottom left to (1, 1) at the top right.</param>
+    public Vector2 UvAt(Vector2 share) => Vector2.Lerp(BottomLeft, TopRight, share);
+
+    public Patch Part(Vector2 from, Vector2 to) => new(Texture, UvAt(from), UvAt(to));
+}
+
+/// <summary>Packs sprites and glyphs into a few large textures, so that a canvas takes only a few draw calls.</summary>
+internal sealed class Atlas(GL gl)
+{
+    private const int PageSide = 2048, LargestShared = PageSide / 4, ShelfStep = 8, Margin = 1;
+    private const long Budget = 48 << 20;
+
+    private readonly BoundedCache<GpuTexture, GpuTexture> pages = new(Budget);
+    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+    private GpuTexture? open;
+    private int freeY;
+
+    public Patch Add(int width, int height, Artwork artwork)
+    {
+        using var bitmap = Bitmaps.Paint(width + 2 * Margin, height + 2 * Margin, canvas =>
+        {
+            canvas.Translate(Margin, Margin);
+            canvas.ClipRect(new SKRect(0, 0, width, height));
+            artwork(canvas, width, height);
+        });
+        var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
+        page.Write(x, y, bitmap);
+        Vector2 corner = new(x + Margin, y + Margin), pageSize = new(page.Width, page.Height);
+        return new Patch(page, (corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
+    }
+
+    /// <summary>False once the patch's page has been let go; otherwise the page is kept for this frame.</summary>
+    public bool Holds(in Patch patch) => patch.Texture is { } page && pages.Find(page) is not null;
+
+    public void Tidy() => pages.Trim();
+
+    private (GpuTexture Page, int X, int Y) Reserve(int width, int height)
+    {
+        if (Math.Max(width, height) > LargestShared)
+            return (NewPage(width, height), 0, 0);
+        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        bool fits = shelves.TryGetValue(shelfHeight, out var spot) && spot.X + width <= PageSide;
+        if (open is null || pages.Find(open) is null || (!fits && freeY + shelfHeight > PageSide))
+        {
+            (open, freeY, fits) = (NewPage(PageSide, PageSide), 0, false);
+            shelves.Clear();
+        }
+
+        if (!fits)
+            (spot, freeY) = ((0, freeY), freeY + shelfHeight);
+        shelves[shelfHeight] = (spot.X + width, spot.Y);
+        return (open, spot.X, spot.Y);
+    }
+
+    private GpuTexture NewPage(int width, int height)
+    {
+        var page = new GpuTexture(gl, width, height);
+        return pages.Add(page, page, page.Bytes);
+    }
+}

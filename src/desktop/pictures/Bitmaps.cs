@@ -1,0 +1,33 @@
+namespace RepsAndRunway.Desktop;
+
+/// <summary>Bitmaps in the GPU's format, RGBA with premultiplied alpha, and the way to and from the engine's straight alpha.</summary>
+internal static unsafe class Bitmaps
+{
+    public static SKBitmap Blank(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var bitmap = Blank(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        paint(canvas);
+        return bitmap;
+    }
+
+    public static void DrawSmoothly(this SKCanvas canvas, SKImage image, int width, int height) =>
+        canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+
+    public static SKImage ToImage(this Pixels pixels) => SKImage.FromPixelCopy(Straight(pixels.Width, pixels.Height), pixels.Rgba);
+
+    public static Pixels ToPixels(this SKBitmap bitmap)
+    {
+        var format = Straight(bitmap.Width, bitmap.Height);
+        byte[] rgba = new byte[format.BytesSize];
+        using var source = bitmap.PeekPixels();
+        fixed (byte* destination = rgba)
+            source.ReadPixels(format, (nint)destination, format.RowBytes);
+        return new Pixels(bitmap.Width, bitmap.Height, rgba);
+    }
+
+    private static SKImageInfo Straight(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+}

@@ -1,0 +1,63 @@
+using System.Runtime.CompilerServices;
+using Svg.Skia;
+
+namespace RepsAndRunway.Desktop;
+
+/// <summary>Draws a picture over the rectangle from the origin to that size.</summary>
+internal delegate void Artwork(SKCanvas canvas, int width, int height);
+
+/// <summary>Turns any kind of texture into pixels.</summary>
+internal sealed class Rasteriser(Workshop workshop, PortraitAlbum portraits)
+{
+    private readonly ConditionalWeakTable<Texture, Job<Artwork>> artworks = [];
+
+    /// <summary>Reads a drawing or pixels here and now.</summary>
+    public static Artwork Read(TextureSource source)
+    {
+        if (source is Pixels pixels)
+            return Of(pixels.ToImage());
+        var svg = new SKSvg();
+        var bounds = svg.FromSvg(((Drawing)source).Svg())?.CullRect ?? throw new InvalidDataException("A drawing is not valid SVG.");
+        return (canvas, width, height) =>
+        {
+            canvas.Scale(width / bounds.Width, height / bounds.Height);
+            canvas.DrawPicture(svg.Picture);
+        };
+    }
+
+    /// <summary>Has a drawing parsed by the workers, which takes far longer than painting it.</summary>
+    public void Prepare(Texture texture, Urgency urgency)
+    {
+        if (texture.Source is not Portrait)
+            Parse(texture, urgency);
+    }
+
+    /// <summary>Null while it is being made.</summary>
+    public Artwork? Find(Texture texture, int width, int height)
+    {
+        if (texture.Source is not Portrait portrait)
+            return workshop.Collect(Parse(texture, Urgency.Now));
+        return portraits.Find(portrait, width, height) is { } image ? Of(image) : null;
+    }
+
+    /// <summary>The job of painting a mesh's texture; null while it is a portrait that has yet to be taken.</summary>
+    public Job<SKBitmap>? AtNaturalSize(Texture texture)
+    {
+        var (width, height) = ((int)MathF.Ceiling(texture.Size.X), (int)MathF.Ceiling(texture.Size.Y));
+        if (texture.Source is not Portrait)
+            return new Job<SKBitmap>(() => Paint(Read(texture.Source)));
+        if (Find(texture, width, height) is not { } portrait)
+            return null;
+
+        // Painted at once, because the album may let go of the portrait before a worker gets to it.
+        var bitmap = Paint(portrait);
+        return new Job<SKBitmap>(() => bitmap);
+
+        SKBitmap Paint(Artwork artwork) => Bitmaps.Paint(width, height, canvas => artwork(canvas, width, height));
+    }
+
+    private static Artwork Of(SKImage image) => (canvas, width, height) => canvas.DrawSmoothly(image, width, height);
+
+    private Job<Artwork> Parse(Texture texture, Urgency urgency) =>
+        workshop.Order(artworks.GetValue(texture, static texture => new Job<Artwork>(() => Read(texture.Source))), urgency);
+}

@@ -1,0 +1,68 @@
+using System.Runtime.CompilerServices;
+
+namespace RepsAndRunway.Desktop;
+
+/// <summary>Rasterises each sprite at the very size it is shown at, but not at every size it passes through on the way there.</summary>
+internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop workshop)
+{
+    private const int MaxSide = 4096, MaxSizesOfOneSprite = 16;
+
+    private readonly ConditionalWeakTable<Texture, List<Patch>> sizes = [];
+    private HashSet<(Texture, Vector2)> missedNow = [], missedBefore = [];
+    private Patch white;
+
+    /// <summary>For quads of one plain colour.</summary>
+    public Patch Solid
+    {
+        get
+        {
+            if (!atlas.Holds(white))
+                white = atlas.Add(4, 4, static (canvas, _, _) => canvas.Clear(SKColors.White)).Part(new Vector2(.5f), new Vector2(.5f));
+            return white;
+        }
+    }
+
+    public void BeginFrame()
+    {
+        (missedBefore, missedNow) = (missedNow, missedBefore);
+        missedNow.Clear();
+    }
+
+    /// <summary>The sprite at that size in pixels, or meanwhile at the nearest size there is; null if there is none yet.</summary>
+    public Patch? Find(Texture texture, Vector2 size)
+    {
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(MaxSide));
+        var made = sizes.GetOrCreateValue(texture);
+        var nearest = Nearest(made, size);
+        if (nearest?.Size == size)
+            return nearest;
+
+        missedNow.Add((texture, size));
+        bool hasSettled = nearest is null || workshop.WaitsForAll || missedBefore.Contains((texture, size));
+        if (!hasSettled || !workshop.HasTimeLeft || rasteriser.Find(texture, (int)size.X, (int)size.Y) is not { } artwork)
+            return nearest;
+        if (made.Count == MaxSizesOfOneSprite)
+            made.RemoveAt(0);
+        made.Add(atlas.Add((int)size.X, (int)size.Y, artwork));
+        return made[^1];
+    }
+
+    private Patch? Nearest(List<Patch> made, Vector2 size)
+    {
+        while (made.Count > 0)
+        {
+            int best = 0;
+            for (int i = 1; i < made.Count; i++)
+            {
+                if (Vector2.DistanceSquared(made[i].Size, size) < Vector2.DistanceSquared(made[best].Size, size))
+                    best = i;
+            }
+
+            if (atlas.Holds(made[best]))
+                return made[best];
+            made.RemoveAt(best);
+        }
+
+        return null;
+    }
+}

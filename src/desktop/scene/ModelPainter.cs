@@ -1,0 +1,80 @@
+namespace RepsAndRunway.Desktop;
+
+/// <summary>Draws models, each with the leanest variant of the shader: without a graphics card every instruction counts.</summary>
+internal sealed class ModelPainter(GL gl)
+{
+    private readonly Dictionary<Features, ShaderProgram> programs = [];
+
+    [Flags]
+    private enum Features
+    {
+        None = 0,
+        Diffuse = 1,
+        Decal = 2,
+        Toon = 4,
+        Blended = 8,
+        Outline = 16,
+    }
+
+    public void Paint(Model model, in ModelParts parts, in Matrix4x4 world, in Viewpoint view)
+    {
+        if (!Matrix4x4.Invert(world, out var inverse))
+            return;
+        var material = model.Material;
+        var painted = parts.Diffuse is null ? Features.None : Features.Diffuse;
+        var shading = material.Shading switch
+        {
+            Shading.Toon => Features.Toon,
+            Shading.Unlit => Features.None,
+            _ => Features.Blended,
+        };
+
+        parts.Mesh.Pose(model.Bones);
+        parts.Decal?.Bind(TextureUnit.Texture1);
+        parts.Diffuse?.Bind();
+        gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        Cull(material.DoubleSided ? null : TriangleFace.Back);
+        Use(shading | painted | (parts.Decal is null ? Features.None : Features.Decal), material, world, inverse, view);
+        parts.Mesh.Draw();
+        if (material.Outline <= 0 || shading == Features.Blended)
+            return;
+
+        // The outline is the inside of a slightly larger copy.
+        Cull(TriangleFace.Front);
+        Use(Features.Outline | painted, material, world, inverse, view);
+        parts.Mesh.Draw();
+    }
+
+    private void Cull(TriangleFace? hidden)
+    {
+        if (hidden is null)
+        {
+            gl.Disable(EnableCap.CullFace);
+            return;
+        }
+
+        gl.Enable(EnableCap.CullFace);
+        gl.CullFace(hidden.Value);
+    }
+
+    private void Use(Features features, Material material, in Matrix4x4 world, in Matrix4x4 inverse, in Viewpoint view)
+    {
+        if (!programs.TryGetValue(features, out var program))
+            programs[features] = program = new ShaderProgram(gl, "model", features.ToString().ToUpperInvariant().Split(", "));
+        program.Use();
+        program.Set("_Diffuse", 0);
+        program.Set("decal", 1);
+        program.Set("world", world);
+        program.Set("normalToWorld", Matrix4x4.Transpose(inverse));
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.Eye);
+        program.Set("towardsLight", Vector3.Normalize(view.Lighting.TowardsLight));
+        program.Set("light", view.Lighting.Light);
+        program.Set("shade", view.Lighting.Shade);
+        program.Set("rim", view.Lighting.Rim);
+        program.Set("tint", material.Color);
+        program.Set("textureOffset", material.TextureOffset);
+        program.Set("outline", material.Outline);
+        program.Set("coverage", material.Shading == Shading.Glow ? 0f : 1f);
+    }
+}

@@ -1,0 +1,96 @@
+namespace RepsAndRunway.Desktop;
+
+/// <summary>Draws what a camera sees: solid things from the front, so that hidden pixels cost little, then blended ones from the back.</summary>
+internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter billboards, QuadBatch quads)
+{
+    private readonly ModelPainter models = new(gl);
+    private readonly List<Item> solid = [], blended = [];
+
+    /// <summary>Draws the scene that the camera is in: all loaded ones, or else the detached tree around it.</summary>
+    public void Draw(Camera camera, Surface surface, Color background)
+    {
+        var view = new Viewpoint(camera, surface.Width, surface.Height);
+        if (camera.FindUpwards<Scene>() is null)
+        {
+            Collect(Root(camera), Matrix4x4.Identity, view);
+        }
+        else
+        {
+            for (int i = 0; i < Scenes.Loaded.Count; i++)
+                Collect(Scenes.Loaded[i], Matrix4x4.Identity, view);
+        }
+
+        surface.Clear(gl, background);
+        quads.ViewProjection = view.ViewProjection;
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        Paint(solid, view);
+
+        // The offset lets shadows and decals lie flat on a surface.
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        gl.DepthMask(false);
+        Paint(blended, view);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public static SceneObject Root(SceneObject node) => node.Parent is null ? node : Root(node.Parent);
+
+    private void Collect(SceneObject node, in Matrix4x4 parent, in Viewpoint view)
+    {
+        if (!node.Active || node is Canvas)
+            return;
+        var world = node.LocalMatrix * parent;
+        if (node is Model model)
+            Collect(model, world, view);
+        else if (node is WorldSprite or WorldText or WorldLine or ParticleSystem { Particles.IsEmpty: false })
+            blended.Add(new Item(node, default, world, -view.DistanceTo(world.Translation), blended.Count));
+        for (int i = 0; i < node.Children.Count; i++)
+            Collect(node.Children[i], world, view);
+    }
+
+    private void Collect(Model model, in Matrix4x4 world, in Viewpoint view)
+    {
+        if (model.Mesh is null || store.Find(model) is not { } parts)
+            return;
+        var bounds = parts.Mesh.BoundsIn(model.Bones).Transform(world);
+        if (!view.Sees(bounds))
+            return;
+
+        // Going by the far side puts floors and walls behind whatever stands on them.
+        float distance = view.DistanceTo(bounds.Center);
+        if (model.Material.Shading is Shading.Toon or Shading.Unlit)
+            solid.Add(new Item(model, parts, world, distance + bounds.Extent.Length(), solid.Count));
+        else
+            blended.Add(new Item(model, parts, world, -distance - bounds.Extent.Length(), blended.Count));
+    }
+
+    private void Paint(List<Item> items, in Viewpoint view)
+    {
+        items.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.TreeOrder - b.TreeOrder);
+        try
+        {
+            foreach (var item in items)
+            {
+                if (item.Node is Model model)
+                {
+                    quads.Flush();
+                    models.Paint(model, item.Parts, item.World, view);
+                }
+                else
+                {
+                    billboards.Paint(item.Node, item.World, view);
+                }
+            }
+        }
+        finally
+        {
+            quads.Flush();
+            items.Clear();
+        }
+    }
+
+    private readonly record struct Item(SceneObject Node, ModelParts Parts, Matrix4x4 World, float Rank, int TreeOrder);
+}
