@@ -65,6 +65,9 @@ internal sealed class Renderer : IDisposable
 
     public Pixels Capture(Camera camera, int width, int height) => Complete(() => studio.Photograph(camera, width, height));
 
+    public Pixels Capture(Texture texture, int width, int height) =>
+        Complete(() => Bitmaps.Paint(width, height, onto => rasteriser.Find(texture, width, height)?.Invoke(onto, width, height)));
+
     public void Dispose() => workshop.Dispose();
 
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>

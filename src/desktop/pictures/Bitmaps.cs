@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Desktop;
 
 /// <summary>Bitmaps in the GPU's format, RGBA with premultiplied alpha, and the way to and from the engine's straight alpha.</summary>
-internal static unsafe class Bitmaps
+public static unsafe class Bitmaps
 {
     public static SKBitmap Blank(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 

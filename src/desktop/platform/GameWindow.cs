@@ -61,6 +61,8 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
     /// <summary>The whole picture at a size of the caller's choosing.</summary>
     public Pixels Capture(int width, int height) => renderer.Capture(width, height);
 
+    public Pixels Capture(Texture texture, int width, int height) => renderer.Capture(texture, width, height);
+
     public void Dispose()
     {
         renderer.Dispose();

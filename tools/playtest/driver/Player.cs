@@ -11,9 +11,9 @@ public sealed partial class Player
     private readonly ConcurrentQueue<string> log = [];
     private readonly ConcurrentQueue<string> exceptions = [];
 
-    internal Player(Sandbox sandbox)
+    internal Player(Sandbox sandbox, SandboxScreen screen)
     {
-        Sandbox = sandbox;
+        (Sandbox, Screen) = (sandbox, screen);
         Log.Written += Remember;
     }
 
@@ -24,6 +24,8 @@ public sealed partial class Player
     public IReadOnlyCollection<string> LogLines => log;
 
     public List<Uri> OpenedLinks { get; } = [];
+
+    internal SandboxScreen Screen { get; }
 
     public void Step(int frames = 1)
     {
@@ -80,5 +82,3 @@ public sealed partial class Player
             log.TryDequeue(out _);
     }
 }
-
-public sealed class PlaytestException(string message) : Exception(message);

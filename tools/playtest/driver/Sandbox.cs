@@ -19,6 +19,14 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
     /// <summary>The machine's locale.</summary>
     public string Culture { get; set; } = "en-GB";
 
+    public Graphics Graphics { get; set; }
+
+    /// <summary>The size of a shot, and of the window, in pixels.</summary>
+    public (int Width, int Height) PictureSize { get; set; } = GameWindow.DefaultSize;
+
+    /// <summary>Where shots with a relative name go.</summary>
+    public string ShotFolder { get; set; } = ".";
+
     /// <summary>One run of the shipped game on a machine of its own.</summary>
     public static void PlayOnce(Action<Player> script)
     {
@@ -48,15 +56,16 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
     {
         var callersCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
-        var player = new Player(this);
+        using var screen = new SandboxScreen(Graphics, PictureSize);
+        var player = new Player(this, screen);
         App.Start(new Host
         {
             DataFolder = DataFolder,
             Clock = () => Now,
             Seed = Seed++,
             Device = new Device { Language = CultureInfo.CurrentCulture.TwoLetterISOLanguageName },
-            Screen = new BlankScreen(),
-            Images = new BlankScreen(),
+            Screen = screen,
+            Images = new ImageCodec(),
             OpenLink = player.OpenedLinks.Add,
         });
         try

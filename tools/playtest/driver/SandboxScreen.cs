@@ -1,0 +1,46 @@
+namespace RepsAndRunway.Playtest;
+
+public enum Graphics
+{
+    /// <summary>Needs no display. Whatever the game captures is blank.</summary>
+    None,
+
+    /// <summary>Captures are really drawn, and frames are not.</summary>
+    Captures,
+
+    /// <summary>Every frame is drawn, in a window.</summary>
+    Window,
+}
+
+/// <summary>The screen of a run. It opens a window only once something has to be drawn.</summary>
+internal sealed class SandboxScreen(Graphics graphics, (int Width, int Height) size) : IScreen, IDisposable
+{
+    private GameWindow? window;
+
+    public (int Width, int Height) PixelSize => size;
+
+    public GameWindow Window => window ??= Open();
+
+    public void Draw()
+    {
+        if (graphics == Graphics.Window)
+            Window.Draw();
+    }
+
+    public Pixels Capture() => graphics == Graphics.None ? Blank(size.Width, size.Height) : Window.Capture(size.Width, size.Height);
+
+    public Pixels Capture(Camera camera, int width, int height) =>
+        graphics == Graphics.None ? Blank(width, height) : Window.Capture(camera, width, height);
+
+    public void Dispose() => window?.Dispose();
+
+    private static Pixels Blank(int width, int height) => new(width, height, new byte[width * height * 4]);
+
+    private GameWindow Open()
+    {
+        var opened = new GameWindow(size.Width, size.Height);
+        if (graphics == Graphics.Window)
+            opened.Show();
+        return opened;
+    }
+}
