@@ -10,6 +10,7 @@ public static class GameContent
         SoundEffects.Register();
         Tracks.Register();
         Looks.Register();
+        Fashion.Register();
         Scenes.Register(BaseSceneName, () => []);
     }
 }

@@ -66,12 +66,12 @@ public sealed class Figure : SceneObject
 
     public void Dress(Look look)
     {
-        Skin.Diffuse = Resources.Texture(Looks.BodyPaintPath(Gender, look.Tone, look.Outfit));
+        Skin.Diffuse = Looks.OutfitPaint(Gender, look.Tone, look.Outfit);
         for (int state = 0; state < Bodies.Count; state++)
             Bodies[state].Active = state == look.State;
         for (int style = 0; style < Hairs.Count; style++)
             Hairs[style].Active = style == look.Hair;
-        Hairs[look.Hair].Material.Diffuse = Resources.Texture(Looks.HairPaintPath(Gender, look.Hair, look.HairColour));
+        Hairs[look.Hair].Material.Diffuse = Looks.StylePaint(Gender, look.Hair, look.HairColour);
     }
 
     /// <summary>Adds a mesh that is skinned to this figure's bones.</summary>

@@ -13,12 +13,9 @@ public static class Looks
 
     public static int Hairs(Gender gender) => HairStyles.For(gender).Count;
 
-    /// <summary>The gender as resource paths spell it.</summary>
-    public static string Folder(Gender gender) => gender == Gender.Girl ? "girl" : "boy";
+    public static Texture OutfitPaint(Gender gender, int tone, int outfit) => gender.Paint($"body/{tone}-{outfit}");
 
-    public static string BodyPaintPath(Gender gender, int tone, int outfit) => $"paint/{Folder(gender)}/body/{tone}-{outfit}";
-
-    public static string HairPaintPath(Gender gender, int style, int colour) => $"paint/{Folder(gender)}/hair/{style}-{colour}";
+    public static Texture StylePaint(Gender gender, int style, int colour) => gender.Paint($"hair/{style}-{colour}");
 
     public static void Register()
     {
@@ -34,13 +31,13 @@ public static class Looks
         foreach (var (id, outfit) in Sportswear.For(gender).Index())
         {
             foreach (int tone in Enumerable.Range(0, Tones))
-                Resources.Register(BodyPaintPath(gender, tone, id), () => BodyPaint.Of(gender, tone, outfit.Clothes, outfit.Sneakers));
+                Resources.Register(OutfitPaint(gender, tone, id).Name, () => BodyPaint.Of(gender, tone, outfit.Clothes, outfit.Sneakers));
         }
 
         foreach (int colour in Enumerable.Range(0, HairColours))
         {
             foreach (int style in Enumerable.Range(0, Hairs(gender)))
-                Resources.Register(HairPaintPath(gender, style, colour), () => HairPaint.Of(gender, colour));
+                Resources.Register(StylePaint(gender, style, colour).Name, () => HairPaint.Of(gender, colour));
         }
     }
 
@@ -49,7 +46,7 @@ public static class Looks
         void Series(string name, int count, FigureShot shot, Func<int, Look> look, Func<Physique, Pose> pose)
         {
             foreach (int id in Enumerable.Range(0, count))
-                Resources.Register($"pictures/{Folder(gender)}/{name}/{id}", () => shot.Of(() => new Figure(gender, look(id)), pose));
+                Resources.Register(gender.Picture($"{name}/{id}").Name, () => shot.Of(() => new Figure(gender, look(id)), pose));
         }
 
         Series("outfit", Outfits(gender), FigureShot.Outfit, id => new(PicturedState, Outfit: id), Stances.HandOnHip);
@@ -57,6 +54,6 @@ public static class Looks
         Series("hair-colour", HairColours, FigureShot.Hair, id => new(PicturedState, HairColour: id), Pose.Standing);
         Series("body", Tones, FigureShot.Face, id => new(PicturedState, Tone: id), Pose.Standing);
         Series("weight", Physique.States, FigureShot.Whole, id => new(State: id), Stances.Proud);
-        Resources.Register($"pictures/{Folder(gender)}/face", () => FigureShot.Face.Of(() => new Figure(gender, new(PicturedState)), Pose.Standing));
+        Resources.Register(gender.Picture("face").Name, () => FigureShot.Face.Of(() => new Figure(gender, new(PicturedState)), Pose.Standing));
     }
 }

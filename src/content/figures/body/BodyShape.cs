@@ -8,7 +8,7 @@ internal sealed class BodyShape(Physique body)
     public float Distance(Vector3 point)
     {
         point.X = MathF.Abs(point.X);
-        float skin = Solids.Melt(Torso(point), body.Leg.Distance(point), body.ByFat(.035f, .045f));
+        float skin = Solids.Melt(Torso(point), body.Leg.Distance(point), body.ByFat(.05f, .055f));
         return Solids.Melt(skin, body.Arm.Distance(point), .035f);
     }
 
@@ -20,7 +20,7 @@ internal sealed class BodyShape(Physique body)
         if (point.Y > Rig.Waist.Y || point.X > body.ShoulderX + Rig.UpperArmLength)
         {
             const float Wrist = Rig.UpperArmLength + Rig.ForearmLength;
-            float near = Spline.Step(.075f, 0, body.Arm.Distance(point));
+            float near = Spline.Step(.055f, 0, body.Arm.Distance(point));
             return bones
                 .Then(Bone.Clavicle, Spline.Step(.03f, body.ShoulderX, point.X) * Spline.Step(1.17f, 1.3f, point.Y) * Spline.Step(1.44f, 1.4f, point.Y))
                 .Across(Bone.Shoulder, Bone.UpperArm, near * Spline.Step(-.075f, .095f, arm))
@@ -50,7 +50,10 @@ internal sealed class BodyShape(Physique body)
 
         float flat = point.X / float.Lerp(body.Trunk.Radii(point.Y).X, body.ShoulderX, Spline.Step(1.18f, 1.3f, point.Y));
         float across = float.Lerp(Spread(body.Trunk.Bearing(point)), flat, Spline.Step(1.08f, 1.22f, point.Y));
-        var trunk = new Vector2(Atlas.Flank * across, point.Y * 100);
+
+        // A thick arm joins the trunk lower down; the drawing is stretched to keep the armhole clear of it.
+        float armpit = body.ByFat(girl ? 0 : 3, 5) * across * across * Spline.Step(1.02f, 1.17f, point.Y) * Spline.Step(1.34f, 1.2f, point.Y);
+        var trunk = new Vector2(Atlas.Flank * across, point.Y * 100 + armpit);
 
         float down = body.Leg.Along(point), outwards = body.Arm.Along(point);
         var leg = new Vector2(
@@ -58,7 +61,7 @@ internal sealed class BodyShape(Physique body)
             100 * float.Lerp(point.Y, Rig.HipHeight - down, Spline.Step(.05f, .25f, down)));
         var arm = new Vector2(Atlas.Flank + outwards * Atlas.ArmScale, Atlas.ArmLine - Atlas.ArmHalfWidth * Spread(body.Arm.Bearing(point)));
 
-        float onArm = Spline.Step(-.03f, .05f, Torso(point) - body.Arm.Distance(point));
+        float onArm = Spline.Step(-.025f, .06f, Torso(point) - body.Arm.Distance(point));
         return Vector2.Lerp(Vector2.Lerp(trunk, leg, Spline.Step(.9f, .76f, point.Y)), arm, onArm);
     }
 
@@ -71,12 +74,15 @@ internal sealed class BodyShape(Physique body)
             return Solids.Melt(skin, Solids.Ellipsoid(point - seat, new Vector3(.9f, 1.05f, girl ? .98f : .82f) * body.Seat), .04f);
         }
 
+        // One form across both sides, as cloth would lie, rather than two.
         var (chest, size) = girl
-            ? (new Vector3(body.ByFat(.052f, .08f), body.ByFat(1.205f, 1.195f), 0), new Vector3(body.ByFat(.058f, .088f)))
-            : (new Vector3(body.ByFat(.072f, .09f), body.ByFat(1.245f, 1.215f), 0), new Vector3(.088f, body.ByFat(.064f, .08f), body.ByFat(.06f, .08f)));
-        skin = Solids.Melt(skin, Solids.Ellipsoid(point - chest with { Z = body.Chest - size.Z }, size), girl ? .055f : body.ByFat(.025f, .06f));
+            ? (new Vector3(body.ByFat(.046f, .074f), body.ByFat(1.205f, 1.195f), 0), new Vector3(body.ByFat(.058f, .088f)))
+            : (new Vector3(body.ByFat(.085f, .08f), body.ByFat(1.25f, 1.225f), 0), new Vector3(.085f, body.ByFat(.07f, .09f), body.ByFat(.075f, .1f)));
+        var offset = point - chest with { Z = body.Chest - size.Z };
+        offset.X *= offset.X < 0 ? .36f : 1;
+        skin = Solids.Melt(skin, Solids.Ellipsoid(offset, size), girl ? .06f : body.ByFat(.025f, .07f));
 
-        float slope = Solids.Capsule(point, new(0, girl ? 1.35f : 1.375f, -.012f), body.Shoulder, body.NeckRadius, .04f);
+        float slope = Solids.Capsule(point, new(0, girl ? 1.355f : 1.385f, -.012f), body.Shoulder, body.NeckRadius, body.Arm.Radii(0).X * .86f);
         float neck = Solids.Capsule(point, Rig.NeckBase, Rig.SkullBase + new Vector3(0, .02f, 0), body.NeckRadius, body.NeckRadius);
         return Solids.Melt(Solids.Melt(skin, slope, .05f), neck, .035f);
     }

@@ -19,7 +19,7 @@ public sealed class Physique
         Shoulder = new(ByFat(fit.ShoulderX, heavy.ShoulderX), Rig.ShoulderHeight, 0);
         Hip = new(ByFat(fit.HipX, heavy.HipX), Rig.HipHeight, 0);
         NeckRadius = ByFat(fit.NeckRadius, heavy.NeckRadius);
-        Trunk = new(Vector3.Zero, Vector3.UnitY, Between(anatomy => anatomy.Trunk), startCap: ByFat(.1f, .13f), endCap: .095f);
+        Trunk = new(Vector3.Zero, Vector3.UnitY, Between(anatomy => anatomy.Trunk), startCap: ByFat(.085f, .125f), endCap: .095f);
         var arm = Between(anatomy => anatomy.Arm);
         Arm = new(Shoulder, Rig.ArmAxis, arm, startCap: arm[0].Side / 100, endCap: .02f);
         Leg = new(Hip, Rig.LegAxis, Between(anatomy => anatomy.Leg), startCap: .12f, endCap: .025f);
@@ -61,7 +61,7 @@ public sealed class Physique
     public float Belly => Trunk.Radii(1.01f).Y;
 
     /// <summary>From the spine's line to the front of the chest.</summary>
-    public float Chest => Gender == Gender.Girl ? ByFat(.122f, .195f) : ByFat(.135f, .18f);
+    public float Chest => Gender == Gender.Girl ? ByFat(.122f, .195f) : ByFat(.132f, .182f);
 
     /// <summary>From the spine to the side of the waist.</summary>
     public float WaistX => Trunk.Radii(1.01f).X;

@@ -17,13 +17,18 @@ internal static class ShoeShape
 
     private static readonly CrossSection[] Foot =
     [
-        new(1.4f, 0, 5, -5), new(1.4f, 3.6f, 15.6f, 4), new(2.5f, 4.3f, 16.8f, 4.9f), new(3.9f, 4.2f, 15.6f, 4.9f), new(5.2f, 3.8f, 11.6f, 4.5f),
+        new(1.4f, 0, 5, -5), new(1.4f, 3.6f, 14.4f, 4), new(2.5f, 4.1f, 15.2f, 4.9f), new(3.9f, 4, 14.4f, 4.9f), new(5.2f, 3.8f, 11.6f, 4.5f),
         new(7, 3.4f, 7, 3.8f), new(9, 3.1f, 4.2f, 3.3f), new(11.5f, 2.8f, 2.9f, 2.9f), new(14, 0, 0, 0),
     ];
 
     public static Mesh Sneakers { get; } = new("sneakers", () => Pair(Laced([.. Sole, .. Vamp, .. Collar]), Atlas.Shoe));
 
-    public static Mesh BareFeet { get; } = new("feet", () => new Sculpture().Add(Last(Foot), Bones, (_, _) => Atlas.BareSkin).Mirror().ToMesh());
+    public static Mesh BareFeet { get; } = new("feet", () =>
+    {
+        var toes = Enumerable.Range(0, 5).Select(i =>
+            Patch.Ball(new(i * .0155f - .027f, .027f, .152f - i * i * .0017f), i == 0 ? new(.013f, .013f, .022f) : new(.0095f, .011f, .019f), 6));
+        return toes.Append(Last(Foot)).Aggregate(new Sculpture(), (feet, part) => feet.Add(part, Bones, (_, _) => Atlas.BareSkin)).Mirror().ToMesh();
+    });
 
     public static Patch Last(CrossSection[] rings) => Patch.Trace(20, rings.Length - 1, (round, up) =>
     {

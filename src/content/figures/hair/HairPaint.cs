@@ -22,6 +22,9 @@ internal static class HairPaint
     /// <summary>For a point given from the head's centre.</summary>
     public static Vector2 At(Vector3 point, float round) => new(round, Math.Clamp((Top - point.Y) / Height, .01f, .92f));
 
+    /// <summary>A curl is light on top and dark underneath, wherever it is on the head.</summary>
+    public static Vector2 OnCurl(float down) => new(.42f - down * .3f, .75f - down * .4f);
+
     public static Drawing Of(Gender gender, int colour) => new(new(256), () =>
     {
         var (rgb, shine) = (gender == Gender.Girl ? Girl : Boy)[colour];

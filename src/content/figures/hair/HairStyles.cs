@@ -5,20 +5,43 @@ namespace RepsAndRunway.Content;
 /// <summary>The hair meshes, by style id.</summary>
 internal static class HairStyles
 {
-    private static readonly Mesh[] Girl = Meshes("girl", Ponytail, Bob, Buns, Waves, Puff);
-    private static readonly Mesh[] Boy = Meshes("boy", Quiff, Spikes, Fringe, Curls, TopKnot);
+    private static readonly Mesh[] Girl = Meshes("girl", Ponytail, Bob, Buns, Waves, Braids);
+    private static readonly Mesh[] Boy = Meshes("boy", Quiff, Spikes, Fringe, Curls, Crest);
+    private static readonly Mesh[] LowGirl = [Girl[3], Girl[1], Girl[1], Girl[3], Girl[4]], PressedGirl = [.. LowGirl.Select(Pressed)];
+    private static readonly Mesh PressedBoy = Pressed(Boy[2]);
 
     public static IReadOnlyList<Mesh> For(Gender gender) => gender == Gender.Girl ? Girl : Boy;
+
+    /// <summary>What a style is changed for when a hat goes on: nothing of it stands up from the head.</summary>
+    public static Mesh UnderHat(Gender gender, int style, bool pressed) => gender == Gender.Girl
+        ? (pressed ? PressedGirl : LowGirl)[style]
+        : pressed ? PressedBoy : Boy[2];
+
+    /// <summary>The hair squeezed towards the scalp above the line where a hat sits.</summary>
+    private static Mesh Pressed(Mesh hair) => new($"{hair.Name} pressed", () => hair.Data with
+    {
+        Positions = Array.ConvertAll(hair.Data.Positions, point =>
+        {
+            var local = point - Rig.HeadCentre;
+            var scalp = local / (local / HeadShape.Skull).Length();
+            return Rig.HeadCentre + Vector3.Lerp(local, scalp, .72f * Spline.Step(-.01f, .055f, local.Y - local.Z * .23f));
+        }),
+    });
 
     private static Mesh[] Meshes(string owner, params Func<Salon>[] styles) =>
         [.. styles.Select((style, id) => new Mesh($"{owner} hair {id}", () => style().ToMesh()))];
 
-    private static Salon Ponytail() => new Salon().Cap(1.6f).SideSwept().Wisps().Gathered(Scalp(180, 50, 1))
-        .Tie(Scalp(180, 52, 3), new(0, 1, -.8f), 3.2f, 0xffc531)
-        .Tail(13, Scalp(180, 52, 0), new(0, .2f, -.165f), new(.01f, .15f, -.25f), new(.02f, .02f, -.265f), new(.03f, -.1f, -.23f), new(.04f, -.22f, -.25f))
-        .Sides((hair, s) => hair.Tail(8, Scalp(180, 52, 0), new(.025f * s, .185f, -.16f), new(.055f * s, .12f, -.225f), new(.06f * s, 0, -.23f), new(.085f * s, -.13f, -.21f)));
+    private static Salon Ponytail()
+    {
+        // Tied a little to one side, so that it shows from the front.
+        var tie = Scalp(-158, 52, 0);
+        return new Salon().Cap(1.6f).SideSwept().Wisps().Gathered(tie * 1.06f).Tie(tie * 1.22f, tie, 3.4f, 0xffc531)
+            .Tail(14, tie, new(-.06f, .185f, -.15f), new(-.1f, .15f, -.215f), new(-.135f, .04f, -.235f), new(-.135f, -.08f, -.205f), new(-.17f, -.2f, -.21f))
+            .Tail(9, tie, new(-.085f, .175f, -.125f), new(-.15f, .13f, -.165f), new(-.18f, .02f, -.175f), new(-.215f, -.1f, -.16f))
+            .Tail(9, tie, new(-.025f, .175f, -.16f), new(-.045f, .115f, -.23f), new(-.07f, 0, -.235f), new(-.06f, -.14f, -.22f));
+    }
 
-    private static Salon Bob() => new Salon().Cap(1.8f)
+    private static Salon Bob() => new Salon().Cap(3)
         .Each([-36, -12, 12, 36], (hair, b) => hair.Lock(8.4f, Scalp(b * .5f, 82, .8f), Scalp(b * .9f, 58, 2), Scalp(b, 36, 1.8f), Scalp(b * 1.05f, 14, .6f)))
         .Sides((hair, s) => hair.Each([68, 92, 118, 143, 168], (_, b) =>
             hair.Fall(10, Scalp(b * s, 86, .6f), Scalp(b * s, 52, 2), Scalp(b * s, 18, 2.4f), Scalp(b * s, -14, 3.4f), Scalp(b * s, -36, 5.4f), Scalp((b - 8) * s, -52, 3.4f))));
@@ -26,20 +49,21 @@ internal static class HairStyles
     private static Salon Buns() => new Salon().Cap(1.5f).Parted().Wisps()
         .Sides((hair, s) => hair.Curl(Scalp(105 * s, 50, 6), 6.6f).Tie(Scalp(105 * s, 50, 2), Scalp(105 * s, 50, 0), 4.8f, 0x18c2b0));
 
-    private static Salon Waves() => new Salon().Cap(1.8f).SideSwept()
+    private static Salon Waves() => new Salon().Cap(2.8f).SideSwept()
         .Sides((hair, s) => hair.Each([76, 100, 124, 147, 169], (_, b) =>
         {
             Vector3 Hanging(float y, float lift) => Scalp(float.Lerp(b, 180, MathF.Max(-y - .05f, 0) * 1.5f) * s, 0, lift) with { Y = y };
             hair.Fall(10.5f, Scalp(b * s, 86, .6f), Scalp(b * s, 50, 2), Scalp(b * s, 14, 2.4f), Hanging(-.06f, 3.2f), Hanging(-.14f, 1.6f), Hanging(-.22f, 4.4f), Hanging(-.32f, 2.4f));
         }));
 
-    private static Salon Puff()
+    private static Salon Braids() => new Salon().Cap(1.8f).Parted().Sides((hair, s) =>
     {
-        var centre = Scalp(180, 68, 6.5f);
-        return new Salon().Cap(1.3f).Gathered(Scalp(180, 70, 1)).Band(0xff5c8a).Curl(centre, 9.5f)
-            .Each(Enumerable.Range(0, 30), (hair, i) => hair.Curl(centre + Spread(i, 36) * new Vector3(.098f, .075f, .088f), 4.2f))
-            .Sides((hair, s) => hair.Each([0, 1, 2], (_, i) => hair.Curl(Scalp(70 * s, 6 - i * 10, 1 + i * .3f), 1.7f - i * .2f)));
-    }
+        Vector3[] path = [Scalp(112 * s, -8, 0), new(.158f * s, -.085f, -.045f), new(.172f * s, -.15f, -.005f), new(.176f * s, -.19f, .05f)];
+        hair.Each([100, 135, 168], (_, b) => hair.Lock(10, Scalp(170 * s, 190 - b, .4f), Scalp((b + 10) * s, 110 - b * .62f, 1.5f), Scalp((b + 110) / 2f * s, 60 - b * .4f, 1.6f), path[0]))
+            .Each(Enumerable.Range(0, 8), (_, i) => hair.Curl(Spline.Through(path, i / 8f) + Vector3.UnitX * (i % 2 - .5f) * .018f, 3.5f - i * .14f))
+            .Tie(path[^1], path[^1] - path[^2], 1.6f, 0xff5c8a)
+            .Tuft(5.4f, path[^1], path[^1] + new Vector3(0, -.02f, .03f), path[^1] + new Vector3(.004f * s, -.065f, .05f));
+    });
 
     private static Salon Quiff() => new Salon().Cap(1.5f).Cropped()
         .Each([-36, -18, 0, 18, 36], (hair, b) =>
@@ -50,13 +74,13 @@ internal static class HairStyles
         .Each([-45, -15, 15, 45], (hair, x) => hair.Lock(8, Scalp(x, 55, 1), Scalp(x * 2, 76 - MathF.Abs(x) * .3f, 3), Scalp(MathF.CopySign(180, x) - x, 58, 2.6f), Scalp(180 - x * .7f, 30, 2)));
 
     private static Salon Spikes() => new Salon().Cap(1.5f).Band(0xee3f4f)
-        .Each(Enumerable.Range(0, 20), (hair, i) =>
+        .Each(Enumerable.Range(0, 15), (hair, i) =>
         {
-            var root = Vector3.Transform(Spread(i, 78), Turns.Of(new(-6, 0, 0))) * HeadShape.Skull;
-            hair.Tuft(8.4f, root * .92f, root * 1.22f + new Vector3(0, .008f, 0), root * 1.4f + new Vector3(0, .04f, .008f));
+            var root = Vector3.Transform(Spread(i, 54), Turns.Of(new(-8, 0, 0))) * HeadShape.Skull;
+            hair.Tuft(10.5f, root * .88f, root * 1.2f + new Vector3(0, .008f, .004f), root * (1.36f + i % 3 * .06f) + new Vector3(.025f, .018f, .035f));
         });
 
-    private static Salon Fringe() => new Salon().Cap(1.9f).Cropped().SideSwept()
+    private static Salon Fringe() => new Salon().Cap(2.6f).Cropped().SideSwept()
         .Sides((hair, s) => hair.Each([88, 115, 142, 168], (_, b) =>
             hair.Lock(9.5f, Scalp(b * s, 86, 1), Scalp(b * s, 56, 2.2f), Scalp(b * s, 28, 2), Scalp((b + 6) * s, HairlineAt(b) * .7f + 2, 2.2f))));
 
@@ -64,9 +88,12 @@ internal static class HairStyles
         .Each(Enumerable.Range(0, 42), (hair, i) =>
             hair.Curl(Vector3.Transform(Spread(i, 120), Turns.Of(new(-19, 0, 0))) * (HeadShape.Skull + new Vector3(.008f, .02f, .008f)), 3.5f + i % 3 * .35f));
 
-    private static Salon TopKnot() => new Salon().Cap(1).Gathered(Scalp(180, 66, 1.5f))
-        .Curl(Scalp(180, 66, 6.4f), 5.2f).Tie(Scalp(180, 66, 2.6f), Scalp(180, 66, 0), 3.2f, 0x3d9bff)
-        .Lock(3.4f, Scalp(14, 44, 1), Scalp(26, 38, 2.6f), Scalp(36, 24, 2), Scalp(38, 10, 1));
+    private static Salon Crest() => new Salon().Cap(.8f).Each([40, 60, 80, 100, 120, 140, 160], (hair, e) =>
+    {
+        float height = 9 - MathF.Abs(e - 65) * .05f;
+        hair.Tuft(9, Scalp(0, e + 8, -1), Scalp(0, e + 2, height * .5f), Scalp(0, e - 8, height))
+            .Sides((_, s) => hair.Tuft(7, Scalp(0, e + 12, -1.5f) + Vector3.UnitX * .05f * s, Scalp(0, e + 8, height * .3f) + Vector3.UnitX * .04f * s, Scalp(0, e + 2, height * .72f) + Vector3.UnitX * .016f * s));
+    });
 
     /// <summary>A fringe that sweeps across the brow from a parting on the left.</summary>
     private static Salon SideSwept(this Salon hair) => hair

@@ -36,17 +36,17 @@ internal sealed class Salon
     public Salon Fall(float width, params Vector3[] path) => Strand(width, .5f, [.3f, .8f, 1, 1, 1, .95f, .7f, 0], path, swing: .3f, rows: 14);
 
     /// <summary>A gathered bunch that swings from its tie.</summary>
-    public Salon Tail(float width, params Vector3[] path) => Strand(width, .85f, [.35f, .8f, 1, .92f, .7f, .42f, 0], path, swing: 1, rows: 14);
+    public Salon Tail(float width, params Vector3[] path) => Strand(width, .85f, [.35f, .8f, 1, .92f, .7f, .42f, 0], path, swing: 1, rows: 18);
 
-    public Salon Curl(Vector3 centre, float radius, float swing = 0) =>
-        Add(Patch.Ball(centre, new(radius / 100), radius > 5 ? 12 : 8), (point, _) => HairPaint.At(point, .36f - (centre.Y - point.Y) * 12 / radius), swing);
+    public Salon Curl(Vector3 centre, float radius) =>
+        Add(Patch.Ball(centre, new(radius / 100), radius > 5 ? 15 : 9), (_, grid) => HairPaint.OnCurl(grid.Y));
 
     /// <summary>A scrunchie round a bunch that leaves <paramref name="centre"/> in a direction.</summary>
-    public Salon Tie(Vector3 centre, Vector3 direction, float radius, uint colour, float swing = 0)
+    public Salon Tie(Vector3 centre, Vector3 direction, float radius, uint colour)
     {
         var ring = Patch.Tube(t => Patch.Ring(t) * radius / 100, _ => .012f, _ => Vector3.UnitY, columns: 6, rows: 12);
         var turn = Turns.Between(Vector3.UnitY, Vector3.Normalize(direction));
-        return Add(ring.Moved(Turns.Carry(Vector3.Zero, turn, centre)), (_, _) => HairPaint.Plain, swing, Color.Hex(colour));
+        return Add(ring.Moved(Turns.Carry(Vector3.Zero, turn, centre)), (_, _) => HairPaint.Plain, colour: Color.Hex(colour));
     }
 
     /// <summary>A sweatband round the brow.</summary>

@@ -18,6 +18,9 @@ internal static class Atlas
     /// <summary>A spot that no outfit paints over.</summary>
     public static Vector2 BareSkin => Doll(new(DollHalfWidth - 6, 60), front: true);
 
+    /// <summary>A white spot, for pieces that bring their own colour.</summary>
+    public static Vector2 Plain => Doll(new(34, 15), front: true);
+
     public static Vector2 Doll(Vector2 at, bool front) => (DollOrigin(front) + at * DollScale) / Side;
 
     public static Vector2 MirrorDoll(Vector2 uv) => uv with { X = (uv.X < .5f ? .5f : 1.5f) - uv.X };

@@ -21,12 +21,13 @@ internal static class BodyPaint
             Atlas.Fill(skin) + Doll(front: true) + Doll(front: false) + Atlas.OnFace(Complexion(gender, shadow, blush)) + Atlas.OnShoe(sneakers?.Draw() ?? ""));
     });
 
-    /// <summary>The chin's shadow on the neck, collarbones, the navel, the hollow of the ear and the line of the spine.</summary>
+    /// <summary>The chin's shadow on the neck, collarbones, the navel, the spine, and the spots for the ear and for plain white.</summary>
     private static string Marks(Gender gender, string shadow, bool front) => front
         ? Shape("M-9 150V143Q0 135.5 9 143V150Z", shadow)
             + Cloth.Both(Line("M2 133.6Q5 135 9 134.8", shadow, .4f))
             + Line(gender == Gender.Girl ? "M0 103.4V102.4" : "M0 102V101.2", shadow, .8f)
             + Badge(Dot, shadow, 34, 36, 2.2f)
+            + Badge(Dot, Dyes.White, 34, 15, 7)
         : Line("M0 104V124", shadow, .35f);
 
     private static string Complexion(Gender gender, string shadow, string blush) => $"""

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace RepsAndRunway.Content;
 
 /// <summary>One garment: a cut in a colour. Its drawings are SVG on the paper doll, and stay inside the cut.</summary>
@@ -18,8 +16,7 @@ internal sealed record Cloth(Cut Cut, string Colour)
     public static string Both(string drawing) => $"""{drawing}<g transform="scale(-1 1)">{drawing}</g>""";
 
     /// <summary>A darker, cooler tone of a "#rrggbb" colour, for seams and edges.</summary>
-    public static string Shade(string colour) =>
-        (Color.Hex(uint.Parse(colour.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture)) * new Color(.7f, .66f, .78f)).ToHex();
+    public static string Shade(string colour) => (Dyes.Parse(colour) * new Color(.7f, .66f, .78f)).ToHex();
 
     public string Draw(bool front, int layer)
     {

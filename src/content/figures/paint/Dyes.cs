@@ -8,4 +8,6 @@ internal static class Dyes
     public const string Gold = "#ffc531", Lemon = "#ffe66b", Straw = "#f2cf86", Tan = "#b9773f";
     public const string Lime = "#b4f03c", Green = "#35bd62", Jungle = "#157a62", Mint = "#9af0cd", Teal = "#18c2b0", Aqua = "#4fd8f0";
     public const string Blue = "#3d9bff", Navy = "#323c7a", Indigo = "#5b4bc4", Violet = "#8455e0", Lilac = "#c4adff";
+
+    public static Color Parse(string dye) => Color.Hex(Convert.ToUInt32(dye[1..], 16));
 }

@@ -16,7 +16,7 @@ public enum Expression
 /// <summary>Eyes, brows and mouth, as a decal over the body's paint. Units are centimetres from the head's centre, y up.</summary>
 internal static class FacePaint
 {
-    private const string Lash = "#2b1a22", Brow = "#4a2c26", Throat = "#7d2338", Tongue = "#ff7f8e", Lip = "#d9485f", White = "#ffffff";
+    private const string Lash = "#2b1a22", Brow = "#4a2c26", Throat = "#7d2338", Tongue = "#ff7f8e", Lip = "#b8324e", White = "#ffffff";
     private const float EyeX = 5.7f, EyeY = -1.7f;
 
     private static readonly Texture[][] Decals =
@@ -34,7 +34,7 @@ internal static class FacePaint
             <g transform="scale({side} 1) translate({EyeX} {EyeY})">{Eye(girl, expression, side)}{Eyebrow(girl, expression)}</g>
             """);
 
-        return Atlas.Document(Atlas.OnFace($"""{Half(1)}{Half(-1)}<g transform="translate(0 {(girl ? "-9.2" : "-9.6")})">{Mouth(girl, expression)}</g>"""));
+        return Atlas.Document(Atlas.OnFace($"""{Half(1)}{Half(-1)}<g transform="translate(0 {(girl ? "-8.9" : "-9.4")})">{Mouth(girl, expression)}</g>"""));
     }
 
     private static string Eye(bool girl, Expression expression, int side) => expression switch
@@ -48,7 +48,7 @@ internal static class FacePaint
 
     private static string OpenEye(bool girl, bool narrowed, int side)
     {
-        string lid = narrowed ? "M-2.8-.6C-2.2 1.2 1.8 3 3 .4" : girl ? "M-2.8-.7C-2.6 3.6 2.4 3.9 3.1 .2" : "M-2.7-.4C-2.3 2.9 2.2 3.1 2.9 0";
+        string lid = narrowed ? "M-2.8-.6C-2.4 2 2 3.2 3 .3" : girl ? "M-2.8-.7C-2.6 3.6 2.4 3.9 3.1 .2" : "M-2.7-.4C-2.3 2.9 2.2 3.1 2.9 0";
         string white = lid + (girl ? "C3-3.2-1.9-3.4-2.8-.7Z" : "C2.6-2.7-2-2.7-2.7-.4Z");
         var (iris, glow) = girl ? ("#1f7f86", "#5fdcc6") : ("#5a3420", "#c98a45");
         return Invariant($"""
@@ -66,7 +66,7 @@ internal static class FacePaint
     {
         var (lift, tilt) = expression switch
         {
-            Expression.Focus => (-1, 15),
+            Expression.Focus => (-.7f, 9),
             Expression.Strain => (-1.3f, 20),
             Expression.Laugh => (.2f, -6),
             Expression.Dazed => (0, -16),
@@ -80,7 +80,7 @@ internal static class FacePaint
     {
         string Open(string outline, string inside) => $"""
             <clipPath id="mouth"><path d="{outline}"/></clipPath>{Shape(outline, Throat)}<g clip-path="url(#mouth)">{inside}</g>
-            {Line(outline, girl ? Lip : Throat, girl ? .45f : .25f)}
+            {Line(outline, girl ? Lip : Throat, .28f)}
             """;
 
         return expression switch
@@ -89,8 +89,8 @@ internal static class FacePaint
             Expression.Strain => Open("M-2.4 .4Q0 .8 2.4 .4C3.5 .1 3.5-1.8 2.4-1.8Q0-1.4-2.4-1.8C-3.5-1.8-3.5 .1-2.4 .4Z", Shape("M-4 1H4V-2H-4Z", White) + Line("M-4-.55H4", "#c9b8c4", .2f)),
             Expression.Laugh => Open("M-3.4 .9Q0 .3 3.4 .9C3-4.1-3-4.1-3.4 .9Z", Shape("M-4 1H4V-.3Q0-.8-4-.3Z", White) + Badge(Dot, Tongue, 0, -3.6f, 2)),
             Expression.Dazed => Line("M-2.4-.8q.8 1 1.6 0t1.6 0t1.6 0", Throat, .5f),
-            _ when girl => Open("M-2.7 .6Q0 0 2.7 .6C1.9-2.4-1.9-2.4-2.7 .6Z", Shape("M-4 1H4V-.2Q0-1-4-.2Z", White) + Badge(Dot, Tongue, 0, -2.6f, 1.5f)),
-            _ => Open("M-3.2 .6Q0-.1 3.4 .9C2.4-2.3-2.2-2.3-3.2 .6Z", Shape("M-4 1H4V-.3Q0-1.5-4-.4Z", White)),
+            _ when girl => Open("M-3 .9Q0 0 3 .9C2.2-2.6-2.2-2.6-3 .9Z", Shape("M-4 1H4V.1Q0-1.2-4 .1Z", White) + Badge(Dot, Tongue, 0, -2.7f, 1.7f)),
+            _ => Open("M-3.4 .8Q0-.1 3.6 1.1C2.6-2.8-2.4-2.8-3.4 .8Z", Shape("M-4 1H4V.1Q0-1.5-4-.1Z", White) + Badge(Dot, Tongue, 0, -3.2f, 1.9f)),
         };
     }
 }

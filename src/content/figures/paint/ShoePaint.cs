@@ -5,6 +5,8 @@ internal sealed record ShoePaint(string Upper, string Sole, string Laces, string
 {
     public static readonly Vector2 Size = new(32, 26), Trim = new(.9f, .1f);
 
+    public float SoleHeight { get; init; } = 2.9f;
+
     public static Vector2 FromSide(Vector3 point) => new Vector2(point.Z * 100 + 10, MathF.Max(25 - point.Y * 100, 1)) / Size;
 
     public static ShoePaint Sneaker(string upper, string accent, string sole = "#ffffff") => new(upper, sole, "#ffffff", $"""
@@ -12,9 +14,12 @@ internal sealed record ShoePaint(string Upper, string Sole, string Laces, string
         <path d="M-.5 3L2.5 7.6H4.2L1.2 3ZM3 3L5.6 7H7.3L4.7 3Z" fill="{accent}"/>
         """);
 
-    public string Draw() => $"""
+    /// <summary>As a texture of its own, rather than a corner of a body's.</summary>
+    public Drawing Alone() => new(Size * 8, () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Size.X}" height="{Size.Y}">{Draw()}</svg>""");
+
+    public string Draw() => FormattableString.Invariant($"""
         <g transform="matrix(1 0 0 -1 10 25)"><rect x="-10" y="-1" width="32" height="26" fill="{Upper}"/>{Detail}
-        <path d="M-10-1H22V2.9H-10Z" fill="{Sole}"/><path d="M-10-1H22V.7H-10Z" fill="{Cloth.Shade(Sole)}"/>
+        <path d="M-10-1H22V{SoleHeight}H-10Z" fill="{Sole}"/><path d="M-10-1H22V.7H-10Z" fill="{Cloth.Shade(Sole)}"/>
         <rect x="14" y="19" width="8" height="6" fill="{Laces}"/></g>
-        """;
+        """);
 }

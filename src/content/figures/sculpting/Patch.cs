@@ -34,17 +34,6 @@ public sealed record Patch(Vector3[] Points, Vector3[] Normals, int[] Indices)
     public static Patch Ball(Vector3 centre, Vector3 radii, int columns = 12) =>
         Trace(columns, columns * 2 / 3, (round, down) => centre + radii * (Ring(round) * float.SinPi(down) + Vector3.UnitY * float.CosPi(down)));
 
-    /// <summary>A curve of (radius, height) points spun about the y axis.</summary>
-    public static Patch Spin(int columns, int rows, params Vector2[] outline)
-    {
-        Vector3[] curve = [.. outline.Select(point => new Vector3(point, 0))];
-        return Trace(columns, rows, (round, along) =>
-        {
-            var point = Spline.Through(curve, along);
-            return Ring(round) * point.X + Vector3.UnitY * point.Y;
-        });
-    }
-
     /// <summary>A rope along a path, squashed to <paramref name="flatness"/> on the side that <paramref name="facing"/> gives for each point.</summary>
     public static Patch Tube(Func<float, Vector3> path, Func<float, float> radius, Func<Vector3, Vector3> facing, float flatness = 1, int columns = 8, int rows = 10) =>
         Trace(columns, rows, (round, along) =>
@@ -58,9 +47,11 @@ public sealed record Patch(Vector3[] Points, Vector3[] Normals, int[] Indices)
     /// <summary>The level unit circle: behind at 0 and 1, in front at a half.</summary>
     public static Vector3 Ring(float round) => new(-float.SinPi(2 * round), 0, -float.CosPi(2 * round));
 
-    public Patch Moved(Matrix4x4 by)
+    public Patch Moved(Matrix4x4 by) => Warped(point => Vector3.Transform(point, by));
+
+    public Patch Warped(Func<Vector3, Vector3> warp)
     {
-        Vector3[] points = [.. Points.Select(point => Vector3.Transform(point, by))];
+        Vector3[] points = [.. Points.Select(warp)];
         return this with { Points = points, Normals = SmoothNormals(points, Indices) };
     }
 

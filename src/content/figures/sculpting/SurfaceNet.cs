@@ -30,7 +30,7 @@ public sealed class SurfaceNet
         var net = new SurfaceNet(distance, extent, cell);
         net.Sample();
         net.Stitch();
-        return new([.. net.points], [.. net.points.Select(point => net.Normal(point, cell * .4f))], [.. net.indices]);
+        return new([.. net.points], [.. net.points.Select(point => net.Normal(point, cell * .8f))], [.. net.indices]);
     }
 
     private Vector3 Corner(int i) => corner + new Vector3(i % strides[1], i % strides[2] / strides[1], i / strides[2]) * cell;

@@ -3,7 +3,7 @@ namespace RepsAndRunway.Game;
 /// <summary>One gender's contest items. Dealing takes items out of the lists, so they are rebuilt before every contest.</summary>
 public sealed class CatwalkAsset : BaseAsset<CatwalkData>
 {
-    private const int FirstTexturedShoe = 3;
+    public const int FirstTexturedShoe = 3;
 
     public readonly List<CatwalkData> listOutfitWhite = [], listOutfitBlack = [], listOutfitYellow = [], listHart = [], listShoe = [];
 

@@ -115,6 +115,7 @@ internal static class CatalogueTables
         asset.spIconOutFit = Icons("outfit", asset.typeOutfit);
         asset.spIconHart = Icons("hat", asset.typeHart);
         asset.spIconShoe = Icons("shoes", asset.typeShoe);
+        asset.textureShoe = [.. asset.typeShoe.Select((_, i) => gender.Paint($"contest-shoes/{i}")).Skip(CatwalkAsset.FirstTexturedShoe)];
         asset.texturesBlack = Outfits(SkinColor.Black);
         asset.texturesWhite = Outfits(SkinColor.White);
         asset.texturesYellow = Outfits(SkinColor.Yellow);

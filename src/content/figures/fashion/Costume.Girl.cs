@@ -1,0 +1,74 @@
+using static RepsAndRunway.Content.Cloth;
+using static RepsAndRunway.Content.Dyes;
+using static RepsAndRunway.Content.Prints;
+
+namespace RepsAndRunway.Content;
+
+internal sealed partial class Costume
+{
+    private static readonly Costume[] Girl =
+    [
+        new(
+            new(Cut.Band(Cut.Waist, Cut.Thigh), Slate) { Trim = Silver },
+            new(Cut.Shirt(95), Silver) { Trim = White }),
+        new(
+            new(Cut.Strapless(59), Magenta) { Print = Fade(Violet, 98, 60) + Scatter(Sparkle, 1.7f, 5.5f, White, Lemon), Trim = Gold },
+            new(Cut.Band(107, 102), Gold),
+            new(Cut.Cuff(36.8f, 38.6f), Gold))
+        {
+            Extras = tailor => tailor.Skirt(103, 60, flare: 11).Necklace(131, .9f, 22, Gold),
+        },
+        new(
+            new(Cut.Halter(67), Aqua) { Print = Scatter(Star, 1.9f, 6, Pink, Lemon, White), Trim = White },
+            new(Cut.Band(71, 66), Pink),
+            new(Cut.Band(84, 81), Pink),
+            new(Cut.Band(107, 102), Pink),
+            new(Cut.Cuff(32, 39.4f), White))
+        {
+            Extras = tailor => tailor.Skirt(103, 68, flare: 11, folds: 12).Skirt(103, 82, flare: 12, folds: 12).Bow(105, 8, Pink),
+        },
+        new(
+            new(Cut.Band(97, 74), Teal) { Print = Scatter(Flower, 2.8f, 7, White, Lemon), Trim = Lemon },
+            new(Cut.Strapless(113), Coral) { Print = Scatter(Dot, .8f, 4, White), Trim = White })
+        {
+            Extras = tailor => tailor.Skirt(96, 75, flare: 3.5f, folds: 8).Necklace(128, 2.1f, 16, Pink, Lemon, White, Orange),
+        },
+        new(
+            new(Cut.Briefs(97), Blue) { Print = Hoops(White, 2, 4.6f), Trim = Red },
+            new(Cut.Halter(113), Blue) { Print = Hoops(White, 2, 4.6f), Trim = Red })
+        {
+            Extras = tailor => tailor.Bow(120, 4.4f, Red),
+        },
+        new(
+            new(Cut.Vest(72, neckline: 130), White) { Trim = Green, Print = Line("M-24 77H24", Green, 1.4f), Front = TennisBall },
+            new(Cut.Band(103, 100), Green),
+            new(Cut.Cuff(36.4f, 38.8f), Lime))
+        {
+            Extras = tailor => tailor.Skirt(100, 73, flare: 6, folds: 14).Collar(Green),
+        },
+        new(
+            new(Cut.Band(41, 12), Red) { Print = Line("M-24 37H24M-24 33.5H24", White, 1.6f) },
+            new(Cut.Band(Cut.Waist, 68), White) { Print = SideStripe(Red), Trim = Red },
+            new(Cut.Shirt(95), Red) { Print = Raglan(White) + Badge(Seven, White, 0, 106, 5.5f), Trim = Navy })
+        {
+            Extras = tailor => tailor.Medal(Blue),
+        },
+        new(
+            new(Cut.Strapless(55), Jet) { Print = Scatter(Sparkle, .8f, 6, Slate), Trim = Coal },
+            new(Cut.Band(106, 103), Silver),
+            new(Cut.Cuff(29, 39.4f), Jet))
+        {
+            Extras = tailor => tailor.Skirt(103, 56, flare: 7).Necklace(130, 1.1f, 20, White),
+        },
+        new(
+            new(Cut.Band(Cut.Waist, Cut.Ankle), Jet) { Print = Both(Line("M6 52H14M6 49H14M6 46H14", Slate)) },
+            new(Cut.Strapless(99), Slate),
+            new(Cut.Band(100, 96), Coal) { Print = Both(Line("M5 98h.1M9 98h.1M13 98h.1M17 98h.1", Silver, 1.3f)), Front = Badge(Dot, Silver, 0, 98, 2) },
+            new(Cut.Jacket(104, Cut.LongSleeve, button: 112), Jet) { Front = Both(Line("M1 113Q7 122 7.8 138M10 112l5 2", Silver, .7f)) })
+        {
+            Extras = tailor => tailor.Collar(Coal),
+        },
+    ];
+
+    private static string TennisBall => Badge(Dot, Lime, 0, 120, 3.8f) + Both(Line("M2.4 122.6Q.2 120 2.4 117.4", White, .6f));
+}
