@@ -15,8 +15,8 @@ internal static class BodyMesh
         var shape = new BodyShape(body);
         var skin = SurfaceNet.Half(shape.Distance, Extent, cell: body.ByFat(body.Gender == Gender.Girl ? .0195f : .022f, .025f));
         var sculpture = new Sculpture()
-            .Add(Facing(skin, front: true), shape.Bones, (point, _) => Atlas.Doll(shape.OnDoll(point), front: true))
-            .Add(Facing(skin, front: false), shape.Bones, (point, _) => Atlas.Doll(shape.OnDoll(point), front: false));
+            .Add(Facing(skin, front: true), shape.Bones, (point, _) => Atlas.Doll(shape.OnDoll(point), front: true), shape.Tint)
+            .Add(Facing(skin, front: false), shape.Bones, (point, _) => Atlas.Doll(shape.OnDoll(point), front: false), shape.Tint);
         AddFingers(sculpture, body);
         sculpture.Mirror(Atlas.MirrorDoll);
         HeadShape.AddTo(sculpture, body);

@@ -15,13 +15,11 @@ internal sealed class BodyShape(Physique body)
     /// <summary>For a point of the left half.</summary>
     public BoneBlend Bones(Vector3 point)
     {
-        var bones = TrunkBones(point);
-        float arm = body.Arm.Along(point), leg = body.Leg.Along(point);
         if (point.Y > Rig.Waist.Y || point.X > body.ShoulderX + Rig.UpperArmLength)
         {
             const float Wrist = Rig.UpperArmLength + Rig.ForearmLength;
-            float near = Spline.Step(.055f, 0, body.Arm.Distance(point));
-            return bones
+            float arm = body.Arm.Along(point), near = Spline.Step(.06f, 0, body.Arm.Distance(point));
+            return TrunkBones(point)
                 .Then(Bone.Clavicle, Spline.Step(.03f, body.ShoulderX, point.X) * Spline.Step(1.17f, 1.3f, point.Y) * Spline.Step(1.44f, 1.4f, point.Y))
                 .Across(Bone.Shoulder, Bone.UpperArm, near * Spline.Step(-.075f, .095f, arm))
                 .Across(Bone.Elbow, Bone.Forearm, near * Spline.Step(-.07f, .07f, arm - Rig.UpperArmLength))
@@ -30,10 +28,29 @@ internal sealed class BodyShape(Physique body)
         }
 
         // The middle of the crotch stays with the hips, so that both halves agree there.
-        float onLeg = Spline.Step(.08f, 0, body.Leg.Distance(point)) * MathF.Max(Spline.Step(0, .055f, point.X), Spline.Step(.15f, .22f, leg));
-        return bones
-            .Across(Bone.Hip, Bone.Thigh, onLeg * Spline.Step(-.11f, .15f, leg))
-            .Across(Bone.Knee, Bone.Shin, Spline.Step(-.09f, .09f, leg - Rig.ThighLength));
+        float apart = MathF.Max(Spline.Step(0, .055f, point.X), Spline.Step(.15f, .22f, body.Leg.Along(point)));
+        return LegBones(point, apart * Spline.Step(.08f, 0, body.Leg.Distance(point)));
+    }
+
+    public BoneBlend LegBones(Vector3 point, float onLeg) => TrunkBones(point)
+        .Across(Bone.Hip, Bone.Thigh, onLeg * Spline.Step(-.11f, .15f, body.Leg.Along(point)))
+        .Across(Bone.Knee, Bone.Shin, Spline.Step(-.09f, .09f, body.Leg.Along(point) - Rig.ThighLength));
+
+    /// <summary>Soft shade in the body's hollows, and between the muscles of a man who has earned them.</summary>
+    public Color Tint(Vector3 point, Vector3 normal)
+    {
+        const float Probe = .06f;
+        float hollow = Spline.Step(.92f, .2f, Distance(point + normal * Probe) / Probe);
+        if (!girl && point.Z > 0 && point.X < .16f)
+        {
+            float stomach = Spline.Step(.96f, 1, point.Y) * Spline.Step(.09f, .06f, point.X) * Spline.Step(1.17f, 1.14f, point.Y);
+            float ridges = stomach * Spline.Step(.2f, 1, float.CosPi((point.Y - 1.045f) / .033f)) * .6f;
+            float middle = Spline.Step(.02f, 0, point.X) * Spline.Step(.97f, 1.02f, point.Y) * Spline.Step(1.32f, 1.25f, point.Y) * .6f;
+            float underChest = Spline.Step(.03f, 0, MathF.Abs(point.Y - 1.172f - point.X * point.X * 1.2f)) * .85f;
+            hollow = MathF.Max(hollow, MathF.Max(underChest, MathF.Max(ridges, middle)) * Spline.Step(.5f, 0, body.Fat));
+        }
+
+        return Color.Lerp(Color.White, new(.84f, .74f, .78f), hollow);
     }
 
     public static BoneBlend TrunkBones(Vector3 point) => new BoneBlend(Bone.Hips)
@@ -49,10 +66,11 @@ internal sealed class BodyShape(Physique body)
         static float Spread(float bearing) => float.Lerp(MathF.Sin(bearing), bearing / (MathF.PI / 2), .45f);
 
         float flat = point.X / float.Lerp(body.Trunk.Radii(point.Y).X, body.ShoulderX, Spline.Step(1.18f, 1.3f, point.Y));
+        flat = MathF.Min(flat, 1) + MathF.Max(point.X - body.ShoulderX, 0) * Atlas.ArmScale / Atlas.Flank * Spline.Step(1.2f, 1.26f, point.Y);
         float across = float.Lerp(Spread(body.Trunk.Bearing(point)), flat, Spline.Step(1.08f, 1.22f, point.Y));
 
         // A thick arm joins the trunk lower down; the drawing is stretched to keep the armhole clear of it.
-        float armpit = body.ByFat(girl ? 0 : 3, 5) * across * across * Spline.Step(1.02f, 1.17f, point.Y) * Spline.Step(1.34f, 1.2f, point.Y);
+        float armpit = body.ByFat(girl ? 0 : 2, 3) * across * across * Spline.Step(1.02f, 1.17f, point.Y) * Spline.Step(1.34f, 1.2f, point.Y);
         var trunk = new Vector2(Atlas.Flank * across, point.Y * 100 + armpit);
 
         float down = body.Leg.Along(point), outwards = body.Arm.Along(point);

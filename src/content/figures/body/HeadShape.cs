@@ -27,7 +27,7 @@ internal static class HeadShape
 
         // Below the eyes the ball is squared off, widened at the cheeks and drawn forward into a chin.
         float squared = MathF.Pow(girth, float.Lerp(1, body.ByFat(girl ? .98f : .6f, .68f), Spline.Step(0, .5f, jaw)));
-        float cheeks = 1 + body.ByFat(girl ? .02f : -.03f, .13f) * float.SinPi(Spline.Step(-.25f, 1.25f, -height)) - body.ByFat(.17f, .06f) * jaw * jaw;
+        float cheeks = 1 + body.ByFat(girl ? .02f : -.03f, .13f) * Spline.Step(-.7f, .1f, ring.Z) * float.SinPi(Spline.Step(-.25f, 1.25f, -height)) - body.ByFat(.17f, .06f) * jaw * jaw;
         float depth = ring.Z > 0 ? 1 - .26f * jaw * jaw : 1 - body.ByFat(.25f, .05f) * jaw;
         float chin = jaw * jaw * body.ByFat(.05f, .036f);
         return Skull * new Vector3(ring.X * squared * cheeks, height * (height < 0 && !girl ? 1.06f : 1), ring.Z * squared * depth) + new Vector3(0, 0, chin);

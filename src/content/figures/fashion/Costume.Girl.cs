@@ -16,7 +16,7 @@ internal sealed partial class Costume
             new(Cut.Band(107, 102), Gold),
             new(Cut.Cuff(36.8f, 38.6f), Gold))
         {
-            Extras = tailor => tailor.Skirt(103, 60, flare: 11).Necklace(131, .9f, 22, Gold),
+            Extras = tailor => tailor.Skirt(103, 60, flare: 11).Necklace(131, .9f, 32, Gold),
         },
         new(
             new(Cut.Halter(67), Aqua) { Print = Scatter(Star, 1.9f, 6, Pink, Lemon, White), Trim = White },
@@ -29,9 +29,9 @@ internal sealed partial class Costume
         },
         new(
             new(Cut.Band(97, 74), Teal) { Print = Scatter(Flower, 2.8f, 7, White, Lemon), Trim = Lemon },
-            new(Cut.Strapless(113), Coral) { Print = Scatter(Dot, .8f, 4, White), Trim = White })
+            new(Cut.Strapless(111), Coral) { Print = Scatter(Dot, .8f, 4, White), Trim = White })
         {
-            Extras = tailor => tailor.Skirt(96, 75, flare: 3.5f, folds: 8).Necklace(128, 2.1f, 16, Pink, Lemon, White, Orange),
+            Extras = tailor => tailor.Skirt(96, 75, flare: 3.5f, folds: 8).Necklace(128, 2.1f, 24, Pink, Lemon, White, Orange),
         },
         new(
             new(Cut.Briefs(97), Blue) { Print = Hoops(White, 2, 4.6f), Trim = Red },
@@ -58,7 +58,7 @@ internal sealed partial class Costume
             new(Cut.Band(106, 103), Silver),
             new(Cut.Cuff(29, 39.4f), Jet))
         {
-            Extras = tailor => tailor.Skirt(103, 56, flare: 7).Necklace(130, 1.1f, 20, White),
+            Extras = tailor => tailor.Skirt(103, 56, flare: 7).Necklace(130, 1.1f, 30, White),
         },
         new(
             new(Cut.Band(Cut.Waist, Cut.Ankle), Jet) { Print = Both(Line("M6 52H14M6 49H14M6 46H14", Slate)) },

@@ -8,7 +8,7 @@ namespace RepsAndRunway.Content;
 internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
 {
     private static readonly CrossSection[] ThinSole = [new(0, 0, 6, -6), new(0, 4.8f, 18, 5.6f), new(.8f, 5.2f, 18.6f, 6), new(1.6f, 5, 18.4f, 5.8f)];
-    private static readonly CrossSection[] SlimVamp = [new(3.4f, 5, 18.4f, 5.9f), new(5, 4.7f, 16, 5.6f), new(6.4f, 4.3f, 11.6f, 5.2f)];
+    private static readonly CrossSection[] SlimVamp = [new(3.6f, 5.1f, 18.6f, 5.9f), new(5.2f, 4.8f, 16.6f, 5.6f), new(6.4f, 4.3f, 11.6f, 5.2f)];
 
     private static readonly CrossSection[] Shaft =
         [new(9, 4.1f, 6.8f, 4.8f), new(13, 4.2f, 4.8f, 4.5f), new(18, 4.9f, 4.9f, 5.2f), new(23, 5.9f, 5.7f, 6.3f), new(23.4f, 5, 4.8f, 5.4f), new(22, 0, 0, 0)];
@@ -34,10 +34,10 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
         new(FlipFlops, new(Lemon, Lemon, Pink)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
         new(Boots, new(Jet, Slate, Silver, Line("M-10 20H9M-10 12H9", Silver, 1)) { SoleHeight = 1.6f }),
-        new(Boots, new(Gold, Magenta, White, Scatter(Star, 1.3f, 4, White, Magenta)) { SoleHeight = 1.6f }),
+        new(Boots, new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f }),
         new(FlowerSandals, new(Teal, Straw, Coral)),
         new(HighTops, ShoePaint.Sneaker(Red, White)),
-        new(Pumps, new(Jet, Slate, Coal, Line("M11 4.6H16", Silver)) { SoleHeight = 1.6f }),
+        new(Pumps, new(Jet, Slate, Silver) { SoleHeight = 1.6f }),
     ];
 
     private static readonly Footwear[] Boy =
@@ -46,7 +46,7 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
         new(FlipFlops, new(Lemon, Lemon, Blue)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
         new(Boots, new(Jet, Slate, Silver, Line("M-10 20H9M-10 12H9", Silver, 1)) { SoleHeight = 1.6f }),
-        new(Boots, new(Gold, Magenta, White, Scatter(Star, 1.3f, 4, White, Magenta)) { SoleHeight = 1.6f }),
+        new(Boots, new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f }),
         new(Sandals, new(Straw, Straw, Teal)),
         new(HighTops, ShoePaint.Sneaker(Red, White)),
         new(Brogues, new(Jet, Slate, Coal, Line("M14 2V8", Slate)) { SoleHeight = 1.6f }),
@@ -65,7 +65,7 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
         Cord(t => new(.047f * float.CosPi(t), .012f + (height - .014f) * MathF.Pow(MathF.Abs(float.SinPi(t)), .7f), ahead), .0095f);
 
     private static ShoePart Thong(int side) =>
-        Cord(t => Spline.Through([new(0, .04f, .15f), new(.01f * side, .058f, .11f), new(.034f * side, .056f, .06f), new(.046f * side, .012f, .025f)], t), .0085f);
+        Cord(t => Spline.Through([new Vector3(0, .04f, .15f), new(.01f * side, .058f, .11f), new(.034f * side, .056f, .06f), new(.046f * side, .012f, .025f)], t), .0085f);
 
     private static ShoePart Cord(Func<float, Vector3> path, float radius) =>
         new(Patch.Tube(path, _ => radius, point => point, columns: 6, rows: 12), IsTrim: true);

@@ -31,7 +31,7 @@ internal sealed partial record Millinery
         .Disc(Parse(ribbon), new(0, .028f, 0), Vector3.UnitY, Fit, .036f, bevel: .004f));
 
     private static void Cap(Modeller m, string colour, string peak) => Worn(m, hat => Dome(hat, colour, Fit + .003f, .135f)
-        .Ellipsoid(Parse(peak), new(0, .002f, .15f), new(.125f, .011f, .135f), new(8, 0, 0))
+        .Ellipsoid(Parse(peak), new(0, .004f, .15f), new(.13f, .012f, .135f), new(24, 0, 0))
         .Ring(Parse(peak), new(0, .004f, 0), Vector3.UnitY, Fit, .008f)
         .Ellipsoid(Parse(peak), new(0, .064f, .138f), new(.036f, .032f, .009f), new(-30, 0, 0))
         .Ball(Parse(peak), new(0, .136f, 0), .014f));

@@ -12,10 +12,10 @@ internal sealed class Tailor(Physique body)
     /// </summary>
     public Tailor Skirt(float waist, float hem, float flare, int folds = 10)
     {
-        const int Rows = 9;
+        const int Rows = 9, Overhang = 4;
         var skirt = Patch.Trace(folds * 4, Rows, (round, down) =>
         {
-            float t = MathF.Min(down * Rows / (Rows - 1), 1), y = float.Lerp(waist, hem, t) / 100;
+            float t = MathF.Min(down * Rows / (Rows - 1), 1), y = float.Lerp(waist, hem - Overhang, t) / 100;
             float ease = (flare * t * (1 + .22f * t * float.CosPi(round * folds * 2)) + .9f * Spline.Step(0, .15f, t) - .2f) / 100;
             return down == 1 ? Girth(round, y, -.04f) with { Y = y + .03f } : Girth(round, y, ease);
         });
@@ -26,7 +26,28 @@ internal sealed class Tailor(Physique body)
             return BodyShape.TrunkBones(point).Then(Bone.Thigh, left / (1 - legs + left)).Then(Bone.Thigh.On(BodySide.Right), legs - left);
         }
 
-        sculpture.Add(skirt, Bones, (point, grid) => Atlas.Doll(new(23 - 46 * MathF.Abs(2 * grid.X - 1), point.Y * 100), front: false));
+        sculpture.Add(skirt, Bones, (_, grid) => Atlas.Doll(
+            new(22 * float.AsinPi(Patch.Ring(grid.X).X) * 2, float.Lerp(waist, hem, MathF.Min(grid.Y * Rows / (Rows - 1), 1))), front: false));
+        return this;
+    }
+
+    /// <summary>Loose legs for painted trousers, down to a height and <paramref name="flare"/> centimetres wider there. Make these first.</summary>
+    public Tailor Trousers(float hem, float flare)
+    {
+        const int Rows = 16;
+        const float Top = .08f;
+        var sideways = Vector3.Cross(Rig.LegAxis, Vector3.UnitZ);
+        var leg = Patch.Trace(16, Rows, (round, down) =>
+        {
+            float t = MathF.Min(down * Rows / (Rows - 1), 1), along = float.Lerp(Top, Rig.HipHeight - hem / 100, t);
+            var radii = body.Leg.Radii(along);
+            var loose = Vector3.Max(radii, Vector3.Lerp(body.Leg.Radii(Top), body.Leg.Radii(Rig.HipHeight - hem / 100) + new Vector3(flare / 100), t));
+            radii = down == 1 ? radii * .8f : loose + new Vector3(.007f * Spline.Step(0, .2f, t) - .002f);
+            var ring = Patch.Ring(round);
+            return body.Hip + Rig.LegAxis * along + sideways * ring.X * radii.X + Vector3.UnitZ * ring.Z * (ring.Z > 0 ? radii.Y : radii.Z);
+        });
+
+        sculpture.Add(leg, point => shape.LegBones(point, onLeg: 1), (point, _) => Atlas.Doll(shape.OnDoll(point), front: false)).Mirror(Atlas.MirrorDoll);
         return this;
     }
 
@@ -78,7 +99,7 @@ internal sealed class Tailor(Physique body)
 
     private Tailor Add(Patch patch, string colour)
     {
-        sculpture.Add(patch, BodyShape.TrunkBones, (_, _) => Atlas.Plain, Dyes.Parse(colour));
+        sculpture.Add(patch, BodyShape.TrunkBones, (_, _) => Atlas.Plain, (_, _) => Dyes.Parse(colour));
         return this;
     }
 

@@ -47,6 +47,7 @@ internal static class HairStyles
             hair.Fall(10, Scalp(b * s, 86, .6f), Scalp(b * s, 52, 2), Scalp(b * s, 18, 2.4f), Scalp(b * s, -14, 3.4f), Scalp(b * s, -36, 5.4f), Scalp((b - 8) * s, -52, 3.4f))));
 
     private static Salon Buns() => new Salon().Cap(1.5f).Parted().Wisps()
+        .Sides((hair, s) => hair.Each([122, 146, 170], (_, b) => hair.Lock(8, Scalp(b * s, -34, 0), Scalp(b * s, -6, 1), Scalp((b - 8) * s, 24, 1.2f), Scalp(110 * s, 50, 1))))
         .Sides((hair, s) => hair.Curl(Scalp(105 * s, 50, 6), 6.6f).Tie(Scalp(105 * s, 50, 2), Scalp(105 * s, 50, 0), 4.8f, 0x18c2b0));
 
     private static Salon Waves() => new Salon().Cap(2.8f).SideSwept()
@@ -65,19 +66,20 @@ internal static class HairStyles
             .Tuft(5.4f, path[^1], path[^1] + new Vector3(0, -.02f, .03f), path[^1] + new Vector3(.004f * s, -.065f, .05f));
     });
 
-    private static Salon Quiff() => new Salon().Cap(1.5f).Cropped()
-        .Each([-36, -18, 0, 18, 36], (hair, b) =>
-        {
-            float height = 6.4f - MathF.Abs(b + 6) * .07f;
-            hair.Tuft(8, Scalp(b, 36, -1), Scalp(b + 3, 44, height * .62f), Scalp(b + 16, 58, height), Scalp(b * 1.5f + 45, 72, height));
-        })
-        .Each([-45, -15, 15, 45], (hair, x) => hair.Lock(8, Scalp(x, 55, 1), Scalp(x * 2, 76 - MathF.Abs(x) * .3f, 3), Scalp(MathF.CopySign(180, x) - x, 58, 2.6f), Scalp(180 - x * .7f, 30, 2)));
+    private static Salon Quiff() => new Salon().Cap(2.2f).Cropped()
+        .Tuft(10, Scalp(-48, 36, -1), Scalp(-22, 44, 2.6f), Scalp(10, 42, 3.6f), Scalp(38, 42, 6.4f))
+        .Tuft(10.5f, Scalp(-56, 44, -1), Scalp(-28, 56, 3.6f), Scalp(6, 56, 5.6f), Scalp(34, 58, 9.4f))
+        .Tuft(10, Scalp(-72, 48, -1), Scalp(-52, 66, 3), Scalp(-14, 72, 5.4f), Scalp(10, 74, 9.6f))
+        .Tuft(10, Scalp(-104, 50, -1), Scalp(-110, 72, 2.4f), Scalp(70, 82, 4), Scalp(70, 66, 7))
+        .Tuft(8, Scalp(4, 44, -1), Scalp(32, 42, 1.6f), Scalp(54, 38, 2.6f), Scalp(72, 40, 5))
+        .Each([125, 152, 180, 208, 235], (hair, b) => hair.Lock(9, Scalp(b, 84, 1), Scalp(b, 56, 2.2f), Scalp(b, 26, 1.8f), Scalp(b, -8, 1.6f)));
 
     private static Salon Spikes() => new Salon().Cap(1.5f).Band(0xee3f4f)
-        .Each(Enumerable.Range(0, 15), (hair, i) =>
+        .Each(Enumerable.Range(0, 17), (hair, i) =>
         {
-            var root = Vector3.Transform(Spread(i, 54), Turns.Of(new(-8, 0, 0))) * HeadShape.Skull;
-            hair.Tuft(10.5f, root * .88f, root * 1.2f + new Vector3(0, .008f, .004f), root * (1.36f + i % 3 * .06f) + new Vector3(.025f, .018f, .035f));
+            var root = Vector3.Transform(Spread(i, 64), Turns.Of(new(-8, 0, 0))) * HeadShape.Skull;
+            var tip = root * new Vector3(1.5f, 1.3f + i % 3 * .1f, 1.2f) + new Vector3(.008f, .05f, -.01f);
+            hair.Tuft(9, root * .9f, root * 1.17f + new Vector3(0, .012f, 0), tip);
         });
 
     private static Salon Fringe() => new Salon().Cap(2.6f).Cropped().SideSwept()
@@ -88,11 +90,14 @@ internal static class HairStyles
         .Each(Enumerable.Range(0, 42), (hair, i) =>
             hair.Curl(Vector3.Transform(Spread(i, 120), Turns.Of(new(-19, 0, 0))) * (HeadShape.Skull + new Vector3(.008f, .02f, .008f)), 3.5f + i % 3 * .35f));
 
-    private static Salon Crest() => new Salon().Cap(.8f).Each([40, 60, 80, 100, 120, 140, 160], (hair, e) =>
+    private static Salon Crest() => new Salon().Cap(1).Cropped().Each([38, 58, 78, 98, 118, 138], (hair, e) =>
     {
-        float height = 9 - MathF.Abs(e - 65) * .05f;
-        hair.Tuft(9, Scalp(0, e + 8, -1), Scalp(0, e + 2, height * .5f), Scalp(0, e - 8, height))
-            .Sides((_, s) => hair.Tuft(7, Scalp(0, e + 12, -1.5f) + Vector3.UnitX * .05f * s, Scalp(0, e + 8, height * .3f) + Vector3.UnitX * .04f * s, Scalp(0, e + 2, height * .72f) + Vector3.UnitX * .016f * s));
+        float height = 10 - MathF.Abs(e - 60) * .06f;
+        hair.Tuft(9, Scalp(0, e, -1), Scalp(0, e + 5, height * .5f), Scalp(0, e + 18, height)).Sides((_, s) =>
+        {
+            var aside = Vector3.UnitX * .052f * s;
+            hair.Tuft(8, Scalp(0, e + 2, -2.5f) + aside * 1.2f, Scalp(0, e + 8, height * .25f) + aside, Scalp(0, e + 20, height * .75f) + aside * .7f);
+        });
     });
 
     /// <summary>A fringe that sweeps across the brow from a parting on the left.</summary>

@@ -88,7 +88,7 @@ internal sealed class Salon
             .Then(Bone.HairRoot, swing * Spline.Step(.17f, .25f, Vector3.Distance(point, Rig.HeadCentre)))
             .Then(Bone.HairTip, swing * Spline.Step(0, -.22f, point.Y - Rig.HeadCentre.Y) * Spline.Step(.17f, .25f, Vector3.Distance(point, Rig.HeadCentre)));
 
-        sculpture.Add(patch.At(Rig.HeadCentre), Bones, (point, grid) => mapping(point - Rig.HeadCentre, grid), colour);
+        sculpture.Add(patch.At(Rig.HeadCentre), Bones, (point, grid) => mapping(point - Rig.HeadCentre, grid), (_, _) => colour ?? Color.White);
         return this;
     }
 }

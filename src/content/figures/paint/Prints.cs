@@ -25,11 +25,26 @@ internal static class Prints
         Invariant($"""<path d="{motif}" fill="{colour}" transform="translate({x} {y}) rotate({turn}) scale({size})"/>""");
 
     /// <summary>A motif all over, in staggered rows, each one turned and sized a little differently.</summary>
-    public static string Scatter(string motif, float size, float spacing, params string[] colours) => string.Concat(
-        from row in Enumerable.Range(0, (int)(150 / spacing) + 1)
-        from column in Enumerable.Range(0, (int)(84 / spacing) + 1)
-        let n = row * 7 + column * 3 + row * column
-        select Badge(motif, colours[(row + column) % colours.Length], (column + row % 2 * .5f) * spacing - 42, row * spacing, size * (1 - n % 3 * .14f), n * 47));
+    public static string Scatter(string motif, float size, float spacing, params string[] colours)
+    {
+        const float Reach = 70, Sleeve = Atlas.ArmScale / 100, Seam = Atlas.Flank + 3;
+        string Motif(int row, int column)
+        {
+            int n = row * 7 + column * 3 + row * column;
+            float x = (column + row % 2 * .5f) * spacing - Reach, y = row * spacing;
+            string badge = Badge(motif, colours[(row + column) % colours.Length], x, y, size * (1 - n % 3 * .14f), n * 47);
+
+            // The doll's arms are drawn short, so what lands on a sleeve is squeezed to come out round.
+            return MathF.Abs(x) < Seam ? badge
+                : y < Atlas.ArmLine - 2 * Atlas.ArmHalfWidth ? ""
+                : Invariant($"""<g transform="matrix({Sleeve} 0 0 1 {MathF.CopySign(Seam * (1 - Sleeve), x)} 0)">{badge}</g>""");
+        }
+
+        return string.Concat(
+            from row in Enumerable.Range(0, (int)(150 / spacing))
+            from column in Enumerable.Range(0, (int)(2 * Reach / spacing))
+            select Motif(row, column));
+    }
 
     public static string Hoops(string colour, float width, float spacing) =>
         string.Concat(Enumerable.Range(0, (int)(150 / spacing)).Select(row => Line(Invariant($"M-46 {row * spacing}H46"), colour, width)));

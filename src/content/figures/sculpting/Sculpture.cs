@@ -12,14 +12,16 @@ public sealed class Sculpture
     /// <summary>Where a point of a patch, at a place on the patch's grid, is found on the texture.</summary>
     public delegate Vector2 Mapping(Vector3 point, Vector2 grid);
 
-    public Sculpture Add(Patch patch, Func<Vector3, BoneBlend> bones, Mapping? mapping = null, Color? colour = null)
+    public delegate Color Tinting(Vector3 point, Vector3 normal);
+
+    public Sculpture Add(Patch patch, Func<Vector3, BoneBlend> bones, Mapping? mapping = null, Tinting? tint = null)
     {
         int first = points.Count;
         indices.AddRange(patch.Indices.Select(index => first + index));
         points.AddRange(patch.Points);
         normals.AddRange(patch.Normals);
         uvs.AddRange(patch.Points.Select((point, i) => mapping?.Invoke(point, patch.Grid[i]) ?? default));
-        colours.AddRange(Enumerable.Repeat(colour ?? Color.White, patch.Points.Length));
+        colours.AddRange(patch.Points.Select((point, i) => tint?.Invoke(point, patch.Normals[i]) ?? Color.White));
         skin.AddRange(patch.Points.Select(point => bones(point).Weights));
         return this;
     }

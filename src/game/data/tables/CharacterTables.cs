@@ -51,13 +51,6 @@ internal static class CharacterTables
         return character;
     }
 
-    /// <summary>The gender as resource paths spell it.</summary>
-    public static string Folder(this Gender gender) => gender == Gender.Girl ? "girl" : "boy";
-
-    public static Sprite Picture(this Gender gender, string path) => Resources.Sprite($"pictures/{gender.Folder()}/{path}");
-
-    public static Texture Paint(this Gender gender, string path) => Resources.Texture($"paint/{gender.Folder()}/{path}");
-
     private static Wardrobe ReadWardrobe()
     {
         var table = new Table("wardrobe");
