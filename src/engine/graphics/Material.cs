@@ -15,6 +15,9 @@ public enum Shading
 
 public sealed class Material
 {
+    /// <summary>Uniforms that tilt the upper half of a mesh, as the slope along its x and its z: the surface of a liquid.</summary>
+    public const string WobbleX = "_WobbleX", WobbleZ = "_WobbleZ";
+
     private Dictionary<string, float> floats = [];
 
     public Shading Shading { get; set; }
