@@ -5,6 +5,8 @@ public class PushButton : Button
 {
     private const float PressedScale = .93f;
 
+    private readonly List<Label> captions = [];
+
     public PushButton(string name, Sprite? face = null)
         : base(name)
     {
@@ -14,27 +16,39 @@ public class PushButton : Button
 
     /// <summary>A glossy button, which is grey for as long as it is not interactable.</summary>
     public PushButton(string name, Color color)
-        : this(name, Surfaces.Button(color)) => Attach(new GreyWhenDisabled(this, Surfaces.Button(color)));
+        : this(name, Surfaces.Button(color)) => Attach(new FaceKeeper(this, color));
 
     public ButtonController Controller { get; }
 
-    /// <summary>A caption's outline is clear enough to take on the button's colour, whichever face it wears.</summary>
-    protected static OutlinedText NewCaption(float size) => new(size) { OutlineColor = Palette.Ink.WithAlpha(.62f) };
-
-    private sealed class GreyWhenDisabled(Button button, Sprite face) : Component
+    /// <summary>A text whose outline matches the glossy face.</summary>
+    protected OutlinedText NewCaption(float size)
     {
-        private readonly Sprite grey = Surfaces.Button(Palette.Disabled);
+        var caption = new OutlinedText(size);
+        captions.Add(caption);
+        return caption;
+    }
+
+    private sealed class FaceKeeper(PushButton button, Color color) : Component
+    {
+        private readonly Sprite face = Surfaces.Button(color), grey = Surfaces.Button(Palette.Disabled);
+        private Sprite? outlinedFor;
         private bool wasInteractable = true;
+
+        protected override void OnActivate() => OnLateUpdate();
 
         protected override void OnLateUpdate()
         {
-            if (button.Interactable == wasInteractable)
-                return;
+            // Any other face was put on by the rules, and is theirs to change.
+            if (button.Interactable != wasInteractable && (button.Sprite == face || button.Sprite == grey))
+                button.Sprite = button.Interactable ? face : grey;
             wasInteractable = button.Interactable;
 
-            // A face that the rules have put on is theirs to change.
-            if (button.Sprite == face || button.Sprite == grey)
-                button.Sprite = wasInteractable ? face : grey;
+            if (button.Sprite == outlinedFor)
+                return;
+            outlinedFor = button.Sprite;
+            var outline = outlinedFor == face ? color.Edge() : outlinedFor == grey ? Palette.Disabled.Edge() : Palette.Shade;
+            foreach (var caption in button.captions)
+                caption.OutlineColor = outline;
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class Switch : Toggle
     {
         (Sprite, Color) = (Surfaces.Rounded((int)Height / 2), Palette.Ink.Lighter(.12f));
         filling = Add(new Image { Place = Place.Fill(3) });
-        Caption = Add(new OutlinedText(24) { OutlineColor = Palette.Ink.WithAlpha(.62f) });
+        Caption = Add(new OutlinedText(24));
         knob = Add(new Image { Sprite = Surfaces.Ball(Color.White), Place = Place.Center(Height + 4, Height + 4) });
         Attach(new ButtonController { scaleWhenClick = false });
         Shown += Show;
@@ -26,7 +26,8 @@ public sealed class Switch : Toggle
     private void Show(bool on)
     {
         float side = on ? 1 : -1;
-        filling.Sprite = Surfaces.Bar(on ? Palette.Green : Palette.Disabled, (int)Height - 6);
+        var color = on ? Palette.Green : Palette.Disabled;
+        (filling.Sprite, Caption.OutlineColor) = (Surfaces.Bar(color, (int)Height - 6), color.Edge());
         Caption.Place = Place.Center(-side * (Height / 2 - 4), 0, Width - Height - 12, Height);
         Tween.Kill(knob);
         knob.TweenAnchoredPosition(new Vector2(side * Travel, 0), IsLive ? SlideSeconds : 0).Unscaled();

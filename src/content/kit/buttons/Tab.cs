@@ -7,11 +7,13 @@ public sealed class Tab : PushButton
         : base(name, Surfaces.Button(Palette.Violet.Lighter(.5f)))
     {
         const float CaptionHeight = 28;
-        Selected = Add(new Image("Selected") { Sprite = Surfaces.Button(color ?? Palette.Pink), Active = false });
+        Selected = Add(new Image("Selected") { Sprite = Surfaces.Button(color ?? Palette.Gold), Active = false });
         if (icon is not null)
             Picture = Add(new Icon(icon) { Place = Place.Fill(new Insets(8, 8, 8, Surfaces.Lip + (captioned ? CaptionHeight : 7))) });
-        Caption = Add(NewCaption(icon is null ? 26 : 20));
-        Caption.Place = icon is null ? Place.Fill(new Insets(12, 4, 12, 4 + Surfaces.Lip)) : Place.BottomBand(Surfaces.Lip + 3, CaptionHeight, 8);
+        Caption = Add(new OutlinedText(icon is null ? 26 : 20));
+        Caption.Place = icon is null
+            ? Place.Fill(new Insets(12, 4, 12, 4 + Surfaces.Lip))
+            : Place.BottomBand(Surfaces.Lip + 3, CaptionHeight, 8);
         Caption.Active = captioned;
     }
 

@@ -8,7 +8,7 @@ public sealed class Ribbon : Image
     public Ribbon(Color color)
     {
         Sprite = Surfaces.Ribbon(color);
-        Caption = Add(new OutlinedText(44) { OutlineColor = color.Darker(.9f), Place = Place.Fill(new Insets(58, 8, 58, 32)) });
+        Caption = Add(new OutlinedText(44) { OutlineColor = color.Edge(), Place = Place.Fill(new Insets(58, 8, 58, 32)) });
     }
 
     public OutlinedText Caption { get; }

@@ -17,8 +17,15 @@ public static class Palette
     /// <summary>Covers what is behind a popup.</summary>
     public static readonly Color Dim = Color.Hex(0x17153a, .74f);
 
+    /// <summary>An outline for text on a ground that changes colour: enough of the ground shows through.</summary>
+    public static readonly Color Shade = Ink.WithAlpha(.68f);
+
+    /// <summary>The outline of a thing of this colour, and of white text on it.</summary>
+    public static Color Edge(this Color color) => color.Darker(.85f);
+
     public static Color Lighter(this Color color, float share) => Color.Lerp(color, Color.White, share);
 
     /// <summary>Deepens the colour as a second coat of it would, which keeps it rich where black would muddy it.</summary>
-    public static Color Darker(this Color color, float share) => Color.Lerp(color, Color.Lerp(color * color, Ink, .6f) * color.Lighter(.4f), share);
+    public static Color Darker(this Color color, float share) =>
+        Color.Lerp(color, Color.Lerp(color * color, Ink, .6f) * color.Lighter(.4f), share);
 }

@@ -19,7 +19,7 @@ public static partial class Surfaces
 
     public static Sprite Button(Color color) => Sliced($"button-{color.ToHex()}", new(96, 88), new(30, 26, 30, 32), () =>
         Fade("face", color.Lighter(.22f), color) + Fade("gloss", Color.White.WithAlpha(.42f), Color.White.WithAlpha(.08f))
-        + Box(0, 0, 96, 88, 24, color.Darker(.8f)) + Box(2.5f, 12, 91, 73.5f, 21.5f, color.Darker(.4f))
+        + Box(0, 0, 96, 88, 24, color.Edge()) + Box(2.5f, 12, 91, 73.5f, 21.5f, color.Darker(.4f))
         + Box(2.5f, 2.5f, 91, 83 - Lip, 21.5f, color.Lighter(.5f)) + Box(2.5f, 5, 91, 80.5f - Lip, 21.5f, "url(#face)")
         + Box(9, 8, 78, 30, 15, "url(#gloss)") + """<ellipse cx="17" cy="14" rx="6" ry="3.2" transform="rotate(-35 17 14)" fill="#fff" opacity=".8"/>""");
 
@@ -69,11 +69,11 @@ public static partial class Surfaces
     {
         string tail = $"""
             <path d="M70 30H10Q2 30 6 37L22 68L6 101Q2 108 10 108H70Z" fill="{color.Darker(.25f).ToHex()}"/>
-            <path d="M42 84L70 108V84Z" fill="{color.Darker(.8f).ToHex()}"/>
+            <path d="M42 84L70 108V84Z" fill="{color.Edge().ToHex()}"/>
             """;
         return Fade("face", color.Lighter(.25f), color)
-            + $"""<g stroke="{color.Darker(.8f).ToHex()}" stroke-width="3" stroke-linejoin="round">{tail}<g transform="matrix(-1 0 0 1 220 0)">{tail}</g></g>"""
-            + Box(38, 0, 144, 94, 20, color.Darker(.8f)) + Box(41, 20, 138, 71, 17, color.Darker(.3f))
+            + $"""<g stroke="{color.Edge().ToHex()}" stroke-width="3" stroke-linejoin="round">{tail}<g transform="matrix(-1 0 0 1 220 0)">{tail}</g></g>"""
+            + Box(38, 0, 144, 94, 20, color.Edge()) + Box(41, 20, 138, 71, 17, color.Darker(.3f))
             + Box(41, 3, 138, 81, 17, color.Lighter(.55f)) + Box(41, 6, 138, 78, 17, "url(#face)")
             + Box(50, 11, 120, 26, 12, Color.White.WithAlpha(.2f));
     });

@@ -6,7 +6,7 @@ public sealed class RewardTile : Card
     public RewardTile(string name, Color color, Sprite? picture = null)
         : base(name, color)
     {
-        Heading = Add(new OutlinedText(24) { OutlineColor = color.Darker(.9f), Place = Place.TopBand(6, 36, 10) });
+        Heading = Add(new OutlinedText(24) { OutlineColor = color.Edge(), Place = Place.TopBand(6, 36, 10) });
         Add(new Image { Sprite = Surfaces.Rounded(19), Color = color.Lighter(.85f), Place = Place.Fill(new Insets(8, 44, 8, 13)) });
         Picture = Add(new Image { Sprite = picture, Place = Place.Fill(new Insets(16, 50, 16, 52)) });
         Amount = Add(new PlainText(26) { Place = Place.BottomBand(17, 36, 14) });
