@@ -24,7 +24,7 @@ public static class Log
     public static void Exception(Exception exception) => Written?.Invoke(LogKind.Exception, exception.ToString());
 
     /// <summary>Runs game code whose failure must not end the frame.</summary>
-    internal static void Guard(Action? action)
+    public static void Guard(Action? action)
     {
         try
         {

@@ -1,0 +1,93 @@
+namespace OstrelLibrary;
+
+/// <summary>
+/// The bookkeeping that every ad provider shares: one rewarded and one interstitial request at a time, and retries of failed loads.
+/// A client may raise its events on any thread, so each event operation only queues its work for the main thread, in order.
+/// </summary>
+/// <typeparam name="T">The provider itself, which gives each provider its own copy of the statics.</typeparam>
+public abstract partial class AdsBase<T> : Component
+    where T : AdsBase<T>
+{
+    /// <summary>How often a waiting request looks whether its advertisement has loaded.</summary>
+    protected const float PollSeconds = .25f;
+
+    private const string DefaultName = "Default";
+    private const int RetrySeconds = 3;
+
+    public static Action<AdType, AdEvent, string, string>? SetStatus { get; set; }
+
+    public static string AppKeyId { get; private set; } = "UnSupport";
+
+    public static string BannerUnitId { get; private set; } = "";
+
+    /// <summary>Each show replaces the unit id with its placement and item.</summary>
+    public bool refillUnitId { get; init; }
+
+    public string appIdANDROID { get; init; } = "";
+
+    public string interIdANDROID { get; init; } = "";
+
+    public string rewardIdANDROID { get; init; } = "";
+
+    public string bannerIdANDROID { get; init; } = "";
+
+    public string appIdIPHONE { get; init; } = "";
+
+    public string interIdIPHONE { get; init; } = "";
+
+    public string rewardIdIPHONE { get; init; } = "";
+
+    public string bannerIdIPHONE { get; init; } = "";
+
+    protected static string TAG { get; set; } = "[ADS] ";
+
+    protected static T? instance { get; private set; }
+
+    /// <summary>An advertisement of either kind covers the game.</summary>
+    protected bool IsShowing { get; private set; }
+
+    /// <summary>The desktop has no ids or rules of its own.</summary>
+    private static bool GoesAndroidsWay => App.Device.Platform is Platform.Android or Platform.Desktop;
+
+    private static bool IsIPhone => App.Device.Platform == Platform.IPhone;
+
+    public abstract void InitBanner();
+
+    public abstract void LoadBanner();
+
+    /// <summary>Logs it when the provider's object is not in the scene.</summary>
+    protected static T? InstanceOrComplain()
+    {
+        if (instance is null)
+            Log.Error(TAG + "instance NULL");
+        return instance;
+    }
+
+    protected static IEnumerator<Wait> WaitUntilReady(Func<bool> isReady, float seconds)
+    {
+        for (float remaining = seconds; !isReady() && remaining > 0; remaining -= PollSeconds)
+            yield return Wait.Seconds(PollSeconds);
+    }
+
+    protected override void OnCreate()
+    {
+        if (GoesAndroidsWay)
+            (AppKeyId, InterUnitId, RewardUnitId, BannerUnitId) = (appIdANDROID, interIdANDROID, rewardIdANDROID, bannerIdANDROID);
+        else if (IsIPhone)
+            (AppKeyId, InterUnitId, RewardUnitId, BannerUnitId) = (appIdIPHONE, interIdIPHONE, rewardIdIPHONE, bannerIdIPHONE);
+        instance = (T)this;
+    }
+
+    /// <summary>For a provider whose client does not pause the game itself.</summary>
+    protected virtual void PauseApp(bool pause)
+    {
+    }
+
+    /// <summary>Clears the request first, so that it is answered once even if the caller asks again from its callback.</summary>
+    private static void Answer(ref Action<AdEvent>? pending, AdEvent result)
+    {
+        var callback = pending;
+        pending = null;
+        callback?.Invoke(result);
+    }
+}

@@ -1,0 +1,29 @@
+namespace RepsAndRunway.Game;
+
+public enum DependencyStatus
+{
+    Available,
+    UnavailableOther,
+}
+
+/// <summary>Takes every event with its parameters as they were given, in debug mode too.</summary>
+public interface ICustomEventClient
+{
+    void CustomEvent(string name, IReadOnlyDictionary<string, object?>? parameters);
+}
+
+/// <summary>The analytics service behind <see cref="FirebaseHelper"/>.</summary>
+public interface IAnalyticsClient
+{
+    /// <summary>Answers on any thread; with null when the check itself broke down.</summary>
+    void CheckAndFixDependencies(Action<DependencyStatus?> completed);
+
+    void EnableCollection();
+
+    /// <summary>Each value is a double, a long or a string.</summary>
+    void LogEvent(string name, IReadOnlyDictionary<string, object?>? parameters);
+
+    void SetUserProperty(string name, string value);
+
+    void SetCurrentScreen(string screenName, string screenClass);
+}
