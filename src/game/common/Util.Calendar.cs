@@ -4,6 +4,8 @@ public static partial class Util
 {
     private const int Month = 30 * Day;
 
+    private static readonly StoredDay LastLoginReward = new("DayGame", "MonthGame", "YearGame");
+
     /// <summary>The day of the login reward that the player has reached.</summary>
     public static int Dayreward
     {
@@ -11,34 +13,14 @@ public static partial class Util
         set => Prefs.SetInt("Dayreward", value);
     }
 
-    public static int DayGame
-    {
-        get => Prefs.GetInt("DayGame");
-        set => Prefs.SetInt("DayGame", value);
-    }
+    public static int DayGame { get => LastLoginReward.Day; set => LastLoginReward.Day = value; }
 
-    public static int MonthGame
-    {
-        get => Prefs.GetInt("MonthGame");
-        set => Prefs.SetInt("MonthGame", value);
-    }
+    public static int MonthGame { get => LastLoginReward.Month; set => LastLoginReward.Month = value; }
 
-    public static int YearGame
-    {
-        get => Prefs.GetInt("YearGame");
-        set => Prefs.SetInt("YearGame", value);
-    }
+    public static int YearGame { get => LastLoginReward.Year; set => LastLoginReward.Year = value; }
 
     /// <summary>Whether today is later than the recorded day. Setting it, to either value, records today.</summary>
-    public static bool IsNewDay
-    {
-        get
-        {
-            var today = Time.Now;
-            return (today.Year, today.Month, today.Day).CompareTo((YearGame, MonthGame, DayGame)) > 0;
-        }
-        set => (YearGame, MonthGame, DayGame) = Time.Now;
-    }
+    public static bool IsNewDay { get => LastLoginReward.IsBeforeToday; set => LastLoginReward.SetToToday(); }
 
     /// <summary>Seconds on a calendar of 30-day months without years: good only for the difference between two near moments.</summary>
     public static int timeNow

@@ -47,7 +47,7 @@ public sealed partial class DebugMode
         textLog?.Text = logData;
     }
 
-    public void SendDebugMode() => UIManager.Share(null, "LogData", logData, null, "image/png", "");
+    public void SendDebugMode() => UIManager.Share("", "LogData", logData, "", "image/png", "");
 
     private void Append(string log, bool isError)
     {
