@@ -59,8 +59,10 @@ public sealed class UserData : UserAnalysic
         get => _isRemovedAds;
         set
         {
-            if (value != _isRemovedAds)
-                _isRemovedAds = value;
+            if (value == _isRemovedAds)
+                return;
+            _isRemovedAds = value;
+            AdsManager.SetArea();
         }
     }
 
@@ -76,8 +78,11 @@ public sealed class UserData : UserAnalysic
         }
         set
         {
-            if (value > 0 && value != _limitedDateTime)
-                _limitedDateTime = value;
+            if (value <= 0 || value == _limitedDateTime)
+                return;
+            _limitedDateTime = value;
+            FirebaseHelper.SetUser("Limited", value);
+            AdsManager.SetArea();
         }
     }
 
