@@ -93,6 +93,7 @@ public sealed class UserData : UserAnalysic
         {
             if (coin >= CoinLimit)
             {
+                UIToast.ShowError("Don't do that!");
                 (coin, totalCoinEarn, totalCoinSpend) = (CoinsAfterOverflow, 0, 0);
                 return;
             }
