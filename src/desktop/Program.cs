@@ -1,1 +1,41 @@
-return 0;
+using System.Globalization;
+using RepsAndRunway.Content;
+using RepsAndRunway.Desktop;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+try
+{
+    using var signals = new QuitSignals();
+    using var folder = DataFolder.Claim();
+    using var log = new LogFile(folder.Path);
+    using var window = GameWindow.FittingTheMonitor();
+    App.Start(new Host
+    {
+        DataFolder = folder.Path,
+        Clock = () => DateTime.Now,
+        Seed = Random.Shared.Next(),
+        Device = Machine.Describe(window.GraphicsName),
+        Screen = window,
+        Images = new ImageCodec(),
+        OpenLink = Machine.OpenLink,
+    });
+    GameContent.Register();
+    using var audio = new AudioOutput();
+    window.Show();
+    Scenes.Load(GameContent.BaseSceneName);
+    try
+    {
+        FrameLoop.Run(window, signals);
+    }
+    finally
+    {
+        App.Shutdown();
+    }
+
+    return 0;
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine($"{App.ProductName} cannot start. {failure.Message}");
+    return 1;
+}

@@ -34,16 +34,10 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <summary>Has the workers make what a tree shows, and then what it only holds ready.</summary>
-    public void Prepare(SceneObject tree, bool onlyLive = false)
+    public void Prepare(SceneObject tree)
     {
-        foreach (var node in tree.FindAll<SceneObject>().Where(node => node.IsLive || !onlyLive).OrderByDescending(node => node.IsLive))
-        {
-            var urgency = node.IsLive ? Urgency.Soon : Urgency.Later;
-            if (node is Model model)
-                models.Prepare(model, urgency);
-            else if (((node as Image)?.Sprite ?? (node as WorldSprite)?.Sprite ?? (node as ParticleSystem)?.Sprite) is { } sprite)
-                rasteriser.Prepare(sprite.Texture, urgency);
-        }
+        Prepare(tree, live: true, Urgency.Soon);
+        Prepare(tree, live: false, Urgency.Later);
     }
 
     public void Draw(Surface screen)
@@ -70,12 +64,23 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose() => workshop.Dispose();
 
+    private void Prepare(SceneObject tree, bool live, Urgency urgency)
+    {
+        foreach (var node in tree.FindAll<SceneObject>().Where(node => node.IsLive == live))
+        {
+            if (node is Model model)
+                models.Prepare(model, urgency);
+            else if (((node as Image)?.Sprite ?? (node as WorldSprite)?.Sprite ?? (node as ParticleSystem)?.Sprite) is { } sprite)
+                rasteriser.Prepare(sprite.Texture, urgency);
+        }
+    }
+
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>
     private Pixels Complete(Func<SKBitmap> take)
     {
         Begin(waitsForAll: true);
         foreach (var loaded in Scenes.Loaded)
-            Prepare(loaded, onlyLive: true);
+            Prepare(loaded, live: true, Urgency.Now);
         while (true)
         {
             using var picture = take();

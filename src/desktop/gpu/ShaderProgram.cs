@@ -39,7 +39,7 @@ internal sealed unsafe class ShaderProgram
     private void Attach(ShaderType kind, string header, string file)
     {
         uint shader = gl.CreateShader(kind);
-        gl.ShaderSource(shader, header + File.ReadAllText(Path.Combine(App.Host.AssetFolder, "shaders", file)));
+        gl.ShaderSource(shader, header + File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "shaders", file)));
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file} does not compile: {gl.GetShaderInfoLog(shader)}");

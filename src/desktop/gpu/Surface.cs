@@ -3,6 +3,8 @@ namespace RepsAndRunway.Desktop;
 /// <summary>A rectangle of pixels to draw on, in the window (framebuffer 0) or off screen.</summary>
 internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Width, int Height)
 {
+    public Vector2 Size => new(Width, Height);
+
     public void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
@@ -13,6 +15,7 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
     public void Clear(GL gl, Color color)
     {
         Bind(gl);
+        gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

@@ -4,21 +4,22 @@ using static SDL.SDL3;
 namespace RepsAndRunway.Desktop;
 
 /// <summary>The native window and its OpenGL context. The game's picture keeps its shape in it, between bars.</summary>
-public sealed unsafe class GameWindow : IScreen, IDisposable
+public sealed unsafe partial class GameWindow : IScreen, IDisposable
 {
     public static readonly (int Width, int Height) DefaultSize = (540, 960);
+
+    private const int IconSide = 128;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
     private readonly Renderer renderer;
+    private (bool VerticalSync, bool KeepAwake)? applied;
 
-    /// <summary>Opens the window hidden, which is enough for captures. The engine must have been started.</summary>
+    /// <summary>Opens the window hidden, which is enough for captures.</summary>
     public GameWindow(int width, int height)
     {
-        SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open a window on.");
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
@@ -29,11 +30,17 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, DefaultSize.Width / 3, DefaultSize.Height / 3);
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new Renderer(gl);
     }
 
     public (int Width, int Height) PixelSize => (Picture.Width, Picture.Height);
+
+    public string GraphicsName => gl.GetStringS(StringName.Renderer);
+
+    public bool IsInSight =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     private Surface Picture
     {
@@ -46,28 +53,97 @@ public sealed unsafe class GameWindow : IScreen, IDisposable
         }
     }
 
-    public void Show() => SDL_ShowWindow(window);
+    /// <summary>The default size at the desktop's scale, or less where the monitor has no room for that and a title bar.</summary>
+    public static GameWindow FittingTheMonitor()
+    {
+        const int Frame = 56, WidthSteps = 9, HeightSteps = 16;
+        StartVideo();
+        var monitor = SDL_GetPrimaryDisplay();
+        float height = DefaultSize.Height * Math.Max(1, SDL_GetDisplayContentScale(monitor));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(monitor, &room))
+            height = Math.Min(height, room.h - Frame);
+        int step = (int)height / HeightSteps;
+        return new GameWindow(step * WidthSteps, step * HeightSteps);
+    }
+
+    /// <summary>From here on, what a scene needs is made as soon as it loads. The engine must have been started.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(window);
+        Scenes.SceneLoaded += renderer.Prepare;
+        foreach (var scene in Scenes.Loaded)
+            renderer.Prepare(scene);
+        _ = Task.Run(PaintIcon);
+    }
 
     public void Draw()
     {
+        ApplyDisplaySettings();
+        if (!IsInSight)
+            return;
         renderer.Draw(Picture);
         SDL_GL_SwapWindow(window);
     }
 
-    public Pixels Capture() => renderer.Capture(PixelSize.Width, PixelSize.Height);
+    /// <summary>Returns once all that was drawn is really done, so that a frame can be timed.</summary>
+    public void WaitForGpu() => gl.Finish();
 
-    public Pixels Capture(Camera camera, int width, int height) => renderer.Capture(camera, width, height);
+    public Pixels Capture() => renderer.Capture(PixelSize.Width, PixelSize.Height);
 
     /// <summary>The whole picture at a size of the caller's choosing.</summary>
     public Pixels Capture(int width, int height) => renderer.Capture(width, height);
+
+    public Pixels Capture(Camera camera, int width, int height) => renderer.Capture(camera, width, height);
 
     public Pixels Capture(Texture texture, int width, int height) => renderer.Capture(texture, width, height);
 
     public void Dispose()
     {
+        Scenes.SceneLoaded -= renderer.Prepare;
         renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // The click that gives the window the focus is a tap like any other.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    /// <summary>Off the main thread, because the first drawing to be read also pays for loading the SVG reader.</summary>
+    private void PaintIcon()
+    {
+        var artwork = Rasteriser.Read(Resources.Texture("app-icon").Source);
+        using var bitmap = Bitmaps.Paint(IconSide, IconSide, canvas => artwork(canvas, IconSide, IconSide));
+        var icon = bitmap.ToPixels();
+        MainThread.Post(() => SetIcon(icon));
+    }
+
+    private void SetIcon(Pixels icon)
+    {
+        fixed (byte* rgba = icon.Rgba)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)rgba, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    private void ApplyDisplaySettings()
+    {
+        if (applied == (Display.VerticalSync, Display.KeepAwake))
+            return;
+        applied = (Display.VerticalSync, Display.KeepAwake);
+        SDL_GL_SetSwapInterval(Display.VerticalSync ? 1 : 0);
+        _ = Display.KeepAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 }

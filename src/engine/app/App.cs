@@ -49,7 +49,7 @@ public static class App
         Lifecycle.Run(Phase.Animate);
         Lifecycle.Run(Phase.LateUpdate);
         Layout.ApplyPending();
-        Host.Screen.Draw();
+        Log.Guard(static () => Host.Screen.Draw());
         Scheduler.RunEndOfFrame();
         Lifecycle.DestroyDoomed();
         Prefs.SaveWhenDue();

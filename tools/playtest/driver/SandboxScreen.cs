@@ -8,13 +8,19 @@ public enum Graphics
     /// <summary>Captures are really drawn, and frames are not.</summary>
     Captures,
 
-    /// <summary>Every frame is drawn, in a window.</summary>
+    /// <summary>Every frame is drawn to the end, as fast as it goes: for measuring.</summary>
+    Frames,
+
+    /// <summary>Every frame is drawn, at a pace that a person can watch.</summary>
     Window,
 }
 
 /// <summary>The screen of a run. It opens a window only once something has to be drawn.</summary>
 internal sealed class SandboxScreen(Graphics graphics, (int Width, int Height) size) : IScreen, IDisposable
 {
+    private const int WatchingFrameRate = 60;
+
+    private readonly FramePacer pacer = new();
     private GameWindow? window;
 
     public (int Width, int Height) PixelSize => size;
@@ -23,8 +29,13 @@ internal sealed class SandboxScreen(Graphics graphics, (int Width, int Height) s
 
     public void Draw()
     {
+        if (graphics < Graphics.Frames)
+            return;
         if (graphics == Graphics.Window)
-            Window.Draw();
+            pacer.WaitForFrame(WatchingFrameRate);
+        Window.Draw();
+        Window.WaitForGpu();
+        GameWindow.DropEvents();
     }
 
     public Pixels Capture() => graphics == Graphics.None ? Blank(size.Width, size.Height) : Window.Capture(size.Width, size.Height);
@@ -39,7 +50,7 @@ internal sealed class SandboxScreen(Graphics graphics, (int Width, int Height) s
     private GameWindow Open()
     {
         var opened = new GameWindow(size.Width, size.Height);
-        if (graphics == Graphics.Window)
+        if (graphics >= Graphics.Frames)
             opened.Show();
         return opened;
     }

@@ -1,0 +1,25 @@
+namespace RepsAndRunway.Desktop;
+
+internal static class FrameLoop
+{
+    // Out of sight the game only has to go on earning.
+    private const int UnseenFrameRate = 5;
+
+    // Even a game that asks for no cap does not get to spin.
+    private const int HighestFrameRate = 240;
+
+    // After a stall or a suspend, time goes on from where it was instead of leaping.
+    private const float LongestFrame = 1 / 3f;
+
+    public static void Run(GameWindow window, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        while (!App.QuitRequested && !signals.Received)
+        {
+            int wanted = Display.TargetFrameRate is > 0 and < HighestFrameRate ? Display.TargetFrameRate : HighestFrameRate;
+            float seconds = pacer.WaitForFrame(window.IsInSight ? wanted : UnseenFrameRate);
+            window.ReadEvents();
+            App.Step(Math.Min(seconds, LongestFrame));
+        }
+    }
+}

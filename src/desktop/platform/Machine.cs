@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace RepsAndRunway.Desktop;
+
+internal static unsafe class Machine
+{
+    public static Device Describe(string graphicsName) => new()
+    {
+        Language = Language(),
+        OperatingSystem = RuntimeInformation.OSDescription,
+        MemoryMb = SDL_GetSystemRAM(),
+        GraphicsName = graphicsName,
+        DesktopFolder = Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory) is { Length: > 0 } desktop ? desktop : null,
+    };
+
+    /// <summary>SDL hands the link to the system as one argument, so no shell ever reads it.</summary>
+    public static void OpenLink(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"[Machine] {link} could not be opened: {SDL_GetError()}");
+    }
+
+    private static string Language()
+    {
+        var locales = SDL_GetPreferredLocales(null);
+        if (locales is null)
+            return "en";
+        var (language, country) = *locales is null ? default : (PtrToStringUTF8((*locales)->language), PtrToStringUTF8((*locales)->country));
+        SDL_free(locales);
+        return (language, country) is ("zh", "TW" or "HK" or "MO" or "Hant") ? "zh-Hant" : language ?? "en";
+    }
+}
