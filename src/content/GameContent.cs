@@ -10,6 +10,8 @@ public static class GameContent
         SoundEffects.Register();
         Tracks.Register();
         Looks.Register();
+        ExercisePictures.Register();
+        Scenes.Register(GymScene.Name, GymScene.Build);
         Fashion.Register();
         Scenes.Register(BaseSceneName, () => []);
     }

@@ -85,10 +85,10 @@ public sealed class CharacterController : Component
     {
         var paint = characterAsset?.GetTextureBy(bodyId, idSkinSelected);
         foreach (var body in ListBody)
-            body.OwnMaterial().Diffuse = paint;
+            body.Material.Diffuse = paint;
     }
 
-    private void PaintHair() => ListHair[idHairSelected].OwnMaterial().Diffuse = characterAsset?.GetTextureHair(idHairSelected, idColorSeleted);
+    private void PaintHair() => ListHair[idHairSelected].Material.Diffuse = characterAsset?.GetTextureHair(idHairSelected, idColorSeleted);
 
     private void ShowFigure() => ShowOnly(ListBody, CharacterAsset.FigureOfLevel(DataManager.CharacterAsset.Levelplayer));
 }

@@ -1,0 +1,36 @@
+namespace RepsAndRunway.Content;
+
+internal static class BenchPresses
+{
+    public static readonly Exercise Barbell = new(2.4f, moment =>
+    {
+        var pose = Bench.Lying(moment);
+        var grip = ShoulderOf(pose, moment.Body) + moment.Mix(new Vector3(.19f, moment.Body.Chest + .02f, .1f), new Vector3(.19f, .53f, .03f));
+        return pose with { Arms = Limbs.Holding(grip, Limbs.Overhand, new(1, -.7f, .45f)) };
+    })
+    {
+        Facing = -46,
+        Zoom = 1.2f,
+        Middle = -.03f,
+    };
+
+    public static readonly Exercise Dumbbells = new(2.3f, moment => Pressing(Bench.Lying(moment), moment)) { Facing = -58, Zoom = 1.25f };
+
+    public static readonly Seating InclineSeating = new(.53f, 42, GymPaint.Gold);
+
+    public static readonly Exercise Incline = new(2.3f, moment => Pressing(InclineSeating.Seated(moment) with { Spine = new(moment.Mix(-2, 3), 0, 0) }, moment))
+    {
+        Facing = -34,
+        Zoom = 1.22f,
+        Middle = -.06f,
+    };
+
+    private static Vector3 ShoulderOf(in Pose pose, Physique body) => Vector3.Transform(body.Shoulder, pose.ChestFrame);
+
+    /// <summary>Two dumbbells go straight up, and come together at the top.</summary>
+    private static Pose Pressing(in Pose pose, in Moment moment)
+    {
+        var fromShoulder = new Vector3(.27f - .27f * moment.Lift * moment.Lift, moment.Mix(.13f, .56f), moment.Mix(.12f, .1f));
+        return pose with { Arms = Limbs.Holding(ShoulderOf(pose, moment.Body) + fromShoulder, Limbs.Overhand, new(1, -.8f, .3f)) };
+    }
+}

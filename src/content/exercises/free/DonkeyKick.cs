@@ -1,0 +1,30 @@
+namespace RepsAndRunway.Content;
+
+internal static class DonkeyKick
+{
+    public static readonly Exercise Exercise = Exercise.Alternating(1.9f, PoseAt) with
+    {
+        Facing = -58,
+        Zoom = 1.25f,
+        Middle = .06f,
+        Ground = YogaMat.Thickness,
+    };
+
+    private static Pose PoseAt(Moment moment)
+    {
+        var body = moment.Body;
+        var hips = new Vector3(0, Rig.ThighLength + body.ByFat(.048f, .072f), 0);
+        var hip = hips with { X = body.HipX };
+        return new Pose
+        {
+            Hips = hips,
+            HipsTurn = new(moment.Mix(84, 93), 0, 0),
+            Spine = new(moment.Mix(-6, -22), 0, 0),
+            Head = new(moment.Earlier(.02f).Mix(-46, -52), 0, 0),
+            Arms = Limbs.Propped(new(body.ShoulderX + .04f, 0, .52f)),
+            LeftLeg = Limbs.Leg(hip, moment.Mix(3, body.ByFat(-108, -94)), moment.Mix(-95, body.ByFat(-188, -176)), moment.Mix(55, 4)),
+            RightLeg = Limbs.Leg(hip, 3, -95, 55).Mirrored,
+            Effort = moment.Effort,
+        };
+    }
+}

@@ -1,0 +1,41 @@
+using static RepsAndRunway.Content.GymPaint;
+
+namespace RepsAndRunway.Content;
+
+internal sealed class Treadmill : Equipment
+{
+    private const float Deck = .15f, StripeGap = .4f;
+
+    private static readonly Gait Walking = new(Travel: .8f, Stance: .6f, Landing: .2f, Kick: .06f, Vigour: 0);
+    private static readonly Gait Running = new(Travel: 1.6f, Stance: .33f, Landing: .19f, Kick: .3f, Vigour: 1);
+
+    public static readonly Exercise Walk = new(1.3f, Walking.PoseAt) { Facing = -52, Ground = Deck, Pictured = .02f };
+    public static readonly Exercise Run = new(.9f, Running.PoseAt) { Facing = -58, Ground = Deck, Pictured = .4f };
+
+    private static readonly Mesh Frame = Modeller.Mesh("Treadmill", frame => frame
+        .Box(Rubber, new(0, Deck - .05f, -.06f), new(.6f, .1f, 1.4f), .045f)
+        .Box(Teal, new(0, .14f, .66f), new(.76f, .2f, .28f), .08f)
+        .Mirrored(side => side
+            .Box(Enamel, new(.33f, .1f, -.06f), new(.1f, .12f, 1.44f), .04f)
+            .Box(Teal, new(.375f, .1f, -.1f), new(.02f, .036f, 1.05f), .01f)
+            .Hub(Teal, new(.36f, .085f, -.72f), Vector3.UnitX, .085f)
+            .Disc(Rubber, new(.3f, .025f, .66f), Vector3.UnitY, .05f, .05f)
+            .Tube(Enamel, Fittings.FrameTube, .12f, new(.33f, .2f, .68f), new(.36f, 1.02f, .58f), new(.42f, .98f, .36f))
+            .Capsule(Rubber, new(.41f, .987f, .4f), new(.44f, .965f, .22f), .04f))
+        .At(new(0, 1.07f, .6f), new(-35, 0, 0), console => console
+            .Box(Teal, Vector3.Zero, new(.7f, .08f, .28f), .038f)
+            .Box(Rubber, new(0, .036f, 0), new(.36f, .02f, .19f), .01f)
+            .Repeat(4, (bars, i) => bars.Box(Lime, new(.11f - i * .07f, .047f, 0), new(.045f, .006f, .05f + i * .03f), .002f))
+            .Mirrored(button => button.Disc(Gold, new(.26f, .04f, 0), Vector3.UnitY, .035f, .025f))));
+
+    private static readonly Mesh Stripes = Modeller.Mesh("Belt stripes", belt => belt
+        .Repeat(3, (stripe, i) => stripe.Box(Iron, new(0, Deck, .5f - i * StripeGap), new(.52f, .004f, .07f), .002f)));
+
+    private readonly Prop stripes = new(Stripes) { Material = Prop.Plain };
+
+    public Treadmill()
+        : base("Treadmill") => Children = [new Prop(Frame), stripes, Shadow(0, .6f, 1.05f)];
+
+    protected override void Move(in Moment moment, in Pose pose) =>
+        stripes.LocalPosition = -Vector3.UnitZ * (moment.Phase * (moment.Exercise == Run ? Running : Walking).Travel % StripeGap);
+}

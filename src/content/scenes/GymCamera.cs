@@ -1,0 +1,27 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>
+/// Keeps the middle of the mat at one spot of the screen, just above the list, and comes as near to it as the exercise allows.
+/// It sits on an object at that middle, which carries the camera like a boom.
+/// </summary>
+public sealed class GymCamera(IReadOnlyList<Athlete> athletes) : Component
+{
+    /// <summary>The view of a standing lift: two metres fit between the list and the counters.</summary>
+    public static Camera Build() => new()
+    {
+        FieldOfView = 30,
+        Near = 1,
+        Background = Room.Haze,
+        LocalPosition = new(0, 2.05f, 8.05f),
+        Target = new(0, .35f, 0),
+    };
+
+    protected override void OnLateUpdate()
+    {
+        for (int i = 0; i < athletes.Count; i++)
+        {
+            if (athletes[i].Active)
+                Owner.LocalScale = new Vector3(1 / athletes[i].Zoom);
+        }
+    }
+}

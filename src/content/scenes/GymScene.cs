@@ -1,0 +1,42 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>The gym: the room, with Stella or Vincent training on the mat in its middle.</summary>
+public static class GymScene
+{
+    public const string Name = "Level_1";
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var taps = new TabInput();
+        var (girl, boy) = (Character(Gender.Girl, taps), Character(Gender.Boy, taps));
+        taps.OnTabEvent += () => SoundManager.Play("Tab_idle");
+        var characters = new CharacterManager { girlCharacter = girl.Get<CharacterController>()!, boyCharacter = boy.Get<CharacterController>()! };
+        return
+        [
+            new SceneObject("Camera boom") { Components = [new GymCamera([girl, boy])], Children = [GymCamera.Build()] },
+            new SceneObject("Music") { Components = [new SceneMusic(Tracks.Gym)] },
+            Room.Build(),
+            new SceneObject("Characters") { Components = [characters, taps], Children = [girl, boy] },
+            Effects(),
+        ];
+    }
+
+    private static Athlete Character(Gender gender, TabInput taps)
+    {
+        // The saved character is there from the start, so that it hears of its exercise however soon that is announced.
+        var athlete = new Athlete(gender) { Active = SaveUtils.SaveGender == (int)gender };
+        athlete.Attach(new CharacterController { ListBody = athlete.Figure.Bodies, ListHair = athlete.Figure.Hairs });
+        taps.OnTabEvent += athlete.Attach(new AnimatorHelper { ModelRig = athlete.Machines, ModelAttached = athlete.Weights }).OnTapClick;
+        athlete.Attach(new CharacterEffectHandle { EffectSweat = athlete.Figure.Head.Add(GymEffects.Sweat()) });
+        athlete.Attach(new Collider { Center = new(0, 1, 0), Size = new(1.6f, 2, 1.6f) });
+        athlete.Attach(new DragRotateCharacter { target = athlete });
+        return athlete;
+    }
+
+    private static SceneObject Effects()
+    {
+        var effects = new SceneObject("Effects");
+        effects.Attach(new EffectHandle { LevelUpEffect = effects.Add(GymEffects.LevelUp()), MaxlevelUgrade = effects.Add(GymEffects.Mastered()) });
+        return effects;
+    }
+}
