@@ -44,7 +44,7 @@ public sealed record Framing
     {
         var rotation = Angles.ToRotation(new Vector3(Pitch, 180 + Yaw, 0));
         var seen = Array.ConvertAll(points, point => Vector3.Transform(point, Quaternion.Inverse(rotation)));
-        var slope = new Vector2(Size.X / Size.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) / Zoom;
+        var slope = new Vector2(Size.X / Size.Y, 1) * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * Zoom;
 
         // Each side of the view is a plane pushed in until it touches the subject; the camera goes where opposite planes meet.
         var high = seen.Select(point => point.AsVector2() - slope * point.Z).Aggregate(Vector2.Max);
