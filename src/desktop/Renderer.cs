@@ -103,10 +103,9 @@ internal sealed class Renderer : IDisposable
         screen.Clear(gl, Color.Black);
         if (Camera.Main is { } camera)
         {
-            float scale = Math.Clamp(Display.ResolutionScale, .1f, 1);
-            var view = smoother.Begin((int)MathF.Ceiling(screen.Width * scale), (int)MathF.Ceiling(screen.Height * scale));
+            var view = smoother.SurfaceFor(screen);
             scene.Draw(camera, view, camera.Background.WithAlpha(1));
-            smoother.Finish(screen);
+            view.CopyTo(gl, screen);
         }
 
         workshop.RenewAllowance();

@@ -1,27 +1,29 @@
 namespace RepsAndRunway.Desktop;
 
-/// <summary>Holds the off-screen picture that the 3D scene is drawn into, and puts it on the screen with smooth edges.</summary>
+/// <summary>
+/// Smooths the 3D scene by drawing it too large and scaling it down. Without a graphics card that costs about what multisampling does and
+/// looks better; an edge filter is cheaper, but breaks the thin outlines into dashes.
+/// </summary>
 internal sealed class EdgeSmoother(GL gl)
 {
-    private const int Samples = 4;
+    private const float Supersampling = 2;
 
-    private RenderTarget? multisampled, plain;
+    // The pixels of a picture this tall are too small to show steps.
+    private const float TallestNeeded = 2880;
 
-    public Surface Begin(int width, int height)
+    private RenderTarget? target;
+
+    /// <summary>Where to draw the scene for that screen.</summary>
+    public Surface SurfaceFor(Surface screen)
     {
-        if (multisampled is null || (multisampled.Surface.Width, multisampled.Surface.Height) != (width, height))
+        float factor = Math.Clamp(TallestNeeded / screen.Height, 1, Supersampling) * Math.Clamp(Display.ResolutionScale, .1f, 1);
+        var size = Vector2.Max(Vector2.Round(screen.Size * factor), Vector2.One);
+        if (target?.Surface.Size != size)
         {
-            multisampled?.Dispose();
-            plain?.Dispose();
-            (multisampled, plain) = (new RenderTarget(gl, width, height, Samples), new RenderTarget(gl, width, height));
+            target?.Dispose();
+            target = new RenderTarget(gl, (int)size.X, (int)size.Y);
         }
 
-        return multisampled.Surface;
-    }
-
-    public void Finish(Surface screen)
-    {
-        multisampled!.Surface.CopyTo(gl, plain!.Surface);
-        plain.Surface.CopyTo(gl, screen);
+        return target.Surface;
     }
 }
