@@ -2,7 +2,7 @@ namespace RepsAndRunway.Tests;
 
 public sealed class LoadingTests
 {
-    private static readonly byte[] Picture = [0x89, .. "PNG"u8];
+    private static byte[] Picture => App.Host.Images.EncodePng(new Pixels(3, 2, new byte[3 * 2 * 4]));
 
     [Theory]
     [InlineData("""{ "id": 7 }""", 200, FileStatus.Success)]
@@ -23,21 +23,22 @@ public sealed class LoadingTests
     [Fact]
     public void A_slow_picture_arrives_as_long_as_it_keeps_moving() => Sandbox.BareOnce(player =>
     {
-        using var server = new LoopbackServer(Picture, paced: true);
+        byte[] file = Picture;
+        using var server = new LoopbackServer(file, paced: true);
         float progress = 0;
         Sprite? sprite = null;
         FileExtend.OnProcessChanged += value => progress = value;
 
         Routine routine = Start(FileExtend.DOLoadSprite(server.Url, result => sprite = result));
-        for (int sent = 1; sent <= Picture.Length; sent++)
+        for (int sent = 1; sent <= file.Length; sent++)
         {
             player.Wait(4);
             server.SendByte();
-            LoopbackServer.WaitFor(player, () => routine.IsDone || progress == (float)sent / Picture.Length);
+            LoopbackServer.WaitFor(player, () => routine.IsDone || progress == (float)sent / file.Length);
         }
 
         LoopbackServer.WaitFor(player, () => routine.IsDone);
-        Assert.NotNull(sprite);
+        Assert.Equal(new Vector2(3, 2), sprite?.Size);
     });
 
     [Fact]
