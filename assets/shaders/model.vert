@@ -10,6 +10,8 @@ uniform vec3 eye;
 uniform vec4 tint;
 uniform vec2 textureOffset;
 uniform float outline;
+uniform float _WobbleX;
+uniform float _WobbleZ;
 
 out vec4 surfaceColor;
 out vec2 surfaceUv;
@@ -22,7 +24,11 @@ const vec4 OutlineTint = vec4(.42, .30, .38, 1);
 const float OutlineSetback = 2.5;
 
 void main() {
-  vec3 point = (world * vec4(position, 1)).xyz;
+  vec3 local = position;
+#ifdef WOBBLE
+  local.y += step(0., local.y) * dot(local.xz, vec2(_WobbleX, _WobbleZ));
+#endif
+  vec3 point = (world * vec4(local, 1)).xyz;
   surfaceNormal = normalize(mat3(normalToWorld) * normal);
   toEye = normalize(eye - point);
   surfaceUv = uv + textureOffset;

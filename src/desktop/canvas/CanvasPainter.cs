@@ -3,6 +3,7 @@ namespace RepsAndRunway.Desktop;
 /// <summary>Draws the live canvases over whatever a surface holds.</summary>
 internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites, SpritePainter spritePainter, TextPainter text) : ICanvasPainter
 {
+    private readonly MeshEffects effects = new(quads);
     private Surface surface;
     private Rect? currentClip;
 
@@ -26,6 +27,8 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
         if (space.Rect.IsEmpty)
             return;
         Clip(placement.Clip);
+        if (image.MeshEffect is not null)
+            quads.Flush();
         uint tint = QuadBatch.Tint(image.Color, placement.Alpha);
         if (image.Sprite is not { } sprite)
             PaintFilled(image, sprites.Solid, space.Snap(space.Rect), space, tint);
@@ -33,6 +36,7 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
             PaintWhole(image, sprite, space, tint);
         else
             PaintSliced(image, sprite, space, tint);
+        effects.ApplyToPending(image, placement, PixelsPerUnit);
     }
 
     public void Paint(Label label, in Placement placement)
@@ -48,6 +52,7 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
         };
         var fromCenter = Matrix4x4.CreateTranslation(new Vector3(space.Snap(space.Rect.Center), 0)) * space.ToScreen;
         text.Paint(label, request, fromCenter, label.Color, label.OutlineColor, placement.Alpha);
+        effects.ApplyToPending(label, placement, PixelsPerUnit);
     }
 
     public void Paint(ParticleSystem particles, Rect clip, float alpha)

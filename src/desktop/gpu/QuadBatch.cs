@@ -29,6 +29,9 @@ internal sealed unsafe class QuadBatch
     /// <summary>From the quads' space to clip space. Flush before changing it.</summary>
     public Matrix4x4 ViewProjection { get; set; }
 
+    /// <summary>The corners that were added since the last flush.</summary>
+    public Span<QuadVertex> Pending => vertices.AsSpan(0, count);
+
     /// <summary>A vertex colour. Alpha is premultiplied, so a glow is simply a colour that covers nothing.</summary>
     public static uint Tint(Color color, float alpha = 1, bool glows = false)
     {

@@ -14,6 +14,7 @@ internal sealed class ModelPainter(GL gl)
         Toon = 4,
         Blended = 8,
         Outline = 16,
+        Wobble = 32,
     }
 
     public void Paint(Model model, in ModelParts parts, in Matrix4x4 world, in Viewpoint view)
@@ -59,6 +60,9 @@ internal sealed class ModelPainter(GL gl)
 
     private void Use(Features features, Material material, in Matrix4x4 world, in Matrix4x4 inverse, in Viewpoint view)
     {
+        var (wobbleX, wobbleZ) = (material.GetFloat(Material.WobbleX), material.GetFloat(Material.WobbleZ));
+        if (wobbleX != 0 || wobbleZ != 0)
+            features |= Features.Wobble;
         if (!programs.TryGetValue(features, out var program))
             programs[features] = program = new ShaderProgram(gl, "model", features.ToString().ToUpperInvariant().Split(", "));
         program.Use();
@@ -75,6 +79,8 @@ internal sealed class ModelPainter(GL gl)
         program.Set("tint", material.Color);
         program.Set("textureOffset", material.TextureOffset);
         program.Set("outline", material.Outline);
+        program.Set(Material.WobbleX, wobbleX);
+        program.Set(Material.WobbleZ, wobbleZ);
         program.Set("coverage", material.Shading == Shading.Glow ? 0f : 1f);
     }
 }

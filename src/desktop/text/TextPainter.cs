@@ -23,6 +23,9 @@ internal sealed class TextPainter(QuadBatch quads, GlyphAtlas glyphs)
                 Paint(glyph, glyph.Outline, transform, QuadBatch.Tint(outline, alpha * alpha));
         }
 
+        // A mesh effect works on what is pending, which should be the letters alone.
+        if (owner is Graphic { MeshEffect: not null })
+            quads.Flush();
         foreach (var glyph in block.Glyphs)
             Paint(glyph, 0, transform, QuadBatch.Tint(glyph.Color ?? color.WithAlpha(1), alpha));
     }

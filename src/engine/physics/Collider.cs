@@ -3,14 +3,14 @@ namespace RepsAndRunway.Engine;
 /// <summary>A box that rays can hit, the pointer can press and other colliders can enter.</summary>
 public class Collider : Component
 {
-    public Vector3 Center { get; set; }
+    public virtual Vector3 Center { get; set; }
 
-    public Vector3 Size { get; set; } = Vector3.One;
+    public virtual Vector3 Size { get; set; } = Vector3.One;
 
     public bool IsTrigger { get; init; }
 
     /// <summary>The distance at which the ray enters the box, if it does.</summary>
-    public float? Intersect(Ray ray)
+    public virtual float? Intersect(Ray ray)
     {
         if (!Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal))
             return null;

@@ -76,6 +76,13 @@ public sealed partial class UIManager
         OnOrientationChanged?.Invoke(value);
     }
 
+    public void SupportLandScape(UIToggle toggle)
+    {
+        Display.AllowsLandscape = toggle.isOn;
+        CheckDeviceOrientation();
+        UIToast.ShowNotice($"Support LandScape: {Display.Orientation}");
+    }
+
     protected override void OnLateUpdate()
     {
         if (uiScreenRect == uiRect)
