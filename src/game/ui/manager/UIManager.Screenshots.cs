@@ -31,7 +31,7 @@ public sealed partial class UIManager
 
     public static void GetScreenShot(Action<Sprite?> sprite)
     {
-        Log.Info(" GetScreenShot");
+        DebugMode.Log(" GetScreenShot");
         DoStartCoroutine(FileExtend.DOLoadSprite(new Uri(screenshotPath).AbsoluteUri, sprite));
     }
 
@@ -57,7 +57,7 @@ public sealed partial class UIManager
     });
 
     public static void Share(string title, string shareSubject, string shareMessage, string filePath, string fileType, string shareUrl) =>
-        Log.Info("No sharing set up for this platform.");
+        DebugMode.Log("No sharing set up for this platform.");
 
     /// <summary>This platform has no social sharing.</summary>
     public static void CallSocialShareAdvanced(string subject, string message, string img, string url) { }
@@ -80,10 +80,16 @@ public sealed partial class UIManager
         yield return Wait.EndOfFrame;
         bool saved = Screenshots.TryWrite(picture, screenshotPath);
         if (saved)
-            Log.Info($"DOSaveScreenShot: {screenshotPath}");
+            DebugMode.Log($"DOSaveScreenShot: {screenshotPath}");
         if (saved && destroyOnDone)
             screenshotTexture = null;
         onDone?.Invoke(saved);
+    }
+
+    private void OnDebugModeChanged(bool isOn)
+    {
+        if (isOn)
+            takeScreenshot?.Active = true;
     }
 
     private void PrepareScreenshotButton()

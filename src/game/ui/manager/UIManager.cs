@@ -60,6 +60,7 @@ public sealed partial class UIManager : Component
     {
         instance = this;
         Display.AllowsLandscape = false;
+        DebugMode.OnDebugModeChanged += OnDebugModeChanged;
 
         // Here and not at the start, where it would forget a screen that an earlier start hook has shown.
         (listScreen, listPopup) = ([], []);
@@ -74,6 +75,8 @@ public sealed partial class UIManager : Component
         PrepareScreenshotButton();
         StartWatchingScreen();
     }
+
+    protected override void OnDestroy() => DebugMode.OnDebugModeChanged -= OnDebugModeChanged;
 
     private static void InstallAnimationHooks()
     {
