@@ -7,7 +7,7 @@ public class LocalizationTests
     [InlineData("zh", "zh-Hans", "加载中")]
     [InlineData("zh-Hant", "zh-Hant", "載入中")]
     [InlineData("nl", "en-UK", "Loading")]
-    public void A_first_start_takes_and_stores_the_systems_language(string system, string code, string loading) => Sandbox.BareOnce(player =>
+    public void A_first_start_takes_the_systems_language(string system, string code, string loading) => Sandbox.BareOnce(player =>
     {
         App.Device.Language = system;
         Assert.Equal("...", LocalizedManager.Key("base_Loading"));
@@ -39,7 +39,7 @@ public class LocalizationTests
     [InlineData(UILocalizedText.TextStyle.Normal, "Lädt")]
     [InlineData(UILocalizedText.TextStyle.ToLower, "lädt")]
     [InlineData(UILocalizedText.TextStyle.ToUpper, "LÄDT")]
-    public void A_text_follows_the_language_in_its_style_even_while_hidden(UILocalizedText.TextStyle style, string shown) => ShellRun.Once((player, _) =>
+    public void A_hidden_text_follows_the_language_in_style(UILocalizedText.TextStyle style, string shown) => ShellRun.Once((player, _) =>
     {
         var label = ShellRun.OnCanvas(player, new Label { Components = [new UILocalizedText { Key = "base_Loading", textStyle = style }] });
         label.Active = false;
@@ -59,6 +59,6 @@ public class LocalizationTests
             player.See(language.name);
         }
 
-        Assert.DoesNotContain(player.LogLines, line => line.Contains("not found") || line.Contains("Cannot find") || line.EndsWith("is EXIT"));
+        Assert.DoesNotMatch("not found|Cannot find|is EXIT", string.Join('\n', player.LogLines));
     });
 }

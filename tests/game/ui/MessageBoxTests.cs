@@ -27,7 +27,7 @@ public class MessageBoxTests
     [Theory]
     [InlineData(true, UIAnimStatus.IsHide)]
     [InlineData(false, UIAnimStatus.IsShow)]
-    public void Escape_answers_nothing_and_reaches_nobody_else_while_the_box_is_up(bool mayClose, UIAnimStatus after) => ShellRun.Once((player, _) =>
+    public void Escape_answers_nothing_and_goes_no_further_than_the_box(bool mayClose, UIAnimStatus after) => ShellRun.Once((player, _) =>
     {
         int answers = 0;
         var listener = Scenes.Base.Attach(new EscapeListener());

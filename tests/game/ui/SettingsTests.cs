@@ -42,6 +42,25 @@ public class SettingsTests
         });
     }
 
+    [Fact]
+    public void The_tenth_press_on_the_version_reveals_the_debug_tools_until_they_are_switched_off() => ShellRun.Once((player, shell) =>
+    {
+        shell.Settings.Open();
+        for (int press = 0; press < 10; press++)
+        {
+            Assert.False(Sight.CanPress("Show log"));
+            player.Press("Version");
+        }
+
+        player.Wait(4);
+        player.Press("Show log");
+        DebugMode.Log("A line");
+        player.See("A line");
+        Assert.True(Sight.CanPress("Screenshot"));
+        player.Press("Debug mode");
+        Assert.False(Sight.Sees("A line") || Sight.CanPress("Show log"));
+    });
+
     [Theory]
     [InlineData(Platform.Android, 4096, 768, Quality.High)]
     [InlineData(Platform.Android, 512, 2048, Quality.Low)]
@@ -64,7 +83,12 @@ public class SettingsTests
     public void A_sliding_switch_ignores_clicks_while_its_knob_moves_and_sound_mutes_everything() => Sandbox.BareOnce(player =>
     {
         Image soundKnob = new(), musicKnob = new();
-        var settings = new SettingsPopupController { currentSettingType = SettingType.IphoneBar, btnSound = soundKnob, btnMusic = musicKnob };
+        var settings = new SettingsPopupController
+        {
+            currentSettingType = SettingType.IphoneBar,
+            btnSound = soundKnob,
+            btnMusic = musicKnob,
+        };
         ShellRun.OnCanvas(player, new Widget { Components = [settings], Children = [soundKnob, musicKnob] });
         for (int click = 0; click < 2; click++)
         {
@@ -75,7 +99,8 @@ public class SettingsTests
         settings.VibrateInteract();
         settings.VibrateInteract();
         player.Wait(.4f);
-        Assert.Equal((false, false, -45, -45), (settings.isSoundOn, settings.isMusicOn, soundKnob.LocalPosition.X, musicKnob.LocalPosition.X));
+        Assert.Equal((false, false), (settings.isSoundOn, settings.isMusicOn));
+        Assert.Equal((-45, -45), (soundKnob.LocalPosition.X, musicKnob.LocalPosition.X));
         Assert.Equal((0, 1), (Mixer.Volume, Prefs.GetInt("soundState")));
     });
 }

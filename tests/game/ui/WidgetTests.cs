@@ -24,7 +24,7 @@ public class WidgetTests
     [Theory]
     [InlineData(true, 1.25f, 0)]
     [InlineData(false, 1, 5)]
-    public void A_held_button_grows_or_if_refusing_moves_aside_and_then_returns(bool intaractable, float scale, float x) => Sandbox.BareOnce(player =>
+    public void A_held_button_grows_or_moves_aside_and_returns(bool intaractable, float scale, float x) => Sandbox.BareOnce(player =>
     {
         int clicks = 0;
         var controller = new ButtonController { intaractable = intaractable };

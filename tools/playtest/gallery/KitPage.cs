@@ -24,9 +24,10 @@ internal sealed class KitPage : IGalleryPage
                 new Counter("money") { Place = Place.TopLeft(34, 26, 250, 60), Value = { Text = "128.4K" } },
                 new Counter("diamond") { Place = Place.TopRight(120, 26, 180, 60), Value = { Text = "35" } },
                 new IconButton("Gear", "gear") { Place = Place.TopRight(20, 18, 76, 80) },
-                new ProgressBar(Palette.Gold, 40) { Place = Place.Top(0, 112, 360, 40), Bar = { Fill = .6f }, Caption = { Text = "LEVEL 12" } },
+                new ProgressBar(Palette.Gold, 40) { Place = Place.Top(0, 112, 360, 40), Bar = { Fill = .6f }, Caption = { Text = "12" } },
                 new SideButton("Gift", "gift") { Place = SidePlace(0), Caption = { Text = "00:03:12" } },
-                new SideButton("Quests", "quests") { Place = SidePlace(1), Caption = { Text = "Quests" }, Badge = { Active = true } }.As(out var quests),
+                new SideButton("Quests", "quests") { Place = SidePlace(1), Caption = { Text = "Quests" }, Badge = { Active = true } }
+                    .As(out var quests),
                 new SideButton("Awards", "trophy") { Place = SidePlace(2), Caption = { Text = "Awards" } },
                 new Image { Sprite = Resources.Sprite("logo"), Place = Place.Top(30, 160, 400, 250) },
             ],
@@ -96,7 +97,13 @@ internal sealed class KitPage : IGalleryPage
         Children =
         [
             new ProgressBar(Palette.Blue) { Place = ListRow.BarPlace, Bar = { Fill = fill }, Caption = { Text = $"{fill * 100:0}/100" } },
-            new BuyButton("Buy", twoLines: true) { Sprite = face, Place = ListRow.ButtonPlace, Price = { Text = "42.5K" }, Detail = { Text = "+38/sec" } },
+            new BuyButton("Buy", twoLines: true) 
+            {
+                Sprite = face,
+                Place = ListRow.ButtonPlace,
+                Price = { Text = "42.5K" },
+                Detail = { Text = "+38/sec" },
+            },
         ],
     };
 

@@ -12,6 +12,7 @@ internal sealed class ShellPage : IGalleryPage
         ShootToasts(player);
         ShootMessageBox(player);
         ShootSettings(player, shell);
+        ShootDebugTools(player);
     });
 
     private static void ShootToasts(Player player)
@@ -60,5 +61,17 @@ internal sealed class ShellPage : IGalleryPage
         }
 
         sheet.Save("settings-languages");
+    }
+
+    private static void ShootDebugTools(Player player)
+    {
+        for (int press = 0; press < 10; press++)
+            player.Press("Version");
+        player.Wait(4);
+        player.Press("Show log");
+        DebugMode.Log("Load game data...");
+        DebugMode.LogError("A sample error");
+        player.Wait(.5f);
+        player.Shot("settings-debug");
     }
 }

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>A price with its currency and, if asked for, a second line for what it buys. About 190 by 98, or 72 high with one line.</summary>
+/// <summary>A price with its currency and, if asked for, a second line for what it buys. About 190 by 98.</summary>
 public sealed class BuyButton : PushButton
 {
     public BuyButton(string name, string currency = "money", bool twoLines = false)

@@ -21,7 +21,8 @@ public static partial class Surfaces
         Fade("face", color.Lighter(.22f), color) + Fade("gloss", Color.White.WithAlpha(.42f), Color.White.WithAlpha(.08f))
         + Box(0, 0, 96, 88, 24, color.Edge()) + Box(2.5f, 12, 91, 73.5f, 21.5f, color.Darker(.4f))
         + Box(2.5f, 2.5f, 91, 83 - Lip, 21.5f, color.Lighter(.5f)) + Box(2.5f, 5, 91, 80.5f - Lip, 21.5f, "url(#face)")
-        + Box(9, 8, 78, 30, 15, "url(#gloss)") + """<ellipse cx="17" cy="14" rx="6" ry="3.2" transform="rotate(-35 17 14)" fill="#fff" opacity=".8"/>""");
+        + Box(9, 8, 78, 30, 15, "url(#gloss)")
+        + """<ellipse cx="17" cy="14" rx="6" ry="3.2" transform="rotate(-35 17 14)" fill="#fff" opacity=".8"/>""");
 
     /// <summary>A white row or card, raised from the panel.</summary>
     public static Sprite Card => CardOf(Color.White);
@@ -47,7 +48,8 @@ public static partial class Surfaces
 
     /// <summary>A panel that rises from the bottom of the screen: only its top is rounded.</summary>
     public static Sprite Sheet => Sliced("sheet", new(112, 80), new(44, 52, 44, 4), () =>
-        Box(0, 0, 112, 140, 40, Palette.Violet.Darker(.3f)) + Box(0, 3, 112, 140, 40, Color.White) + Box(0, 9, 112, 140, 40, Palette.Panel));
+        Box(0, 0, 112, 140, 40, Palette.Violet.Darker(.3f)) + Box(0, 3, 112, 140, 40, Color.White)
+        + Box(0, 9, 112, 140, 40, Palette.Panel));
 
     /// <summary>A dark, slightly clear plate that carries light text over the scene.</summary>
     public static Sprite Plate => Sliced("plate", new(64, 56), new(27), () =>
@@ -55,9 +57,10 @@ public static partial class Surfaces
         + """<rect x="3" y="3" width="58" height="50" rx="24" fill="none" stroke="#fff" stroke-opacity=".2" stroke-width="2"/>""");
 
     /// <summary>The glossy filling of a progress bar of that height.</summary>
-    public static Sprite Bar(Color color, int height) => Sliced($"bar-{color.ToHex()}-{height}", new(height + 8, height), new(height / 2f, 0, height / 2f, 0), () =>
-        Fade("face", color.Lighter(.25f), color.Darker(.12f)) + Box(0, 0, height + 8, height, height / 2f, "url(#face)")
-        + Box(height * .28f, height * .14f, height * .44f + 8, height * .24f, height * .12f, Color.White.WithAlpha(.45f)));
+    public static Sprite Bar(Color color, int height) =>
+        Sliced($"bar-{color.ToHex()}-{height}", new(height + 8, height), new(height / 2f, 0, height / 2f, 0), () =>
+            Fade("face", color.Lighter(.25f), color.Darker(.12f)) + Box(0, 0, height + 8, height, height / 2f, "url(#face)")
+            + Box(height * .28f, height * .14f, height * .44f + 8, height * .24f, height * .12f, Color.White.WithAlpha(.45f)));
 
     /// <summary>A glossy ball: knobs and badges.</summary>
     public static Sprite Ball(Color color) => Sliced($"ball-{color.ToHex()}", new(64), default, () =>
@@ -72,7 +75,8 @@ public static partial class Surfaces
             <path d="M42 84L70 108V84Z" fill="{color.Edge().ToHex()}"/>
             """;
         return Fade("face", color.Lighter(.25f), color)
-            + $"""<g stroke="{color.Edge().ToHex()}" stroke-width="3" stroke-linejoin="round">{tail}<g transform="matrix(-1 0 0 1 220 0)">{tail}</g></g>"""
+            + $"""<g stroke="{color.Edge().ToHex()}" stroke-width="3" stroke-linejoin="round">"""
+            + $"""{tail}<g transform="matrix(-1 0 0 1 220 0)">{tail}</g></g>"""
             + Box(38, 0, 144, 94, 20, color.Edge()) + Box(41, 20, 138, 71, 17, color.Darker(.3f))
             + Box(41, 3, 138, 81, 17, color.Lighter(.55f)) + Box(41, 6, 138, 78, 17, "url(#face)")
             + Box(50, 11, 120, 26, 12, Color.White.WithAlpha(.2f));

@@ -24,7 +24,8 @@ public sealed class SettingsScreen
                         Setting("language", "settings_Language", out _, LanguagePicker(localization)),
                     ],
                 },
-                new TextButton("Quit", Palette.Pink, "quit", 30) { Key = "settings_Quit", Place = Place.Bottom(0, 52, 360, 92) }.As(out var quit),
+                new TextButton("Quit", Palette.Pink, "quit", 30) { Key = "settings_Quit", Place = Place.Bottom(0, 52, 360, 92) }
+                    .As(out var quit),
                 new Button("Version")
                 {
                     Color = Color.Clear,

@@ -8,22 +8,24 @@ public sealed class Shell
     public Shell()
     {
         var localization = new LocalizedManager();
-        var musicSource = new AudioSource();
         Settings = new SettingsScreen(localization);
         Praise = Toasts.Praise();
+        var debug = new DebugTools(Settings);
+        var source = new AudioSource();
+        var music = new MusicManager { audioSourceReal = source, musicToggle = Settings.Music };
+        var quality = new QualityManager { graphicSlider = Settings.QualitySlider, qualityStatus = Settings.QualityName };
         Root = new SceneObject("Shell")
         {
-            Components = [localization],
+            Components = [localization, quality],
             Children =
             [
                 new SceneObject("Sounds") { Components = [new SoundManager { soundToggle = Settings.Sound }] },
-                new SceneObject("Music") { Components = [musicSource, new MusicManager { audioSourceReal = musicSource, musicToggle = Settings.Music }] },
-                new SceneObject("Quality") { Components = [new QualityManager { graphicSlider = Settings.QualitySlider, qualityStatus = Settings.QualityName }] },
+                new SceneObject("Music") { Components = [source, music] },
                 new Canvas("Shell canvas")
                 {
                     Order = CanvasOrder,
-                    Components = [new UIManager { versionBuildTexts = [Settings.Version] }],
-                    Children = [Praise.Owner, Settings.Popup, MessageBox.Build(), Toasts.Bar()],
+                    Components = [new UIManager { versionBuildTexts = [Settings.Version], takeScreenshot = debug.Screenshot }],
+                    Children = [Praise.Owner, Settings.Popup, MessageBox.Build(), debug.Overlay, Toasts.Bar()],
                 },
             ],
         };

@@ -71,7 +71,9 @@ public sealed class UIPerfectToast : Component
         (textMes.LocalPosition, textMes.LocalScale) = (Vector3.Zero, new Vector3(from));
         textMes.TweenColorAlpha(ScaledAlpha, timeIn);
         textMes.TweenScale(scaleMin, timeIn);
-        Leave(maxTranY == 0 ? textMes.TweenScale(0, timeIn) : textMes.TweenAnchoredPosition(textMes.AnchoredPosition with { Y = maxTranY }, timeIn));
+        Leave(maxTranY == 0
+            ? textMes.TweenScale(0, timeIn)
+            : textMes.TweenAnchoredPosition(textMes.AnchoredPosition with { Y = maxTranY }, timeIn));
     }
 
     private void PlayZoom(float depth)

@@ -19,7 +19,8 @@ public sealed class UITextNumber : Component
         set => uiText.Text = value;
     }
 
-    public void DOAnimation(int startValue, int endValue, float timeAnimation, float delayTime = 0, string fomat = "{0}", Action? onDone = null) =>
+    public void DOAnimation(
+        int startValue, int endValue, float timeAnimation, float delayTime = 0, string fomat = "{0}", Action? onDone = null) =>
         uiText.DOText(startValue, endValue, timeAnimation, delayTime, fomat, _ => SoundManager.Play(soundCount), () =>
         {
             SoundManager.Play(soundCompleted);
