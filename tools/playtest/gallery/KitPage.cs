@@ -97,7 +97,7 @@ internal sealed class KitPage : IGalleryPage
         Children =
         [
             new ProgressBar(Palette.Blue) { Place = ListRow.BarPlace, Bar = { Fill = fill }, Caption = { Text = $"{fill * 100:0}/100" } },
-            new BuyButton("Buy", twoLines: true) 
+            new BuyButton("Buy", twoLines: true)
             {
                 Sprite = face,
                 Place = ListRow.ButtonPlace,

@@ -73,5 +73,8 @@ internal sealed class ShellPage : IGalleryPage
         DebugMode.LogError("A sample error");
         player.Wait(.5f);
         player.Shot("settings-debug");
+        player.Press("Close Settings");
+        player.Wait(.5f);
+        player.Shot("debug-log");
     }
 }

@@ -25,7 +25,7 @@ public sealed class Shell
                 {
                     Order = CanvasOrder,
                     Components = [new UIManager { versionBuildTexts = [Settings.Version], takeScreenshot = debug.Screenshot }],
-                    Children = [Praise.Owner, Settings.Popup, MessageBox.Build(), debug.Overlay, Toasts.Bar()],
+                    Children = [Praise.Owner, debug.Overlay, Settings.Popup, MessageBox.Build(), Toasts.Bar()],
                 },
             ],
         };

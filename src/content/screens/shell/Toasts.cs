@@ -6,7 +6,8 @@ public static class Toasts
 
     public static Widget Bar()
     {
-        var messagePlace = Place.Fill(new Insets(102, 10, 80, 14));
+        var message = new PlainText(26) { Color = Color.White, Align = Align.Left, Wraps = true };
+        message.Place = Place.Fill(new Insets(102, 10, 80, 14));
         var layer = new Widget("Toast")
         {
             Children =
@@ -19,7 +20,7 @@ public static class Toasts
                     [
                         new Image("Bar")
                         {
-                            Sprite = Surfaces.Card,
+                            Sprite = Surfaces.CardOf(Palette.Ink),
                             Children =
                             [
                                 new Widget("Contents")
@@ -27,7 +28,7 @@ public static class Toasts
                                     Children =
                                     [
                                         new Image { Place = Place.Left(18, 2, 68, 68) }.As(out var icon),
-                                        new PlainText(26) { Align = Align.Left, Wraps = true, Place = messagePlace }.As(out var message),
+                                        message,
                                     ],
                                 }.As(out var contents),
                                 new IconButton("Close toast", "close") { Place = Place.Right(16, 2, 54, 60) }.As(out var close),
