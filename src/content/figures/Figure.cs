@@ -3,9 +3,10 @@ namespace RepsAndRunway.Content;
 /// <summary>Stella or Vincent, standing on the origin and facing +z. One of <see cref="Bodies"/> and one of <see cref="Hairs"/> is active.</summary>
 public sealed class Figure : SceneObject
 {
-    private const float OutlineWidth = .0045f, BlinkEvery = 3.7f, BlinkLasts = .13f;
+    private const float OutlineWidth = .005f, BlinkEvery = 3.7f, BlinkLasts = .13f;
     private readonly Matrix4x4[] bones = new Matrix4x4[BoneSides.Count];
     private readonly HairSwing swing = new();
+    private readonly Model extras;
     private float sinceBlink = BlinkLasts;
 
     public Figure(Gender gender, Look? look = null)
@@ -15,6 +16,7 @@ public sealed class Figure : SceneObject
         Bodies = [.. Enumerable.Range(0, Physique.States).Select(state => Wear(BodyMesh.Of(Physique.Of(gender, state)), Skin))];
         Hairs = [.. HairStyles.For(gender).Select(style => Wear(style, NewMaterial()))];
         Feet = Wear(ShoeShape.Sneakers, Skin);
+        extras = Add(new Model("Extras") { Material = Skin, Bones = bones });
         Children = [LeftHand, RightHand, Head, LeftFoot, RightFoot];
         Dress(look ?? new());
         Show(Pose.Standing(Physique));
@@ -104,6 +106,7 @@ public sealed class Figure : SceneObject
         var body = Physique;
         Rig.Solve(Pose, body, bones);
         swing.Step(bones, seconds);
+        extras.Mesh = Outfit.PaintedAs(Skin.Diffuse)?.ExtrasFor(body);
         sinceBlink = (sinceBlink + seconds) % BlinkEvery;
         Skin.Decal = FacePaint.Of(Gender, Pose switch
         {

@@ -29,10 +29,7 @@ public static class Looks
     private static void RegisterPaint(Gender gender)
     {
         foreach (var (id, outfit) in Sportswear.For(gender).Index())
-        {
-            foreach (int tone in Enumerable.Range(0, Tones))
-                Resources.Register(OutfitPaint(gender, tone, id).Name, () => BodyPaint.Of(gender, tone, outfit.Clothes, outfit.Sneakers));
-        }
+            outfit.Register(gender, tone => OutfitPaint(gender, tone, id));
 
         foreach (int colour in Enumerable.Range(0, HairColours))
         {

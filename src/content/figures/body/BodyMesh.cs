@@ -48,7 +48,8 @@ internal static class BodyMesh
 
         foreach (var (across, length) in (ReadOnlySpan<(float, float)>)[(.7f, .074f), (.23f, .08f), (-.24f, .075f), (-.69f, .062f)])
         {
-            Vector3 root = OnHand(Rig.PalmLength - .024f, across * halfWidth), tip = OnHand(Rig.PalmLength + length, across * halfWidth * 1.12f);
+            var root = OnHand(Rig.PalmLength - .024f, across * halfWidth);
+            var tip = OnHand(Rig.PalmLength + length, across * halfWidth * 1.12f);
             sculpture.Add(Digit([root, tip], radius * 1.12f, radius * .9f), Knuckles, (_, _) => Atlas.BareSkin);
         }
 

@@ -19,8 +19,9 @@ internal sealed class BodyShape(Physique body)
         {
             const float Wrist = Rig.UpperArmLength + Rig.ForearmLength;
             float arm = body.Arm.Along(point), near = Spline.Step(.06f, 0, body.Arm.Distance(point));
+            float girdle = Spline.Step(1.17f, 1.3f, point.Y) * Spline.Step(1.44f, 1.4f, point.Y);
             return TrunkBones(point)
-                .Then(Bone.Clavicle, Spline.Step(.03f, body.ShoulderX, point.X) * Spline.Step(1.17f, 1.3f, point.Y) * Spline.Step(1.44f, 1.4f, point.Y))
+                .Then(Bone.Clavicle, girdle * Spline.Step(.03f, body.ShoulderX, point.X))
                 .Across(Bone.Shoulder, Bone.UpperArm, near * Spline.Step(-.075f, .095f, arm))
                 .Across(Bone.Elbow, Bone.Forearm, near * Spline.Step(-.07f, .07f, arm - Rig.UpperArmLength))
                 .Then(Bone.Wrist, near * Spline.Step(Wrist - .18f, Wrist - .06f, arm))
@@ -41,6 +42,9 @@ internal sealed class BodyShape(Physique body)
     {
         const float Probe = .06f;
         float hollow = Spline.Step(.92f, .2f, Distance(point + normal * Probe) / Probe);
+
+        // An armpit is a hollow only while the arm is down.
+        hollow *= Spline.Step(.01f, .07f, body.Arm.Distance(point));
         if (!girl && point.Z > 0 && point.X < .16f)
         {
             float stomach = Spline.Step(.96f, 1, point.Y) * Spline.Step(.09f, .06f, point.X) * Spline.Step(1.17f, 1.14f, point.Y);
@@ -66,12 +70,13 @@ internal sealed class BodyShape(Physique body)
         static float Spread(float bearing) => float.Lerp(MathF.Sin(bearing), bearing / (MathF.PI / 2), .45f);
 
         float flat = point.X / float.Lerp(body.Trunk.Radii(point.Y).X, body.ShoulderX, Spline.Step(1.18f, 1.3f, point.Y));
-        flat = MathF.Min(flat, 1) + MathF.Max(point.X - body.ShoulderX, 0) * Atlas.ArmScale / Atlas.Flank * Spline.Step(1.2f, 1.26f, point.Y);
+        float pastShoulder = MathF.Max(point.X - body.ShoulderX, 0) * Spline.Step(1.2f, 1.26f, point.Y);
+        flat = MathF.Min(flat, 1) + pastShoulder * Atlas.ArmScale / Atlas.Flank;
         float across = float.Lerp(Spread(body.Trunk.Bearing(point)), flat, Spline.Step(1.08f, 1.22f, point.Y));
 
         // A thick arm joins the trunk lower down; the drawing is stretched to keep the armhole clear of it.
-        float armpit = body.ByFat(girl ? 0 : 2, 3) * across * across * Spline.Step(1.02f, 1.17f, point.Y) * Spline.Step(1.34f, 1.2f, point.Y);
-        var trunk = new Vector2(Atlas.Flank * across, point.Y * 100 + armpit);
+        float armpit = across * across * Spline.Step(1.02f, 1.17f, point.Y) * Spline.Step(1.34f, 1.2f, point.Y);
+        var trunk = new Vector2(Atlas.Flank * across, point.Y * 100 + armpit * body.ByFat(girl ? 0 : 2, 3));
 
         float down = body.Leg.Along(point), outwards = body.Arm.Along(point);
         var leg = new Vector2(
@@ -93,9 +98,8 @@ internal sealed class BodyShape(Physique body)
         }
 
         // One form across both sides, as cloth would lie, rather than two.
-        var (chest, size) = girl
-            ? (new Vector3(body.ByFat(.046f, .074f), body.ByFat(1.205f, 1.195f), 0), new Vector3(body.ByFat(.058f, .088f)))
-            : (new Vector3(body.ByFat(.085f, .08f), body.ByFat(1.25f, 1.225f), 0), new Vector3(.085f, body.ByFat(.07f, .09f), body.ByFat(.075f, .1f)));
+        var chest = girl ? Vector3.Lerp(new(.046f, 1.205f, 0), new(.074f, 1.195f, 0), body.Fat) : new(.083f, body.ByFat(1.25f, 1.225f), 0);
+        var size = girl ? new Vector3(body.ByFat(.058f, .088f)) : new(.085f, body.ByFat(.07f, .09f), body.ByFat(.075f, .1f));
         var offset = point - chest with { Z = body.Chest - size.Z };
         offset.X *= offset.X < 0 ? .36f : 1;
         skin = Solids.Melt(skin, Solids.Ellipsoid(offset, size), girl ? .06f : body.ByFat(.025f, .07f));

@@ -15,7 +15,8 @@ internal static class HeadShape
         foreach (var side in Enum.GetValues<BodySide>())
         {
             var ear = Patch.Ball(Vector3.Zero, new(.022f, .031f, .012f), 9);
-            Add(ear.At(new Vector3(body.ByFat(.137f, .144f), -.034f, -.004f).On(side), new Vector3(0, 35, -12) * (int)side), (_, grid) => Atlas.Ear(grid));
+            var place = new Vector3(body.ByFat(.137f, .144f), -.034f, -.004f).On(side);
+            Add(ear.At(place, new Vector3(0, 35, -12) * (int)side), (_, grid) => Atlas.Ear(grid));
         }
     }
 
@@ -27,10 +28,12 @@ internal static class HeadShape
 
         // Below the eyes the ball is squared off, widened at the cheeks and drawn forward into a chin.
         float squared = MathF.Pow(girth, float.Lerp(1, body.ByFat(girl ? .98f : .6f, .68f), Spline.Step(0, .5f, jaw)));
-        float cheeks = 1 + body.ByFat(girl ? .02f : -.03f, .13f) * Spline.Step(-.7f, .1f, ring.Z) * float.SinPi(Spline.Step(-.25f, 1.25f, -height)) - body.ByFat(.17f, .06f) * jaw * jaw;
+        float cheeks = Spline.Step(-.7f, .1f, ring.Z) * float.SinPi(Spline.Step(-.25f, 1.25f, -height));
+        float width = 1 + body.ByFat(girl ? .02f : -.03f, .13f) * cheeks - body.ByFat(.17f, .06f) * jaw * jaw;
         float depth = ring.Z > 0 ? 1 - .26f * jaw * jaw : 1 - body.ByFat(.25f, .05f) * jaw;
         float chin = jaw * jaw * body.ByFat(.05f, .036f);
-        return Skull * new Vector3(ring.X * squared * cheeks, height * (height < 0 && !girl ? 1.06f : 1), ring.Z * squared * depth) + new Vector3(0, 0, chin);
+        float length = height < 0 && !girl ? 1.06f : 1;
+        return Skull * new Vector3(ring.X * squared * width, height * length, ring.Z * squared * depth) + Vector3.UnitZ * chin;
     }
 
     /// <summary>The face is drawn as seen from the front; behind the ears the drawing runs out into plain skin.</summary>

@@ -5,7 +5,7 @@ public sealed class Physique
 {
     public const int States = 5;
 
-    private static readonly float[] FatByState = [1, .72f, .46f, .22f, 0];
+    private static readonly float[] FatByState = [1, .69f, .43f, .2f, 0];
 
     private static readonly Physique[][] All =
         [.. Enum.GetValues<Gender>().Select(gender => Enumerable.Range(0, States).Select(state => new Physique(gender, state)).ToArray())];

@@ -26,7 +26,7 @@ internal static class ShoeShape
     public static Mesh BareFeet { get; } = new("feet", () =>
     {
         var toes = Enumerable.Range(0, 5).Select(i =>
-            Patch.Ball(new(i * .0155f - .027f, .027f, .152f - i * i * .0017f), i == 0 ? new(.013f, .013f, .022f) : new(.0095f, .011f, .019f), 6));
+            Patch.Ball(new(i * .0145f - .024f, .028f, .146f - i * i * .0015f), i == 0 ? new(.013f, .013f, .022f) : new(.0095f, .011f, .019f), 6));
         return toes.Append(Last(Foot)).Aggregate(new Sculpture(), (feet, part) => feet.Add(part, Bones, (_, _) => Atlas.BareSkin)).Mirror().ToMesh();
     });
 

@@ -4,8 +4,8 @@ namespace RepsAndRunway.Content;
 public static class Fashion
 {
     private static readonly Look Sitter = new(State: 3);
-    private static readonly FigureShot Outfit = new(new(256), .27f, 1.83f), Hat = new(new(256), 1.33f, 2.02f, Bearing: 24);
-    private static readonly FigureShot Shoes = new(new(256), -.12f, .36f, Bearing: 38, Elevation: 16);
+    private static readonly FigureShot Hat = new(new(256), 1.33f, 2.02f, Bearing: 24);
+    private static readonly FigureShot Shoes = new(new(256), -.12f, .36f, Bearing: 38, Elevation: 16) { Ahead = .07f };
 
     public static Texture OutfitPaint(Gender gender, int tone, int outfit) => gender.Paint($"contest/{tone}-{outfit}");
 
@@ -15,36 +15,23 @@ public static class Fashion
     {
         foreach (var gender in Enum.GetValues<Gender>())
         {
-            void Icon(string name, FigureShot shot, Func<Physique, Pose> pose, Action<FashionFigure> dress) =>
-                Resources.Register(gender.Picture(name).Name, () => shot.Of(() => Dressed(gender, dress), pose));
+            void Icon(string name, FigureShot shot, Func<Physique, Pose> pose, Func<FashionFigure, Figure> dress) =>
+                Resources.Register(gender.Picture(name).Name, () => shot.Of(() => dress(new FashionFigure(gender, Sitter)), pose));
 
-            foreach (var (id, costume) in Costume.For(gender).Index())
+            foreach (var (id, costume) in Costumes.For(gender).Index())
             {
-                foreach (int tone in Enumerable.Range(0, Looks.Tones))
-                    Resources.Register(OutfitPaint(gender, tone, id).Name, () => BodyPaint.Of(gender, tone, costume.Clothes));
-                Icon($"contest-outfit/{id}", Outfit, Stances.HandOnHip, model => model.Figure.Skin.Diffuse = OutfitPaint(gender, Sitter.Tone, id));
+                costume.Register(gender, tone => OutfitPaint(gender, tone, id));
+                Icon($"contest-outfit/{id}", FigureShot.Outfit, Stances.HandOnHip, model => model.Wearing(outfit: id));
             }
 
             foreach (int id in Enumerable.Range(0, Millinery.For(gender).Count))
-                Icon($"contest-hat/{id}", Hat, Pose.Standing, model => model.Hats[id].Active = true);
+                Icon($"contest-hat/{id}", Hat, Pose.Standing, model => model.Wearing(hat: id));
 
             foreach (var (id, pair) in Footwear.For(gender).Index())
             {
                 Resources.Register(ShoePaint(gender, id).Name, pair.Paint.Alone);
-                Icon($"contest-shoes/{id}", Shoes, Pose.Standing, model =>
-                {
-                    model.Shoes[id].Active = true;
-                    model.ShoeMaterial.Diffuse = ShoePaint(gender, id);
-                });
+                Icon($"contest-shoes/{id}", Shoes, Pose.Standing, model => model.Wearing(shoes: id));
             }
         }
-    }
-
-    private static Figure Dressed(Gender gender, Action<FashionFigure> dress)
-    {
-        var model = new FashionFigure(gender, Sitter);
-        dress(model);
-        model.Adjust();
-        return model.Figure;
     }
 }

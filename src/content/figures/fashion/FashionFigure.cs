@@ -2,13 +2,11 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// A figure dressed for the contest, barefoot in the plain outfit at first. The contest only switches hats and shoes on and
-/// changes the skin's texture; skirts, collars and hair that fits under a hat follow by themselves.
+/// changes the skin's texture; this component puts up hair that fits under the hat.
 /// </summary>
 public sealed class FashionFigure : Component
 {
-    private readonly Model extras;
     private readonly Look look;
-    private readonly Dictionary<Texture, Costume> costumeByPaint = [];
 
     /// <summary>The outfit of <paramref name="look"/> is ignored.</summary>
     public FashionFigure(Gender gender, Look? look = null)
@@ -18,14 +16,8 @@ public sealed class FashionFigure : Component
         Figure.Feet.Mesh = ShoeShape.BareFeet;
         Figure.Skin.Diffuse = Fashion.OutfitPaint(gender, look.Tone, 0);
         Figure.Attach(this);
-        extras = Figure.Add(new Model("Extras") { Material = Figure.Skin, Bones = Figure.Feet.Bones });
         Hats = [.. Millinery.For(gender).Select(hat => Figure.Head.Add(new Prop(hat.Mesh) { Active = false }))];
         Shoes = [.. Footwear.For(gender).Select(WearShoes)];
-        foreach (var (id, costume) in Costume.For(gender).Index())
-        {
-            for (int tone = 0; tone < Looks.Tones; tone++)
-                costumeByPaint[Fashion.OutfitPaint(gender, tone, id)] = costume;
-        }
     }
 
     /// <summary>The object to put in the scene.</summary>
@@ -40,13 +32,26 @@ public sealed class FashionFigure : Component
     /// <summary>Shared by the shoes that the contest's table gives a texture.</summary>
     public Material ShoeMaterial { get; } = Figure.NewMaterial();
 
-    /// <summary>Brings what follows by itself up to date; a figure in a scene does so every frame.</summary>
-    public void Adjust()
+    /// <summary>Puts items on by their index, for a picture.</summary>
+    public Figure Wearing(int outfit = 0, int? hat = null, int? shoes = null)
     {
-        var costume = Figure.Skin.Diffuse is { } paint ? costumeByPaint.GetValueOrDefault(paint) : null;
-        extras.Mesh = costume?.ExtrasFor(Figure.Physique);
-        extras.Active = extras.Mesh is not null;
+        Figure.Skin.Diffuse = Fashion.OutfitPaint(Figure.Gender, look.Tone, outfit);
+        if (hat is { } onHead)
+            Hats[onHead].Active = true;
+        if (shoes is { } pair)
+        {
+            Shoes[pair].Active = true;
+            ShoeMaterial.Diffuse = Fashion.ShoePaint(Figure.Gender, pair);
+        }
 
+        FitHair();
+        return Figure;
+    }
+
+    protected override void OnLateUpdate() => FitHair();
+
+    private void FitHair()
+    {
         var hair = HairStyles.For(Figure.Gender)[look.Hair];
         for (int i = 0; i < Hats.Count; i++)
         {
@@ -56,8 +61,6 @@ public sealed class FashionFigure : Component
 
         Figure.Hairs[look.Hair].Mesh = hair;
     }
-
-    protected override void OnLateUpdate() => Adjust();
 
     private Model WearShoes(Footwear pair, int index)
     {

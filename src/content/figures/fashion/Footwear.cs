@@ -28,13 +28,19 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
     private static readonly Mesh FlowerSandals = Make("flower sandals", () =>
         [Footbed(), Arch(.105f, .06f), Strap(.11f), .. Petals(new(0, .07f, .105f), 5, .014f)]);
 
+    private static readonly Footwear BikerBoots =
+        new(Boots, new(Jet, Slate, Silver, Line("M-10 20H9M-10 12H9", Silver, 1)) { SoleHeight = 1.6f });
+
+    private static readonly Footwear DiscoBoots =
+        new(Boots, new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f });
+
     private static readonly Footwear[] Girl =
     [
         new(Pumps, new(Magenta, Gold, Gold, Scatter(Sparkle, 1, 3.4f, White)) { SoleHeight = 1.6f }),
         new(FlipFlops, new(Lemon, Lemon, Pink)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
-        new(Boots, new(Jet, Slate, Silver, Line("M-10 20H9M-10 12H9", Silver, 1)) { SoleHeight = 1.6f }),
-        new(Boots, new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f }),
+        BikerBoots,
+        DiscoBoots,
         new(FlowerSandals, new(Teal, Straw, Coral)),
         new(HighTops, ShoePaint.Sneaker(Red, White)),
         new(Pumps, new(Jet, Slate, Silver) { SoleHeight = 1.6f }),
@@ -45,8 +51,8 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
         new(Brogues, new(Violet, Gold, Gold, Scatter(Sparkle, 1, 3.4f, White) + Shape("M14 0V9H22V0Z", Gold)) { SoleHeight = 1.6f }),
         new(FlipFlops, new(Lemon, Lemon, Blue)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
-        new(Boots, new(Jet, Slate, Silver, Line("M-10 20H9M-10 12H9", Silver, 1)) { SoleHeight = 1.6f }),
-        new(Boots, new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f }),
+        BikerBoots,
+        DiscoBoots,
         new(Sandals, new(Straw, Straw, Teal)),
         new(HighTops, ShoePaint.Sneaker(Red, White)),
         new(Brogues, new(Jet, Slate, Coal, Line("M14 2V8", Slate)) { SoleHeight = 1.6f }),

@@ -61,7 +61,7 @@ internal sealed partial record Millinery
         m.Around(5, petal => petal.Ellipsoid(Parse(colour), new(0, 0, .032f), new(.024f, .01f, .03f), new(-15, 0, 0))).Ball(Parse(Gold), new(0, .008f, 0), .015f);
 
     private static void CatEars(Modeller m) => m
-        .Ring(Parse(Jet), new(0, .018f, .03f), Vector3.UnitZ, .164f, .012f)
+        .Tube(Parse(Jet), .012f, .03f, [.. Enumerable.Range(0, 9).Select(i => Salon.Scalp(90, i * 22.5f, 2.8f) with { Z = .03f })])
         .Mirrored(side => side.At(new(.098f, .145f, .03f), new(0, 0, -30), ear => ear.Scaled(new(1, 1, .4f), flat => flat
             .Lathe(Parse(Jet), Vector3.Zero, new(0, 0), new(.062f, 0), new(.042f, .065f), new(0, .125f))
             .Lathe(Parse(Slate), new(0, .012f, .04f), new(0, 0), new(.036f, 0), new(.024f, .04f), new(0, .08f)))));

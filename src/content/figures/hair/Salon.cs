@@ -59,6 +59,9 @@ internal sealed class Salon
     /// <summary>Does the same on the left (1) and on the right (-1).</summary>
     public Salon Sides(Action<Salon, int> dress) => Each([1, -1], dress);
 
+    /// <summary>Does the same at each of some bearings, on both sides.</summary>
+    public Salon Around(int[] bearings, Action<Salon, int> dress) => Each(bearings.Concat(bearings.Select(bearing => -bearing)), dress);
+
     public Salon Each(IEnumerable<int> places, Action<Salon, int> dress)
     {
         foreach (int place in places)
@@ -84,9 +87,12 @@ internal sealed class Salon
 
     private Salon Add(Patch patch, Sculpture.Mapping mapping, float swing = 0, Color? colour = null)
     {
-        BoneBlend Bones(Vector3 point) => new BoneBlend(Bone.Head)
-            .Then(Bone.HairRoot, swing * Spline.Step(.17f, .25f, Vector3.Distance(point, Rig.HeadCentre)))
-            .Then(Bone.HairTip, swing * Spline.Step(0, -.22f, point.Y - Rig.HeadCentre.Y) * Spline.Step(.17f, .25f, Vector3.Distance(point, Rig.HeadCentre)));
+        BoneBlend Bones(Vector3 point)
+        {
+            float loose = swing * Spline.Step(.17f, .25f, Vector3.Distance(point, Rig.HeadCentre));
+            float low = Spline.Step(0, -.22f, point.Y - Rig.HeadCentre.Y);
+            return new BoneBlend(Bone.Head).Then(Bone.HairRoot, loose).Then(Bone.HairTip, loose * low);
+        }
 
         sculpture.Add(patch.At(Rig.HeadCentre), Bones, (point, grid) => mapping(point - Rig.HeadCentre, grid), (_, _) => colour ?? Color.White);
         return this;

@@ -21,7 +21,8 @@ internal static class Atlas
     /// <summary>A white spot, for pieces that bring their own colour.</summary>
     public static Vector2 Plain => Doll(new(34, 15), front: true);
 
-    public static Vector2 Doll(Vector2 at, bool front) => (DollOrigin(front) + at * DollScale) / Side;
+    /// <summary>The back is seen from behind, so that a number on it reads the right way round.</summary>
+    public static Vector2 Doll(Vector2 at, bool front) => (DollOrigin(front) + at with { X = front ? at.X : -at.X } * DollScale) / Side;
 
     public static Vector2 MirrorDoll(Vector2 uv) => uv with { X = (uv.X < .5f ? .5f : 1.5f) - uv.X };
 

@@ -11,14 +11,14 @@ internal static class BodyPaint
 
     public static int ToneCount => Tones.Length;
 
-    public static Drawing Of(Gender gender, int tone, Cloth[] clothes, ShoePaint? sneakers = null) => new(Atlas.Size, () =>
+    public static Drawing Of(Gender gender, int tone, Outfit outfit) => new(Atlas.Size, () =>
     {
         var (skin, shadow, blush) = Tones[tone];
         string Doll(bool front) =>
-            Atlas.OnDoll(Marks(gender, shadow, front) + string.Concat(clothes.Select((cloth, layer) => cloth.Draw(front, layer))), front);
+            Atlas.OnDoll(Marks(gender, shadow, front) + string.Concat(outfit.Clothes.Select((cloth, layer) => cloth.Draw(front, layer))), front);
 
         return Atlas.Document(
-            Atlas.Fill(skin) + Doll(front: true) + Doll(front: false) + Atlas.OnFace(Complexion(gender, shadow, blush)) + Atlas.OnShoe(sneakers?.Draw() ?? ""));
+            Atlas.Fill(skin) + Doll(front: true) + Doll(front: false) + Atlas.OnFace(Complexion(gender, shadow, blush)) + Atlas.OnShoe(outfit.Sneakers?.Draw() ?? ""));
     });
 
     /// <summary>The chin's shadow on the neck, collarbones, the navel, the spine, and the spots for the ear and for plain white.</summary>

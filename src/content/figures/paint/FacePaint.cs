@@ -22,7 +22,7 @@ internal static class FacePaint
     private static readonly Texture[][] Decals =
     [
         .. Enum.GetValues<Gender>().Select(gender => Enum.GetValues<Expression>()
-            .Select(expression => new Texture($"face/{gender}/{expression}", new Drawing(Atlas.Size, () => Draw(gender == Gender.Girl, expression))))
+            .Select(expression => new Texture($"face/{gender}/{expression}", new Drawing(Atlas.Size * .75f, () => Draw(gender == Gender.Girl, expression))))
             .ToArray()),
     ];
 

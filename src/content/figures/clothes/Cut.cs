@@ -9,7 +9,7 @@ namespace RepsAndRunway.Content;
 internal readonly record struct Cut(string Front, string Back)
 {
     /// <summary>How far out a sleeve ends.</summary>
-    public const float ShortSleeve = 25.5f, ElbowSleeve = 32.5f, LongSleeve = 38.6f;
+    public const float ShortSleeve = 25.5f, LongSleeve = 38.6f;
 
     /// <summary>Heights of hems.</summary>
     public const float Cropped = 111, Waist = 100, Hips = 91, Thigh = 69, AboveKnee = 56, Calf = 30, Ankle = 13;

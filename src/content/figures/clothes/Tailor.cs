@@ -34,14 +34,15 @@ internal sealed class Tailor(Physique body)
     /// <summary>Loose legs for painted trousers, down to a height and <paramref name="flare"/> centimetres wider there. Make these first.</summary>
     public Tailor Trousers(float hem, float flare)
     {
-        const int Rows = 16;
-        const float Top = .08f;
+        const float Top = .08f, RowHeight = .035f;
+        float length = Rig.HipHeight - hem / 100 - .003f;
+        int rows = (int)(length / RowHeight);
         var sideways = Vector3.Cross(Rig.LegAxis, Vector3.UnitZ);
-        var leg = Patch.Trace(16, Rows, (round, down) =>
+        var leg = Patch.Trace(16, rows, (round, down) =>
         {
-            float t = MathF.Min(down * Rows / (Rows - 1), 1), along = float.Lerp(Top, Rig.HipHeight - hem / 100, t);
+            float t = MathF.Min(down * rows / (rows - 1), 1), along = float.Lerp(Top, length, t);
             var radii = body.Leg.Radii(along);
-            var loose = Vector3.Max(radii, Vector3.Lerp(body.Leg.Radii(Top), body.Leg.Radii(Rig.HipHeight - hem / 100) + new Vector3(flare / 100), t));
+            var loose = Vector3.Max(radii, Vector3.Lerp(body.Leg.Radii(Top), body.Leg.Radii(length) + new Vector3(flare / 100), t));
             radii = down == 1 ? radii * .8f : loose + new Vector3(.007f * Spline.Step(0, .2f, t) - .002f);
             var ring = Patch.Ring(round);
             return body.Hip + Rig.LegAxis * along + sideways * ring.X * radii.X + Vector3.UnitZ * ring.Z * (ring.Z > 0 ? radii.Y : radii.Z);
@@ -109,7 +110,8 @@ internal sealed class Tailor(Physique body)
         var radii = body.Trunk.Radii(y);
         float hips = Spline.Step(1.02f, .88f, y), below = MathF.Max(Rig.HipHeight - y, 0);
         float side = float.Lerp(radii.X, body.HipX + body.Leg.Radii(0).X + .012f, hips) + below * .17f;
-        float front = float.Lerp(radii.Y, MathF.Max(radii.Y, body.Belly) + .008f, hips), back = float.Lerp(radii.Z, body.Seat * 1.45f, hips);
+        float front = float.Lerp(radii.Y, MathF.Max(radii.Y, body.Belly) + .008f, hips);
+        float back = float.Lerp(radii.Z, body.Seat * 1.45f, hips);
         var ring = Patch.Ring(round);
         float squared = 1 + .1f * hips * MathF.Abs(2 * ring.X * ring.Z);
         return new(ring.X * (side + ease) * squared, y, ring.Z * ((ring.Z > 0 ? front : back) + ease) * squared);

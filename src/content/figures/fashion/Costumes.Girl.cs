@@ -4,9 +4,10 @@ using static RepsAndRunway.Content.Prints;
 
 namespace RepsAndRunway.Content;
 
-internal sealed partial class Costume
+/// <summary>The contest's outfits. The first is the plain one; two for each theme follow: party, beach, sport, black.</summary>
+internal static partial class Costumes
 {
-    private static readonly Costume[] Girl =
+    private static readonly Outfit[] Girl =
     [
         new(
             new(Cut.Band(Cut.Waist, Cut.Thigh), Slate) { Trim = Silver },
@@ -51,7 +52,7 @@ internal sealed partial class Costume
             new(Cut.Band(Cut.Waist, 68), White) { Print = SideStripe(Red), Trim = Red },
             new(Cut.Shirt(95), Red) { Print = Raglan(White) + Badge(Seven, White, 0, 106, 5.5f), Trim = Navy })
         {
-            Extras = tailor => tailor.Medal(Blue),
+            Extras = tailor => tailor.Trousers(68, 1.6f).Medal(Blue),
         },
         new(
             new(Cut.Strapless(55), Jet) { Print = Scatter(Sparkle, .8f, 6, Slate), Trim = Coal },
@@ -63,7 +64,11 @@ internal sealed partial class Costume
         new(
             new(Cut.Band(Cut.Waist, Cut.Ankle), Jet) { Print = Both(Line("M6 52H14M6 49H14M6 46H14", Slate)) },
             new(Cut.Strapless(99), Slate),
-            new(Cut.Band(100, 96), Coal) { Print = Both(Line("M5 98h.1M9 98h.1M13 98h.1M17 98h.1", Silver, 1.3f)), Front = Badge(Dot, Silver, 0, 98, 2) },
+            new(Cut.Band(100, 96), Coal)
+            {
+                Print = Both(Line("M5 98h.1M9 98h.1M13 98h.1M17 98h.1", Silver, 1.3f)),
+                Front = Badge(Dot, Silver, 0, 98, 2),
+            },
             new(Cut.Jacket(104, Cut.LongSleeve, button: 112), Jet) { Front = Both(Line("M1 113Q7 122 7.8 138M10 112l5 2", Silver, .7f)) })
         {
             Extras = tailor => tailor.Collar(Coal),
@@ -71,4 +76,6 @@ internal sealed partial class Costume
     ];
 
     private static string TennisBall => Badge(Dot, Lime, 0, 120, 3.8f) + Both(Line("M2.4 122.6Q.2 120 2.4 117.4", White, .6f));
+
+    public static IReadOnlyList<Outfit> For(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 }
