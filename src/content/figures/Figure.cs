@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Stella or Vincent, standing on the origin and facing +z. One of <see cref="Bodies"/> and one of <see cref="Hairs"/> is active.</summary>
+/// <summary>
+/// Stella or Vincent, standing on the origin and facing +z. One of <see cref="Bodies"/> and one of <see cref="Hairs"/> is active.
+/// </summary>
 public sealed class Figure : SceneObject
 {
     private const float OutlineWidth = .005f, BlinkEvery = 3.7f, BlinkLasts = .13f;

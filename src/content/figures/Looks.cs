@@ -51,6 +51,7 @@ public static class Looks
         Series("hair-colour", HairColours, FigureShot.Hair, id => new(PicturedState, HairColour: id), Pose.Standing);
         Series("body", Tones, FigureShot.Face, id => new(PicturedState, Tone: id), Pose.Standing);
         Series("weight", Physique.States, FigureShot.Whole, id => new(State: id), Stances.Proud);
-        Resources.Register(gender.Picture("face").Name, () => FigureShot.Face.Of(() => new Figure(gender, new(PicturedState)), Pose.Standing));
+        Resources.Register(
+            gender.Picture("face").Name, () => FigureShot.Face.Of(() => new Figure(gender, new(PicturedState)), Pose.Standing));
     }
 }

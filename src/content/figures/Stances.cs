@@ -33,6 +33,11 @@ public static class Stances
     };
 
     /// <summary>A fist on the left hip, which has moved <paramref name="shift"/> to that side.</summary>
-    public static ArmPose OnHip(Physique body, float shift = 0) =>
-        new(new(body.Trunk.Radii(.95f).X + .035f + shift, .95f, .01f)) { Elbow = new(1, 0, -.6f), Thumb = new(0, 0, 1), Fingers = new(-.3f, -1, 0), Grip = .9f };
+    public static ArmPose OnHip(Physique body, float shift = 0) => new(new(body.Trunk.Radii(.95f).X + .035f + shift, .95f, .01f))
+    {
+        Elbow = new(1, 0, -.6f),
+        Thumb = Vector3.UnitZ,
+        Fingers = new(-.3f, -1, 0),
+        Grip = .9f,
+    };
 }

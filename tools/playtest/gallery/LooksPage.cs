@@ -26,9 +26,12 @@ internal sealed class LooksPage : IGalleryPage
         var sheet = new ContactSheet(player, columns: 2 * (Physique.States + 1), 170, 320);
         for (int outfit = 0; outfit < Looks.Outfits(gender); outfit++)
         {
-            var look = new Look(Physique.States - 1, outfit % Looks.Tones, outfit, outfit % Looks.Hairs(gender), outfit % Looks.HairColours);
+            var look =
+                new Look(Physique.States - 1, outfit % Looks.Tones, outfit, outfit % Looks.Hairs(gender), outfit % Looks.HairColours);
             for (int state = 0; state < Physique.States; state++)
-                sheet.Add($"outfit {outfit}, state {state}", FigureShot.Whole.Stage(new Figure(gender, look with { State = state }), Pose.Standing));
+                sheet.Add(
+                    $"outfit {outfit}, state {state}",
+                    FigureShot.Whole.Stage(new Figure(gender, look with { State = state }), Pose.Standing));
             sheet.Add("from behind", Behind.Stage(new Figure(gender, look), Pose.Standing));
         }
 

@@ -8,7 +8,8 @@ internal static class BodyMesh
     private static readonly Vector3 Extent = new(.76f, 1.6f, .28f);
     private static readonly ConcurrentDictionary<Physique, Mesh> Meshes = [];
 
-    public static Mesh Of(Physique body) => Meshes.GetOrAdd(body, static body => new($"{body.Gender} body {body.State}", () => Build(body)));
+    public static Mesh Of(Physique body) =>
+        Meshes.GetOrAdd(body, static body => new($"{body.Gender} body {body.State}", () => Build(body)));
 
     private static MeshData Build(Physique body)
     {
@@ -28,7 +29,10 @@ internal static class BodyMesh
     {
         int[] corners = [.. skin.Indices.Chunk(3).Where(face => face.Sum(i => skin.Points[i].Z) > 0 == front).SelectMany(face => face)];
         int[] used = [.. corners.Distinct().Order()];
-        return new([.. used.Select(i => skin.Points[i])], [.. used.Select(i => skin.Normals[i])], [.. corners.Select(i => Array.BinarySearch(used, i))]);
+        return new(
+            [.. used.Select(i => skin.Points[i])],
+            [.. used.Select(i => skin.Normals[i])],
+            [.. corners.Select(i => Array.BinarySearch(used, i))]);
     }
 
     private static void AddFingers(Sculpture sculpture, Physique body)
@@ -53,7 +57,8 @@ internal static class BodyMesh
             sculpture.Add(Digit([root, tip], radius * 1.12f, radius * .9f), Knuckles, (_, _) => Atlas.BareSkin);
         }
 
-        Vector3[] thumb = [OnHand(.012f, halfWidth * .25f, .004f), OnHand(.044f, halfWidth + .01f, .008f), OnHand(.092f, halfWidth + .018f, .01f)];
+        Vector3[] thumb =
+            [OnHand(.012f, halfWidth * .25f, .004f), OnHand(.044f, halfWidth + .01f, .008f), OnHand(.092f, halfWidth + .018f, .01f)];
         sculpture.Add(
             Digit(thumb, radius * 1.6f, radius * 1.05f),
             point => new BoneBlend(Bone.Hand).Then(Bone.Thumb, Spline.Step(0, .05f, Vector3.Dot(point - wrist, Rig.ArmAxis))),

@@ -82,7 +82,8 @@ internal sealed class BodyShape(Physique body)
         var leg = new Vector2(
             Atlas.Flank / 2 * (1 - Spread(body.Leg.Bearing(point))),
             100 * float.Lerp(point.Y, Rig.HipHeight - down, Spline.Step(.05f, .25f, down)));
-        var arm = new Vector2(Atlas.Flank + outwards * Atlas.ArmScale, Atlas.ArmLine - Atlas.ArmHalfWidth * Spread(body.Arm.Bearing(point)));
+        var arm =
+            new Vector2(Atlas.Flank + outwards * Atlas.ArmScale, Atlas.ArmLine - Atlas.ArmHalfWidth * Spread(body.Arm.Bearing(point)));
 
         float onArm = Spline.Step(-.025f, .06f, Torso(point) - body.Arm.Distance(point));
         return Vector2.Lerp(Vector2.Lerp(trunk, leg, Spline.Step(.9f, .76f, point.Y)), arm, onArm);
@@ -104,7 +105,8 @@ internal sealed class BodyShape(Physique body)
         offset.X *= offset.X < 0 ? .36f : 1;
         skin = Solids.Melt(skin, Solids.Ellipsoid(offset, size), girl ? .06f : body.ByFat(.025f, .07f));
 
-        float slope = Solids.Capsule(point, new(0, girl ? 1.355f : 1.385f, -.012f), body.Shoulder, body.NeckRadius, body.Arm.Radii(0).X * .86f);
+        float slope =
+            Solids.Capsule(point, new(0, girl ? 1.355f : 1.385f, -.012f), body.Shoulder, body.NeckRadius, body.Arm.Radii(0).X * .86f);
         float neck = Solids.Capsule(point, Rig.NeckBase, Rig.SkullBase + new Vector3(0, .02f, 0), body.NeckRadius, body.NeckRadius);
         return Solids.Melt(Solids.Melt(skin, slope, .05f), neck, .035f);
     }

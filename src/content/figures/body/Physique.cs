@@ -14,7 +14,8 @@ public sealed class Physique
     {
         (Gender, State, Fat) = (gender, state, FatByState[state]);
         var (fit, heavy) = Anatomy.Of(gender);
-        CrossSection[] Between(Func<Anatomy, CrossSection[]> part) => [.. part(fit).Zip(part(heavy), (a, b) => CrossSection.Lerp(a, b, Fat))];
+        CrossSection[] Between(Func<Anatomy, CrossSection[]> part) =>
+            [.. part(fit).Zip(part(heavy), (a, b) => CrossSection.Lerp(a, b, Fat))];
 
         Shoulder = new(ByFat(fit.ShoulderX, heavy.ShoulderX), Rig.ShoulderHeight, 0);
         Hip = new(ByFat(fit.HipX, heavy.HipX), Rig.HipHeight, 0);

@@ -10,14 +10,19 @@ internal static class ShoeShape
     public static readonly CrossSection[] Vamp =
         [new(4.6f, 5.2f, 18.6f, 6.5f), new(6.2f, 5, 16.4f, 6.3f), new(7.4f, 4.8f, 12.6f, 6), new(9, 4.6f, 8.8f, 5.5f)];
 
-    public static readonly CrossSection[] Collar = [new(11, 4.6f, 6.2f, 5.3f), new(12.2f, 4.5f, 5.4f, 5.4f), new(12.5f, 3.8f, 4.4f, 4.4f), new(11, 0, 0, 0)];
+    public static readonly CrossSection[] Collar =
+        [new(11, 4.6f, 6.2f, 5.3f), new(12.2f, 4.5f, 5.4f, 5.4f), new(12.5f, 3.8f, 4.4f, 4.4f), new(11, 0, 0, 0)];
 
     public static readonly CrossSection[] HighTop =
-        [new(11.5f, 4.7f, 6.2f, 5.2f), new(15, 4.9f, 5.6f, 5.2f), new(17, 5.2f, 5.6f, 5.6f), new(17.4f, 4.4f, 4.6f, 4.6f), new(16, 0, 0, 0)];
+    [
+        new(11.5f, 4.7f, 6.2f, 5.2f), new(15, 4.9f, 5.6f, 5.2f),
+        new(17, 5.2f, 5.6f, 5.6f), new(17.4f, 4.4f, 4.6f, 4.6f), new(16, 0, 0, 0),
+    ];
 
     private static readonly CrossSection[] Foot =
     [
-        new(1.4f, 0, 5, -5), new(1.4f, 3.6f, 14.4f, 4), new(2.5f, 4.1f, 15.2f, 4.9f), new(3.9f, 4, 14.4f, 4.9f), new(5.2f, 3.8f, 11.6f, 4.5f),
+        new(1.4f, 0, 5, -5), new(1.4f, 3.6f, 14.4f, 4), new(2.5f, 4.1f, 15.2f, 4.9f),
+        new(3.9f, 4, 14.4f, 4.9f), new(5.2f, 3.8f, 11.6f, 4.5f),
         new(7, 3.4f, 7, 3.8f), new(9, 3.1f, 4.2f, 3.3f), new(11.5f, 2.8f, 2.9f, 2.9f), new(14, 0, 0, 0),
     ];
 
@@ -25,9 +30,15 @@ internal static class ShoeShape
 
     public static Mesh BareFeet { get; } = new("feet", () =>
     {
-        var toes = Enumerable.Range(0, 5).Select(i =>
-            Patch.Ball(new(i * .0145f - .024f, .028f, .146f - i * i * .0015f), i == 0 ? new(.013f, .013f, .022f) : new(.0095f, .011f, .019f), 6));
-        return toes.Append(Last(Foot)).Aggregate(new Sculpture(), (feet, part) => feet.Add(part, Bones, (_, _) => Atlas.BareSkin)).Mirror().ToMesh();
+        var foot = new Sculpture().Add(Last(Foot), Bones, (_, _) => Atlas.BareSkin);
+        for (int toe = 0; toe < 5; toe++)
+        {
+            var centre = new Vector3(toe * .0145f - .024f, .028f, .146f - toe * toe * .0015f);
+            var radii = toe == 0 ? new Vector3(.013f, .013f, .022f) : new(.0095f, .011f, .019f);
+            foot.Add(Patch.Ball(centre, radii, columns: 6), Bones, (_, _) => Atlas.BareSkin);
+        }
+
+        return foot.Mirror().ToMesh();
     });
 
     public static Patch Last(CrossSection[] rings) => Patch.Trace(20, rings.Length - 1, (round, up) =>
@@ -53,7 +64,8 @@ internal static class ShoeShape
         return sculpture.Mirror().ToMesh();
     }
 
-    private static ShoePart Lace(float z, float y) => new(Patch.Ball(new(0, y - .003f, z - .003f), new(.028f, .0075f, .008f), 6), IsTrim: true);
+    private static ShoePart Lace(float z, float y) =>
+        new(Patch.Ball(new(0, y - .003f, z - .003f), new(.028f, .0075f, .008f), 6), IsTrim: true);
 
     private static BoneBlend Bones(Vector3 point) => new BoneBlend(Bone.Foot)
         .Then(Bone.Toes, Spline.Step(-.025f, .025f, point.Z - Rig.BallAhead))

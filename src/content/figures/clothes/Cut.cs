@@ -22,7 +22,8 @@ internal readonly record struct Cut(string Front, string Back)
         Invariant($"M0 135Q5 135 7 140H9.5Q10.5 125 24 118V{hem}H0"),
         Invariant($"M0 140H9.5Q3 134 5 128T24 118V{hem}H0"));
 
-    public static Cut Strapless(float hem) => new(Invariant($"M0 123Q8 129.5 15 124.5Q19 121 24 119V{hem}H0"), Invariant($"M0 117L24 119V{hem}H0"));
+    public static Cut Strapless(float hem) =>
+        new(Invariant($"M0 123Q8 129.5 15 124.5Q19 121 24 119V{hem}H0"), Invariant($"M0 117L24 119V{hem}H0"));
 
     public static Cut Shirt(float hem, float cuff = ShortSleeve, float neckline = 133.5f) => new(
         Invariant($"M0 {neckline}C4.5 {neckline} 7.6 136 8 149H{cuff}V{hem}H0"),

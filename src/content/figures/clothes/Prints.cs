@@ -11,14 +11,16 @@ internal static class Prints
     public const string Sparkle = "M0 1Q.15 .15 1 0Q.15-.15 0-1Q-.15-.15-1 0Q-.15 .15 0 1Z";
     public const string Dot = "M-1 0A1 1 0 0 0 1 0A1 1 0 0 0-1 0Z";
     public const string Leaf = "M-1-.8Q-1 .9 1 .8Q1-.9-1-.8Z";
-    public const string Flower = "M.24 .32A.4 .4 0 1 1-.24 .32A.4 .4 0 1 1-.38-.12A.4 .4 0 1 1 0-.4A.4 .4 0 1 1 .38-.12A.4 .4 0 1 1 .24 .32Z";
+    public const string Flower =
+        "M.24 .32A.4 .4 0 1 1-.24 .32A.4 .4 0 1 1-.38-.12A.4 .4 0 1 1 0-.4A.4 .4 0 1 1 .38-.12A.4 .4 0 1 1 .24 .32Z";
     public const string Dumbbell = "M-1-.3h.2v-.2h.3v.38h1v-.38h.3v.2h.2v.6h-.2v.2h-.3v-.38h-1v.38h-.3v-.2h-.2Z";
     public const string Seven = "M-.65 1H.7V.65L.05-1H-.42L.2 .58H-.65Z";
 
     public static string Shape(string path, string colour) => $"""<path d="{path}" fill="{colour}"/>""";
 
     public static string Line(string path, string colour, float width = .5f) =>
-        Invariant($"""<path d="{path}" fill="none" stroke="{colour}" stroke-width="{width}" stroke-linecap="round" stroke-linejoin="round"/>""");
+        Invariant(
+            $"""<path d="{path}" fill="none" stroke="{colour}" stroke-width="{width}" stroke-linecap="round" stroke-linejoin="round"/>""");
 
     public static string Badge(string motif, string colour, float x, float y, float size, float turn = 0) =>
         Invariant($"""<path d="{motif}" fill="{colour}" transform="translate({x} {y}) rotate({turn}) scale({size})"/>""");
@@ -58,9 +60,11 @@ internal static class Prints
     /// <summary>Shoulders and sleeves in a second colour.</summary>
     public static string Raglan(string colour) => Cloth.Both(Shape("M5 140Q10 127 21 119H46V150H5Z", colour));
 
-    public static string Drawstring(float y, string colour = Dyes.White) => Cloth.Both(Line(Invariant($"M.3 {y}q1.8-2 1.3-5.5"), colour, .6f));
+    public static string Drawstring(float y, string colour = Dyes.White) =>
+        Cloth.Both(Line(Invariant($"M.3 {y}q1.8-2 1.3-5.5"), colour, .6f));
 
-    public static string Buttons(string colour, params float[] heights) => string.Concat(heights.Select(y => Badge(Dot, colour, 0, y, .7f)));
+    public static string Buttons(string colour, params float[] heights) =>
+        string.Concat(heights.Select(y => Badge(Dot, colour, 0, y, .7f)));
 
     /// <summary>Fades in from nothing at one height to the full colour at another.</summary>
     public static string Fade(string colour, float from, float to)

@@ -13,9 +13,13 @@ internal sealed class Tailor(Physique body)
     public Tailor Skirt(float waist, float hem, float flare, int folds = 10)
     {
         const int Rows = 9, Overhang = 4;
+
+        // The last row turns under, so that the skirt has an inside.
+        static float Drop(float down) => MathF.Min(down * Rows / (Rows - 1), 1);
+
         var skirt = Patch.Trace(folds * 4, Rows, (round, down) =>
         {
-            float t = MathF.Min(down * Rows / (Rows - 1), 1), y = float.Lerp(waist, hem - Overhang, t) / 100;
+            float t = Drop(down), y = float.Lerp(waist, hem - Overhang, t) / 100;
             float ease = (flare * t * (1 + .22f * t * float.CosPi(round * folds * 2)) + .9f * Spline.Step(0, .15f, t) - .2f) / 100;
             return down == 1 ? Girth(round, y, -.04f) with { Y = y + .03f } : Girth(round, y, ease);
         });
@@ -26,12 +30,16 @@ internal sealed class Tailor(Physique body)
             return BodyShape.TrunkBones(point).Then(Bone.Thigh, left / (1 - legs + left)).Then(Bone.Thigh.On(BodySide.Right), legs - left);
         }
 
-        sculpture.Add(skirt, Bones, (_, grid) => Atlas.Doll(
-            new(22 * float.AsinPi(Patch.Ring(grid.X).X) * 2, float.Lerp(waist, hem, MathF.Min(grid.Y * Rows / (Rows - 1), 1))), front: false));
+        Vector2 OnDoll(Vector2 grid) =>
+            new(2 * (Atlas.Flank + 2) * float.AsinPi(Patch.Ring(grid.X).X), float.Lerp(waist, hem, Drop(grid.Y)));
+
+        sculpture.Add(skirt, Bones, (_, grid) => Atlas.Doll(OnDoll(grid), front: false));
         return this;
     }
 
-    /// <summary>Loose legs for painted trousers, down to a height and <paramref name="flare"/> centimetres wider there. Make these first.</summary>
+    /// <summary>
+    /// Loose legs for painted trousers, down to a height and <paramref name="flare"/> centimetres wider there. Make these first.
+    /// </summary>
     public Tailor Trousers(float hem, float flare)
     {
         const float Top = .08f, RowHeight = .035f;
@@ -48,20 +56,24 @@ internal sealed class Tailor(Physique body)
             return body.Hip + Rig.LegAxis * along + sideways * ring.X * radii.X + Vector3.UnitZ * ring.Z * (ring.Z > 0 ? radii.Y : radii.Z);
         });
 
-        sculpture.Add(leg, point => shape.LegBones(point, onLeg: 1), (point, _) => Atlas.Doll(shape.OnDoll(point), front: false)).Mirror(Atlas.MirrorDoll);
+        sculpture.Add(leg, point => shape.LegBones(point, onLeg: 1), (point, _) => Atlas.Doll(shape.OnDoll(point), front: true))
+            .Mirror(Atlas.MirrorDoll);
         return this;
     }
 
     /// <summary>Hangs from the shoulders down the back.</summary>
     public Tailor Cape(string outside, string lining)
     {
+        static Vector3 Drape(Vector3 point) =>
+            point with { Z = point.Z + point.X * point.X * .8f + .012f * float.CosPi(point.X * 14) * (1.39f - point.Y) };
+
         Patch Layer(float lift) => Patch.Tube(
             t => new(0, float.Lerp(1.39f, .62f, t), -lift - float.Lerp(.05f, body.Back + .035f, Spline.Step(0, .2f, t)) - .14f * t * t),
             t => t is 0 or 1 ? 0 : float.Lerp(body.ShoulderX, body.ShoulderX + .2f, t) + lift,
             _ => Vector3.UnitZ,
             flatness: .03f,
             columns: 16,
-            rows: 14).Warped(point => point with { Z = point.Z + point.X * point.X * .8f + .012f * float.CosPi(point.X * 14) * (1.39f - point.Y) });
+            rows: 14).Warped(Drape);
 
         return Add(Layer(.012f), outside).Add(Layer(0), lining);
     }
@@ -74,9 +86,11 @@ internal sealed class Tailor(Physique body)
         return this;
     }
 
-    public Tailor Medal(string ribbon) =>
-        Add(Patch.Tube(t => AroundNeck(t, 123, .4f), _ => .009f, point => point with { Y = 0 }, flatness: .4f, columns: 5, rows: 24), ribbon)
-        .Add(Patch.Ball(OnChest(119.5f, 1), new(.036f, .036f, .009f)), Dyes.Gold);
+    public Tailor Medal(string colour)
+    {
+        var ribbon = Patch.Tube(t => AroundNeck(t, 123, .4f), _ => .009f, point => point with { Y = 0 }, flatness: .4f, rows: 24);
+        return Add(ribbon, colour).Add(Patch.Ball(OnChest(119.5f, 1), new(.036f, .036f, .009f)), Dyes.Gold);
+    }
 
     /// <summary>A bow on the front, at a height and of a size in centimetres.</summary>
     public Tailor Bow(float height, float size, string colour)
@@ -84,7 +98,12 @@ internal sealed class Tailor(Physique body)
         var knot = OnChest(height, 1);
         foreach (int side in (int[])[1, -1])
         {
-            var wing = Patch.Tube(t => knot + Vector3.UnitX * side * t * size / 100, t => Spline.Through([.1f, .3f, .48f, .5f, 0], t) * size / 100, _ => Vector3.UnitZ, .4f, rows: 6);
+            var wing = Patch.Tube(
+                t => knot + Vector3.UnitX * side * t * size / 100,
+                t => Spline.Through([.1f, .3f, .48f, .5f, 0], t) * size / 100,
+                _ => Vector3.UnitZ,
+                flatness: .4f,
+                rows: 6);
             Add(wing, colour);
         }
 
@@ -92,9 +111,17 @@ internal sealed class Tailor(Physique body)
     }
 
     /// <summary>Stands up round the back of the neck and opens at the throat.</summary>
-    public Tailor Collar(string colour) => Add(
-        Patch.Tube(t => AroundNeck(float.Lerp(-.43f, .43f, t), 131, 1), t => Spline.Through([0, .026f, .02f, .02f, .02f, .026f, 0], t), point => point with { Y = .06f }, .35f, 6, 20),
-        colour);
+    public Tailor Collar(string colour)
+    {
+        var collar = Patch.Tube(
+            t => AroundNeck(float.Lerp(-.43f, .43f, t), low: 131, lift: 1),
+            t => Spline.Through([0, .026f, .02f, .02f, .02f, .026f, 0], t),
+            point => point with { Y = .06f },
+            flatness: .35f,
+            columns: 6,
+            rows: 20);
+        return Add(collar, colour);
+    }
 
     public MeshData ToMesh() => sculpture.ToMesh();
 
@@ -124,7 +151,8 @@ internal sealed class Tailor(Physique body)
         var ring = Patch.Ring(round);
         float nape = body.Gender == Gender.Girl ? 1.385f : 1.42f, drop = MathF.Pow(MathF.Max(ring.Z * .6f + .4f, 0), 2);
         float y = float.Lerp(nape, low / 100, drop);
-        return Outwards(new(ring.X * (body.NeckRadius + .028f), y - .03f * (1 - MathF.Abs(ring.Z)), 0), new(0, 1 - MathF.Abs(ring.Z), ring.Z), lift);
+        return Outwards(
+            new(ring.X * (body.NeckRadius + .028f), y - .03f * (1 - MathF.Abs(ring.Z)), 0), new(0, 1 - MathF.Abs(ring.Z), ring.Z), lift);
     }
 
     /// <summary>Walks out of the body in a direction, to <paramref name="lift"/> centimetres off the skin.</summary>

@@ -7,11 +7,16 @@ namespace RepsAndRunway.Content;
 /// <summary>A pair of contest shoes, worn over bare feet. The themes go party, beach, sport, black, and round again.</summary>
 internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
 {
-    private static readonly CrossSection[] ThinSole = [new(0, 0, 6, -6), new(0, 4.8f, 18, 5.6f), new(.8f, 5.2f, 18.6f, 6), new(1.6f, 5, 18.4f, 5.8f)];
-    private static readonly CrossSection[] SlimVamp = [new(3.6f, 5.1f, 18.6f, 5.9f), new(5.2f, 4.8f, 16.6f, 5.6f), new(6.4f, 4.3f, 11.6f, 5.2f)];
+    private static readonly CrossSection[] ThinSole =
+        [new(0, 0, 6, -6), new(0, 4.8f, 18, 5.6f), new(.8f, 5.2f, 18.6f, 6), new(1.6f, 5, 18.4f, 5.8f)];
+    private static readonly CrossSection[] SlimVamp =
+        [new(3.6f, 5.1f, 18.6f, 5.9f), new(5.2f, 4.8f, 16.6f, 5.6f), new(6.4f, 4.3f, 11.6f, 5.2f)];
 
     private static readonly CrossSection[] Shaft =
-        [new(9, 4.1f, 6.8f, 4.8f), new(13, 4.2f, 4.8f, 4.5f), new(18, 4.9f, 4.9f, 5.2f), new(23, 5.9f, 5.7f, 6.3f), new(23.4f, 5, 4.8f, 5.4f), new(22, 0, 0, 0)];
+    [
+        new(9, 4.1f, 6.8f, 4.8f), new(13, 4.2f, 4.8f, 4.5f), new(18, 4.9f, 4.9f, 5.2f),
+        new(23, 5.9f, 5.7f, 6.3f), new(23.4f, 5, 4.8f, 5.4f), new(22, 0, 0, 0),
+    ];
 
     private static readonly Mesh Boots = Make("boots", () => [new(Last([.. ThinSole, .. SlimVamp, .. Shaft]))]);
     private static readonly Mesh Runners = Make("runners", () => Laced([.. Sole, .. Vamp, .. Collar]));
@@ -32,7 +37,9 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
         new(Boots, new(Jet, Slate, Silver, Line("M-10 20H9M-10 12H9", Silver, 1)) { SoleHeight = 1.6f });
 
     private static readonly Footwear DiscoBoots =
-        new(Boots, new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f });
+        new(
+            Boots,
+            new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f });
 
     private static readonly Footwear[] Girl =
     [
@@ -70,8 +77,11 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
     private static ShoePart Arch(float ahead, float height) =>
         Cord(t => new(.047f * float.CosPi(t), .012f + (height - .014f) * MathF.Pow(MathF.Abs(float.SinPi(t)), .7f), ahead), .0095f);
 
-    private static ShoePart Thong(int side) =>
-        Cord(t => Spline.Through([new Vector3(0, .04f, .15f), new(.01f * side, .058f, .11f), new(.034f * side, .056f, .06f), new(.046f * side, .012f, .025f)], t), .0085f);
+    private static ShoePart Thong(int side)
+    {
+        Vector3[] path = [new(0, .04f, .15f), new(.01f, .058f, .11f), new(.034f, .056f, .06f), new(.046f, .012f, .025f)];
+        return Cord(t => Spline.Through(path, t) * new Vector3(side, 1, 1), .0085f);
+    }
 
     private static ShoePart Cord(Func<float, Vector3> path, float radius) =>
         new(Patch.Tube(path, _ => radius, point => point, columns: 6, rows: 12), IsTrim: true);

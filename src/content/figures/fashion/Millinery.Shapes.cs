@@ -16,12 +16,17 @@ internal sealed partial record Millinery
         [Vector2.Zero, .. Enumerable.Range(0, 7).Select(i => new Vector2(radius * float.CosPi(i / 12f), height * float.SinPi(i / 12f)))]);
 
     private static void Cone(Modeller m, string colour, string stripe) => m.At(new(.045f, .155f, .01f), new(0, 0, -16), hat => hat
-        .Repeat(5, (_, i) => hat.Lathe(Parse(i % 2 == 0 ? colour : stripe), new(0, i * .042f, 0), new(.085f - i * .017f, 0), new(.068f - i * .017f, .042f)))
+        .Repeat(
+            5,
+            (_, i) => hat.Lathe(
+                Parse(i % 2 == 0 ? colour : stripe), new(0, i * .042f, 0), new(.085f - i * .017f, 0), new(.068f - i * .017f, .042f)))
         .Around(12, frill => frill.Ball(Color.White, new(0, 0, .083f), .023f))
         .Ball(Color.White, new(0, .215f, 0), .028f));
 
     private static void SunHat(Modeller m, float brim, string ribbon) => Worn(m, hat => Dome(hat, Straw, Fit, .145f)
-        .Lathe(Parse(Straw), Vector3.Zero, new(0, -.004f), new(Fit, -.006f), new(brim, -.03f), new(brim + .008f, -.022f), new(brim, -.014f), new(Fit, .012f))
+        .Lathe(
+            Parse(Straw), Vector3.Zero, new(0, -.004f), new(Fit, -.006f), new(brim, -.03f),
+            new(brim + .008f, -.022f), new(brim, -.014f), new(Fit, .012f))
         .Lathe(Parse(ribbon), Vector3.Zero, new(Fit + .006f, .008f), new(Fit + .004f, .03f), new(Fit - .008f, .052f))
         .At(new(.1f, .05f, .125f), new(70, 38, 0), flower => Blossom(flower, White)));
 
@@ -37,9 +42,13 @@ internal sealed partial record Millinery
         .Ball(Parse(peak), new(0, .136f, 0), .014f));
 
     private static void Helmet(Modeller m, string colour) => Worn(m, hat => hat
-        .Scaled(new(1, 1, 1.16f), shell => Dome(shell, colour, Fit + .014f, .145f).Ring(Color.White, Vector3.Zero, Vector3.UnitY, Fit + .01f, .012f))
+        .Scaled(
+            new(1, 1, 1.16f),
+            shell => Dome(shell, colour, Fit + .014f, .145f).Ring(Color.White, Vector3.Zero, Vector3.UnitY, Fit + .01f, .012f))
         .Repeat(3, (_, i) => hat.At(Vector3.Zero, new(0, 0, (i - 1) * 32), rib =>
-            rib.Tube(Parse(i == 1 ? White : Navy), .014f, .04f, new(0, .05f, .182f), new(0, .12f, .12f), new(0, .155f, 0), new(0, .12f, -.12f), new(0, .05f, -.182f)))));
+            rib.Tube(
+                Parse(i == 1 ? White : Navy), .014f, .04f, new(0, .05f, .182f), new(0, .12f, .12f),
+                new(0, .155f, 0), new(0, .12f, -.12f), new(0, .05f, -.182f)))));
 
     private static void Crown(Modeller m, float radius, string jewel) => m.At(new(0, .168f, .01f), new(-4, 0, -7), crown => crown
         .Disc(Parse(Gold), new(0, .012f, 0), Vector3.UnitY, radius, .05f, bevel: .008f)
@@ -58,7 +67,8 @@ internal sealed partial record Millinery
         .Tube(Parse(frame), .006f, .02f, new(0, .002f, .158f), new(.112f, .012f, .132f), new(.15f, .008f, .07f), new(.15f, 0, 0)));
 
     private static void Blossom(Modeller m, string colour) =>
-        m.Around(5, petal => petal.Ellipsoid(Parse(colour), new(0, 0, .032f), new(.024f, .01f, .03f), new(-15, 0, 0))).Ball(Parse(Gold), new(0, .008f, 0), .015f);
+        m.Around(5, petal => petal.Ellipsoid(Parse(colour), new(0, 0, .032f), new(.024f, .01f, .03f), new(-15, 0, 0)))
+            .Ball(Parse(Gold), new(0, .008f, 0), .015f);
 
     private static void CatEars(Modeller m) => m
         .Tube(Parse(Jet), .012f, .03f, [.. Enumerable.Range(0, 9).Select(i => Salon.Scalp(90, i * 22.5f, 2.8f) with { Z = .03f })])

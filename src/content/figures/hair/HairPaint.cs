@@ -12,10 +12,16 @@ internal static class HairPaint
 
     /// <summary>By colour id: chestnut, black, blonde, copper, and two dyes.</summary>
     private static readonly (uint Base, uint Shine)[] Girl =
-        [(0x8f4d2c, 0xc98450), (0x3a3050, 0x6d6798), (0xf5c55a, 0xfff0b0), (0xdd5a2c, 0xff9a5c), (0xff7db5, 0xffc6e0), (0x8a6cf0, 0xc5b5ff)];
+    [
+        (0x8f4d2c, 0xc98450), (0x3a3050, 0x6d6798), (0xf5c55a, 0xfff0b0),
+        (0xdd5a2c, 0xff9a5c), (0xff7db5, 0xffc6e0), (0x8a6cf0, 0xc5b5ff),
+    ];
 
     private static readonly (uint Base, uint Shine)[] Boy =
-        [(0x74432a, 0xad7448), (0x342d46, 0x635e8a), (0xf0bf55, 0xffeba6), (0xd9642a, 0xffa25c), (0xc9cfe0, 0xffffff), (0x3d7df0, 0x8fc4ff)];
+    [
+        (0x74432a, 0xad7448), (0x342d46, 0x635e8a), (0xf0bf55, 0xffeba6),
+        (0xd9642a, 0xffa25c), (0xc9cfe0, 0xffffff), (0x3d7df0, 0x8fc4ff),
+    ];
 
     public static int ColourCount => Girl.Length;
 
@@ -31,8 +37,10 @@ internal static class HairPaint
         string dark = (Color.Hex(rgb) * new Color(.66f, .56f, .66f)).ToHex(), light = Color.Hex(shine).ToHex();
         return Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" width="256" height="256" viewBox="0 0 100 100">
-            <linearGradient id="round"><stop offset=".16" stop-color="{dark}" stop-opacity=".8"/><stop offset=".36" stop-color="{dark}" stop-opacity="0"/>
-            <stop offset=".64" stop-color="{dark}" stop-opacity="0"/><stop offset=".84" stop-color="{dark}" stop-opacity=".8"/></linearGradient>
+            <linearGradient id="round"><stop offset=".16" stop-color="{dark}" stop-opacity=".8"/>
+            <stop offset=".36" stop-color="{dark}" stop-opacity="0"/>
+            <stop offset=".64" stop-color="{dark}" stop-opacity="0"/>
+            <stop offset=".84" stop-color="{dark}" stop-opacity=".8"/></linearGradient>
             <linearGradient id="down" x2="0" y2="1"><stop offset=".45" stop-color="{light}" stop-opacity="0"/>
             <stop offset="1" stop-color="{light}" stop-opacity=".6"/></linearGradient>
             <rect width="100" height="100" fill="{Color.Hex(rgb).ToHex()}"/><rect width="100" height="100" fill="url(#down)"/>

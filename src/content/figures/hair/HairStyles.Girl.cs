@@ -9,7 +9,9 @@ internal static partial class HairStyles
         // Tied a little to one side, so that it shows from the front.
         var tie = Scalp(-158, 52, 0);
         return new Salon().Cap(1.6f).SideSwept().Wisps().Gathered(tie * 1.06f).Tie(tie * 1.22f, tie, 3.4f, 0xffc531)
-            .Tail(14, tie, new(-.06f, .185f, -.15f), new(-.1f, .15f, -.215f), new(-.135f, .04f, -.235f), new(-.135f, -.08f, -.205f), new(-.17f, -.2f, -.21f))
+            .Tail(
+                14, tie, new(-.06f, .185f, -.15f), new(-.1f, .15f, -.215f),
+                new(-.135f, .04f, -.235f), new(-.135f, -.08f, -.205f), new(-.17f, -.2f, -.21f))
             .Tail(9, tie, new(-.085f, .175f, -.125f), new(-.15f, .13f, -.165f), new(-.18f, .02f, -.175f), new(-.215f, -.1f, -.16f))
             .Tail(9, tie, new(-.025f, .175f, -.16f), new(-.045f, .115f, -.23f), new(-.07f, 0, -.235f), new(-.06f, -.14f, -.22f));
     }

@@ -48,13 +48,15 @@ internal static partial class HairStyles
 
     /// <summary>Loose strands in front of the ears.</summary>
     private static Salon Wisps(this Salon hair) =>
-        hair.Sides((_, s) => hair.Lock(3.2f, Scalp(66 * s, 26, .6f), Scalp(70 * s, 2, 1.6f), Scalp(70 * s, -20, 2.2f), Scalp(62 * s, -40, 2.6f)));
+        hair.Sides(
+            (_, s) => hair.Lock(3.2f, Scalp(66 * s, 26, .6f), Scalp(70 * s, 2, 1.6f), Scalp(70 * s, -20, 2.2f), Scalp(62 * s, -40, 2.6f)));
 
     /// <summary>Locks combed from all round the hairline to one point.</summary>
     private static Salon Gathered(this Salon hair, Vector3 knot) => hair.Each([-160, -122, -84, -46, -15, 15, 46, 84, 122, 160], (_, b) =>
     {
         var root = Scalp(b, HairlineAt(b) + 4, -.2f);
-        Vector3 Combed(float t) => Vector3.Normalize(Vector3.Lerp(root, knot, t) / HeadShape.Skull) * (HeadShape.Skull + new Vector3(.011f));
+        Vector3 Combed(float t) =>
+            Vector3.Normalize(Vector3.Lerp(root, knot, t) / HeadShape.Skull) * (HeadShape.Skull + new Vector3(.011f));
         hair.Lock(8.5f, root, Combed(.3f), Combed(.52f), Combed(.74f), knot);
     });
 

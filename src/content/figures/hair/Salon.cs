@@ -21,7 +21,10 @@ internal sealed class Salon
         var cap = Patch.Trace(48, Rows, (round, down) =>
         {
             float bearing = (round - .5f) * 360, reach = MathF.Min(down * Rows / (Rows - 1), 1);
-            return Scalp(bearing, float.Lerp(90, HairlineAt(bearing), reach) - down * 2, down == 1 ? -2.5f : float.Lerp(thickness, .7f, reach * reach));
+            return Scalp(
+                bearing,
+                float.Lerp(90, HairlineAt(bearing), reach) - down * 2,
+                down == 1 ? -2.5f : float.Lerp(thickness, .7f, reach * reach));
         });
         return Add(cap, (point, _) => HairPaint.At(point, .3f));
     }
@@ -33,10 +36,12 @@ internal sealed class Salon
     public Salon Tuft(float width, params Vector3[] path) => Strand(width, .72f, [.8f, 1, .85f, .5f, 0], path, swing: 0, rows: 8);
 
     /// <summary>A long lock that falls from the crown, and sways a little where it hangs free.</summary>
-    public Salon Fall(float width, params Vector3[] path) => Strand(width, .5f, [.3f, .8f, 1, 1, 1, .95f, .7f, 0], path, swing: .3f, rows: 14);
+    public Salon Fall(float width, params Vector3[] path) =>
+        Strand(width, .5f, [.3f, .8f, 1, 1, 1, .95f, .7f, 0], path, swing: .3f, rows: 14);
 
     /// <summary>A gathered bunch that swings from its tie.</summary>
-    public Salon Tail(float width, params Vector3[] path) => Strand(width, .85f, [.35f, .8f, 1, .92f, .7f, .42f, 0], path, swing: 1, rows: 18);
+    public Salon Tail(float width, params Vector3[] path) =>
+        Strand(width, .85f, [.35f, .8f, 1, .92f, .7f, .42f, 0], path, swing: 1, rows: 18);
 
     public Salon Curl(Vector3 centre, float radius) =>
         Add(Patch.Ball(centre, new(radius / 100), radius > 5 ? 15 : 9), (_, grid) => HairPaint.OnCurl(grid.Y));
@@ -52,7 +57,8 @@ internal sealed class Salon
     /// <summary>A sweatband round the brow.</summary>
     public Salon Band(uint colour)
     {
-        var band = Patch.Tube(t => Scalp(t * 360, 19 + 14 * float.CosPi(2 * t), 1.1f), _ => .017f, point => point, flatness: .5f, columns: 6, rows: 28);
+        var band = Patch.Tube(
+            t => Scalp(t * 360, 19 + 14 * float.CosPi(2 * t), 1.1f), _ => .017f, point => point, flatness: .5f, columns: 6, rows: 28);
         return Add(band, (_, _) => HairPaint.Plain, colour: Color.Hex(colour));
     }
 
@@ -94,7 +100,8 @@ internal sealed class Salon
             return new BoneBlend(Bone.Head).Then(Bone.HairRoot, loose).Then(Bone.HairTip, loose * low);
         }
 
-        sculpture.Add(patch.At(Rig.HeadCentre), Bones, (point, grid) => mapping(point - Rig.HeadCentre, grid), (_, _) => colour ?? Color.White);
+        sculpture.Add(
+            patch.At(Rig.HeadCentre), Bones, (point, grid) => mapping(point - Rig.HeadCentre, grid), (_, _) => colour ?? Color.White);
         return this;
     }
 }

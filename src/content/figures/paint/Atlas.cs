@@ -33,7 +33,8 @@ internal static class Atlas
 
     public static Vector2 Shoe(Vector2 uv) => (ShoeCorner + uv * ShoeSize) / Side;
 
-    public static string Document(string content) => $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Side}" height="{Side}">{content}</svg>""";
+    public static string Document(string content) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Side}" height="{Side}">{content}</svg>""";
 
     public static string Fill(string colour) => $"""<rect width="{Side}" height="{Side}" fill="{colour}"/>""";
 

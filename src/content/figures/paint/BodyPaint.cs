@@ -14,11 +14,14 @@ internal static class BodyPaint
     public static Drawing Of(Gender gender, int tone, Outfit outfit) => new(Atlas.Size, () =>
     {
         var (skin, shadow, blush) = Tones[tone];
-        string Doll(bool front) =>
-            Atlas.OnDoll(Marks(gender, shadow, front) + string.Concat(outfit.Clothes.Select((cloth, layer) => cloth.Draw(front, layer))), front);
+        string Doll(bool front)
+        {
+            var layers = outfit.Clothes.Select((cloth, layer) => cloth.Draw(front, layer));
+            return Atlas.OnDoll(Marks(gender, shadow, front) + string.Concat(layers), front);
+        }
 
-        return Atlas.Document(
-            Atlas.Fill(skin) + Doll(front: true) + Doll(front: false) + Atlas.OnFace(Complexion(gender, shadow, blush)) + Atlas.OnShoe(outfit.Sneakers?.Draw() ?? ""));
+        string face = Atlas.OnFace(Complexion(gender, shadow, blush)), shoe = Atlas.OnShoe(outfit.Sneakers?.Draw() ?? "");
+        return Atlas.Document(Atlas.Fill(skin) + Doll(front: true) + Doll(front: false) + face + shoe);
     });
 
     /// <summary>The chin's shadow on the neck, collarbones, the navel, the spine, and the spots for the ear and for plain white.</summary>

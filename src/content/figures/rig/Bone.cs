@@ -28,7 +28,9 @@ public enum Bone : byte
     Knee,
     Shin,
 
-    /// <summary>This and the next two carry footwear, which is modelled with the origin on the sole under the ankle to fit every body.</summary>
+    /// <summary>
+    /// This and the next two carry footwear, which is modelled with the origin on the sole under the ankle to fit every body.
+    /// </summary>
     Ankle,
     Foot,
     Toes,

@@ -11,7 +11,9 @@ public static partial class Rig
 
     /// <summary>The middle of the fist at rest, with x towards the thumb and y along the fingers.</summary>
     public static Matrix4x4 RestGrip(Physique body, BodySide side) => Matrix4x4.CreateWorld(
-        (body.Shoulder + ArmAxis * Reach + PalmAxis * GripDepth).On(side), Vector3.Cross(ArmAxis.On(side), Vector3.UnitZ), ArmAxis.On(side));
+        (body.Shoulder + ArmAxis * Reach + PalmAxis * GripDepth).On(side),
+        Vector3.Cross(ArmAxis.On(side), Vector3.UnitZ),
+        ArmAxis.On(side));
 
     private static void SolveArm(in ArmPose arm, Physique body, BodySide side, Span<Matrix4x4> bones)
     {

@@ -6,10 +6,16 @@ public readonly record struct CrossSection(float At, float Side, float Front, fl
     public Vector3 Radii => new(Side, Front, Back);
 
     public static CrossSection Lerp(CrossSection from, CrossSection to, float t) =>
-        new(float.Lerp(from.At, to.At, t), float.Lerp(from.Side, to.Side, t), float.Lerp(from.Front, to.Front, t), float.Lerp(from.Back, to.Back, t));
+        new(
+            float.Lerp(from.At, to.At, t),
+            float.Lerp(from.Side, to.Side, t),
+            float.Lerp(from.Front, to.Front, t),
+            float.Lerp(from.Back, to.Back, t));
 }
 
-/// <summary>A solid that flows through cross-sections along an axis in the plane z = 0, and is rounded off beyond the first and last.</summary>
+/// <summary>
+/// A solid that flows through cross-sections along an axis in the plane z = 0, and is rounded off beyond the first and last.
+/// </summary>
 public sealed class Loft(Vector3 origin, Vector3 axis, CrossSection[] sections, float startCap, float endCap)
 {
     private const float Centimetre = .01f;

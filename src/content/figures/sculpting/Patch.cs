@@ -32,10 +32,17 @@ public sealed record Patch(Vector3[] Points, Vector3[] Normals, int[] Indices)
     }
 
     public static Patch Ball(Vector3 centre, Vector3 radii, int columns = 12) =>
-        Trace(columns, columns * 2 / 3, (round, down) => centre + radii * (Ring(round) * float.SinPi(down) + Vector3.UnitY * float.CosPi(down)));
+        Trace(
+            columns,
+            columns * 2 / 3,
+            (round, down) => centre + radii * (Ring(round) * float.SinPi(down) + Vector3.UnitY * float.CosPi(down)));
 
-    /// <summary>A rope along a path, squashed to <paramref name="flatness"/> on the side that <paramref name="facing"/> gives for each point.</summary>
-    public static Patch Tube(Func<float, Vector3> path, Func<float, float> radius, Func<Vector3, Vector3> facing, float flatness = 1, int columns = 8, int rows = 10) =>
+    /// <summary>
+    /// A rope along a path, squashed to <paramref name="flatness"/> on the side that <paramref name="facing"/> gives for each point.
+    /// </summary>
+    public static Patch Tube(
+        Func<float, Vector3> path, Func<float, float> radius, Func<Vector3, Vector3> facing,
+        float flatness = 1, int columns = 8, int rows = 10) =>
         Trace(columns, rows, (round, along) =>
         {
             const float Step = .01f;
@@ -64,7 +71,8 @@ public sealed record Patch(Vector3[] Points, Vector3[] Normals, int[] Indices)
         return indices.Chunk(3).Sum(face => Vector3.Dot(points[face[0]] - middle, Area(points, face)));
     }
 
-    private static Vector3 Area(Vector3[] points, int[] face) => Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]);
+    private static Vector3 Area(Vector3[] points, int[] face) =>
+        Vector3.Cross(points[face[1]] - points[face[0]], points[face[2]] - points[face[0]]);
 
     /// <summary>Points that coincide, at seams and poles, share a normal; otherwise the outline would split there.</summary>
     private static Vector3[] SmoothNormals(Vector3[] points, IEnumerable<int> indices)

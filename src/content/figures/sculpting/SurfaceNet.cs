@@ -65,7 +65,8 @@ public sealed class SurfaceNet
     }
 
     private void AddQuad(int a, int b, int c, int d) =>
-        indices.AddRange(Vector3.Distance(points[a], points[c]) < Vector3.Distance(points[b], points[d]) ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
+        indices.AddRange(
+            Vector3.Distance(points[a], points[c]) < Vector3.Distance(points[b], points[d]) ? [a, b, c, a, c, d] : [a, b, d, b, c, d]);
 
     private int Vertex(int cellIndex)
     {
