@@ -75,7 +75,7 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
 
     /// <summary>A band over the foot, <paramref name="ahead"/> of the ankle.</summary>
     private static ShoePart Arch(float ahead, float height) =>
-        Cord(t => new(.047f * float.CosPi(t), .012f + (height - .014f) * MathF.Pow(MathF.Abs(float.SinPi(t)), .7f), ahead), .0095f);
+        Cord(t => new(.05f * float.CosPi(t), .012f + (height - .012f) * float.SinPi(t), ahead), .0095f);
 
     private static ShoePart Thong(int side)
     {
