@@ -114,6 +114,9 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         // The click that gives the window the focus is a tap like any other.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // With XInput2, a window manager that watches clicks and replays them (Openbox does) makes each arrive twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");

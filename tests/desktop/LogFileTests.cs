@@ -1,0 +1,20 @@
+using RepsAndRunway.Desktop;
+
+namespace RepsAndRunway.Tests;
+
+public class LogFileTests
+{
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_the_latest_lines() => Sandbox.BareOnce(_ =>
+    {
+        const int LineBytes = 10_000;
+        string folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "log")).FullName;
+        using var log = new LogFile(folder);
+        for (int i = 0; i < 5 * LogFile.MaxBytes / LineBytes; i++)
+            Log.Info(new string('x', LineBytes));
+        Log.Info("the end");
+
+        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.MaxBytes, 2 * (LogFile.MaxBytes + 2 * LineBytes));
+        Assert.EndsWith("the end", File.ReadLines(Path.Combine(folder, "game.log")).Last());
+    });
+}

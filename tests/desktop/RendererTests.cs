@@ -1,0 +1,90 @@
+namespace RepsAndRunway.Tests;
+
+[Collection(DisplayFactAttribute.Collection)]
+public class RendererTests
+{
+    private static readonly Color Blue = new(0, 0, 1);
+
+    [DisplayFact]
+    public void The_canvas_fills_clips_and_fades_over_the_scene() => Draw(() =>
+    {
+        Scenes.Base.Add(new Camera { Background = Blue });
+        Scenes.Base.Add(new Canvas
+        {
+            Children =
+            [
+                new Image { Sprite = Square("red"), KeepsAspect = false, Fill = .5f, Place = Place.BottomLeft(0, 0, 200, 100) },
+                new Image { Color = Color.Red, Fill = .25f, FillKind = FillKind.Radial, Place = Place.BottomLeft(0, 200, 200, 200) },
+                new Widget { Clips = true, Alpha = .5f, Place = Place.BottomLeft(0, 500, 100, 100), Children = [new Image { Place = Place.Fill(-50) }] },
+            ],
+        });
+
+        var picture = App.Host.Screen.Capture();
+        (int X, int Y, Color Color)[] expected =
+            [(90, 50, Color.Red), (110, 50, Blue), (150, 350, Color.Red), (150, 250, Blue), (90, 550, new(.5f, .5f, 1)), (110, 550, Blue)];
+        Assert.All(expected, spot => AssertColor(spot.Color, picture, spot.X, spot.Y));
+    });
+
+    [DisplayFact]
+    public void Text_in_any_script_stays_in_its_box() => Draw(() =>
+    {
+        var label = new Label { FontSize = 60, OutlineWidth = 3, Place = Place.Center(240, 120) };
+        Scenes.Base.Add(new Canvas { Children = [label] });
+        foreach (string text in (string[])["Donaudampfschifffahrtsgesellschaft", "Ежедневная награда ждёт вас", "每日奖励正在等着你，快来领取吧。"])
+        {
+            (label.Text, label.Wraps) = (text, false);
+            var oneLine = InkBounds(App.Host.Screen.Capture());
+            label.Wraps = true;
+            var wrapped = InkBounds(App.Host.Screen.Capture());
+
+            Assert.All([oneLine, wrapped], ink => Assert.Equal(ink, ink.Intersect(label.ScreenRect.Grow(2))));
+            Assert.InRange(oneLine.Size.X, 210, 240);
+            Assert.Equal(text.StartsWith("Donau"), wrapped.Size.Y < 2 * oneLine.Size.Y);
+        }
+    });
+
+    [DisplayFact]
+    public void A_skinned_mesh_follows_its_bone_into_view_and_a_portrait_of_it_has_no_dark_fringe() => Draw(() =>
+    {
+        Vector3[] corners = [new(49, -1, 0), new(51, -1, 0), new(50, 1, 0)];
+        var skin = new BoneWeights(0, 0, 0, 0, Vector4.UnitX);
+        var mesh = new Mesh("Far away", () => new MeshData(corners, [.. corners.Select(_ => Vector3.UnitZ)], [0, 1, 2]) { Skin = [skin, skin, skin] });
+        var camera = new Camera { LocalPosition = new(0, 0, 5), Target = Vector3.Zero };
+        var model = new Model { Mesh = mesh, Bones = [Matrix4x4.CreateTranslation(-50, 0, 0)], Material = new() { Shading = Shading.Unlit } };
+        var tree = new SceneObject { Children = [camera, model] };
+
+        var pixels = App.Host.Screen.Capture(camera, 64, 64).Rgba.Chunk(4).ToList();
+        Assert.Contains(pixels, rgba => rgba[3] is > 64 and < 192);
+        Assert.All(pixels.Where(rgba => rgba[3] > 64), rgba => Assert.InRange(rgba[0], 250, 255));
+
+        var portrait = new Sprite(new Texture("Portrait", new Portrait(new(64), () => tree)));
+        Scenes.Base.Add(new Canvas { Children = [new Image { Sprite = portrait, Place = Place.Center(200, 200) }] });
+        AssertColor(Color.White, App.Host.Screen.Capture(), 360, 640);
+    });
+
+    private static void Draw(Action script)
+    {
+        using var sandbox = new Sandbox { Graphics = Graphics.Captures, PictureSize = (720, 1280) };
+        sandbox.Bare(_ => script());
+    }
+
+    private static Sprite Square(string fill) => new(new Texture(fill, new Drawing(
+        new(8), () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""")));
+
+    private static int Offset(Pixels picture, int x, int y) => ((picture.Height - 1 - y) * picture.Width + x) * 4;
+
+    private static void AssertColor(Color expected, Pixels picture, int x, int y)
+    {
+        float[] channels = [.. picture.Rgba.Skip(Offset(picture, x, y)).Take(3).Select(channel => channel / 255f)];
+        Assert.Equal([expected.R, expected.G, expected.B], channels, (a, b) => Math.Abs(a - b) < .02f);
+    }
+
+    private static Rect InkBounds(Pixels picture)
+    {
+        var ink = (from y in Enumerable.Range(0, picture.Height)
+                   from x in Enumerable.Range(0, picture.Width)
+                   where picture.Rgba[Offset(picture, x, y)] > 64
+                   select new Vector2(x, y)).ToList();
+        return new Rect(ink.Aggregate(Vector2.Min), ink.Aggregate(Vector2.Max));
+    }
+}
