@@ -14,6 +14,9 @@ public sealed partial class DataManager
 
     public static event LoadedDelegate? OnLoaded;
 
+    /// <summary>Just before the data is written: the last moment to bring it up to date.</summary>
+    public static event Action? OnSaving;
+
     public static bool IsFirstTime { get; private set; }
 
     public bool loadOnStart { get; init; } = true;
@@ -65,6 +68,7 @@ public sealed partial class DataManager
             return;
 
         Log.Info("ConvertData in data Save");
+        OnSaving?.Invoke();
         var clock = Stopwatch.StartNew();
         user.LastTimeUpdate = user.ExitTimeUpdate = Time.Now;
         instance.Fill(gameData);

@@ -3,7 +3,7 @@ namespace RepsAndRunway.Game;
 // Into and out of the save file, and back to a new player's state.
 public sealed partial class CharacterAsset
 {
-    private const double StartMoney = 100;
+    public const double StartMoney = 100;
     private const int StartBody = 1, TabsOpenAtStart = 2;
 
     /// <summary>Far beyond any price, and still a sum that the counters can show.</summary>

@@ -1,0 +1,57 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>One option of character creation.</summary>
+public sealed class ButtonCustomChar : Component
+{
+    public enum TypeCustom
+    {
+        Body,
+        Hair,
+        ColorHair,
+    }
+
+    public required TypeCustom typeCustom { get; init; }
+
+    public required int id { get; init; }
+
+    public required Image icon { get; init; }
+
+    public required SceneObject SelectedImg { get; init; }
+
+    /// <summary>Shows the option's picture, and its mark if it is the one in use.</summary>
+    public void InitIcon()
+    {
+        var character = DataManager.CharacterAsset;
+        var options = typeCustom switch
+        {
+            TypeCustom.Hair => character.hairStyles,
+            TypeCustom.ColorHair => character.hairColors,
+            _ => character.bodysList,
+        };
+        (icon.Sprite, SelectedImg.Active) = (options[id].icon, options[id].isUse);
+    }
+
+    public void OnclickBttCustomChar()
+    {
+        if (DataManager.CharacterAsset.isRole)
+            return;
+
+        foreach (var option in Owner.Parent!.FindAll<ButtonCustomChar>())
+            option.SelectedImg.Active = option == this;
+
+        switch (typeCustom)
+        {
+            case TypeCustom.Body:
+                DataManager.SetBodyUsedAndUnlock(id);
+                this.PostEvent(EventID.OnChangeSkin, new ClotherParam(id, skinId: 0));
+                break;
+            case TypeCustom.Hair:
+                this.PostEvent(EventID.OnChangHair, 0);
+                Log.Info($"id{id}");
+                break;
+            case TypeCustom.ColorHair:
+                this.PostEvent(EventID.OnChangHairColor, 0);
+                break;
+        }
+    }
+}

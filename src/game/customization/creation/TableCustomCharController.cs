@@ -1,0 +1,61 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>Character creation on the first run. Only the body can be chosen yet; the other tabs show what later levels open.</summary>
+public sealed class TableCustomCharController : Component
+{
+    private const float LoadSeconds = .1f;
+
+    /// <summary>By tab: the body is open from the start.</summary>
+    private static readonly int[] unlockLevel = [-1, 13, 25];
+
+    public required IReadOnlyList<SkinTab> skinTabs { get; init; }
+
+    /// <summary>The options of each tab.</summary>
+    public required IReadOnlyList<SceneObject> ListTableGroup { get; init; }
+
+    public required IReadOnlyList<ButtonCustomChar> buttonCustomChars { get; init; }
+
+    public required SceneObject UnlockPanel { get; init; }
+
+    public required Label unlockText { get; init; }
+
+    public int curItemId { get; private set; }
+
+    public void ItemTabClick(int index)
+    {
+        curItemId = index;
+        foreach (var (position, tab) in skinTabs.Index())
+            tab.SetSeleted(position == index);
+        ShowGroup(index);
+        UnlockPanel.Active = unlockLevel[index] > 1;
+        unlockText.Text = $"Unlock {unlockLevel[index]} Level";
+    }
+
+    public void ShowGroup(int index)
+    {
+        foreach (var (position, group) in ListTableGroup.Index())
+            group.Active = position == index;
+    }
+
+    /// <summary>Fills the screen as it opens.</summary>
+    public void DelayLoad() => Delay(LoadSeconds, () =>
+    {
+        ItemTabClick(0);
+        foreach (var option in buttonCustomChars)
+            option.InitIcon();
+        AnalyticsManager.Log_role_charater_show();
+    });
+
+    public void CompleteRole()
+    {
+        DataManager.SetRole();
+        AnalyticsManager.Log_role_character_done(DataManager.CharacterAsset.getIdBodySave());
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var (position, tab) in skinTabs.Index())
+            tab.Button.Clicked += () => ItemTabClick(position);
+        ItemTabClick(0);
+    }
+}

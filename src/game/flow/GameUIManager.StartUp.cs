@@ -1,0 +1,109 @@
+namespace RepsAndRunway.Game;
+
+// From the first frame until the gym is on screen.
+public sealed partial class GameUIManager
+{
+    /// <summary>How long the loading toast blocks input from the start, unseen.</summary>
+    public const float LoadingToastSeconds = 3;
+
+    private const float SplashLingerSeconds = .5f, AnalyticsTimeOut = 5;
+
+    private DateTime startLoadTime;
+
+    /// <summary>The least number of whole seconds that the splash screen shows.</summary>
+    public float waitTimeForLoadAd { get; init; } = 1;
+
+    public UIAnimation? splashScreen { get; init; }
+
+    private int SecondsSinceStart => (int)(Time.Now - startLoadTime).TotalSeconds;
+
+    /// <summary>Asks the player to get a newer build.</summary>
+    public void ForeUpdate() => PopupMes.Show(
+        "New version avaiable!",
+        "We are trying to improve the game quality by updating it regularly.\nPlease update new version for the best experience!",
+        "Update",
+        OpenStore,
+        "Later",
+        () =>
+        {
+            splashScreen?.Hide();
+            mainScreen.Show(null, () => GameStateManager.Idle());
+        },
+        canHideOnHardwareButton: true);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        splashScreen?.Owner.Active = true;
+        startLoadTime = Time.Now;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        UIToast.HasActive = false;
+        StartRoutine(LoadGameData());
+    }
+
+    private static void OpenStore()
+    {
+        if (!string.IsNullOrEmpty(UIManager.shareUrl))
+            App.OpenLink(UIManager.shareUrl);
+    }
+
+    private static void RecordVersion(UserData user)
+    {
+        int build = UIManager.BundleVersion;
+        if (user.VersionInstall == 0)
+        {
+            user.VersionInstall = build;
+            FirebaseHelper.SetUser("Type", "New");
+            AnalyticsManager.LogEvent("User_New");
+        }
+        else if (user.VersionInstall != build)
+        {
+            FirebaseHelper.SetUser("Type", "Update");
+            AnalyticsManager.LogEvent("User_Update");
+        }
+
+        user.VersionCurrent = build;
+    }
+
+    private IEnumerator<Wait> LoadGameData()
+    {
+        yield return Wait.For(DataManager.DoLoad());
+        UIToast.ShowLoading("Loading... please wait!!", LoadingToastSeconds);
+        while (DataManager.UserData is null)
+        {
+            DebugMode.Log("Load game data...");
+            yield return Wait.Frame;
+        }
+
+        var user = DataManager.UserData;
+        SoundManager.LoadAllSounds("");
+        yield return Wait.For(FirebaseHelper.DoCheckStatus(null, initRemote: true, AnalyticsTimeOut));
+        RecordVersion(user);
+        while (waitTimeForLoadAd > SecondsSinceStart)
+            yield return Wait.Frame;
+
+        GameStateManager.LoadMain();
+        if (user.VersionCurrent >= DataManager.GameConfig.suggestUpdateVersion)
+            yield return Wait.For(EnterGym());
+        else
+            ForeUpdate();
+
+        Log.Info($"loadGameIn: {SecondsSinceStart}s");
+        AnalyticsManager.LogEvent("start_session", AnalyticsManager.logUser);
+        this.PostEvent(EventID.OnSendEventTenjin);
+    }
+
+    private IEnumerator<Wait> EnterGym()
+    {
+        GameStateManager.Idle();
+        yield return Wait.Seconds(SplashLingerSeconds);
+
+        // The toast counts game time, which slow first frames leave behind the clock: it must not outlast the splash and swallow a click.
+        UIToast.Hide();
+        splashScreen?.Hide();
+    }
+}

@@ -1,0 +1,110 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>The loading overlay. Its progress is shared by everyone who waits behind it.</summary>
+public sealed class UILoadGame : Component
+{
+    /// <summary>In place of a measured progress: one small step further.</summary>
+    public const float Creep = -1;
+
+    private const float CreepStep = .03f, GrowSeconds = .25f, RollBackShare = .1f, LeastRollBack = .01f;
+
+    public static UILoadGame instance
+    {
+        get => field ?? throw new InvalidOperationException("The base scene has no loading overlay.");
+        private set;
+    }
+
+    /// <summary>From 0 to 1, and a step beyond.</summary>
+    public static float currentProcess { get; private set; }
+
+    public static string Status
+    {
+        set => instance.statusLabel?.Text = value;
+    }
+
+    public required UIAnimation anim { get; init; }
+
+    public Label? statusLabel { get; init; }
+
+    public Label? percentLabel { get; init; }
+
+    public Image? imageTimer { get; init; }
+
+    public Slider? processSlider { get; init; }
+
+    public static void Init(bool show, Action? actionOnDone = null)
+    {
+        if (show)
+        {
+            instance.Owner.TweenScale(1, GrowSeconds);
+            ResetView();
+            instance.anim.Show(null, actionOnDone, playback: true);
+        }
+        else
+        {
+            instance.anim.Hide(actionOnDone);
+        }
+    }
+
+    public static void Hide() => instance.anim.Hide();
+
+    public static void ResetView()
+    {
+        currentProcess = 0;
+        ShowProgress("0");
+        Status = "";
+    }
+
+    /// <summary>Shows how far a stage of the work has come, which takes the overlay from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    public static void Process(float start, float end, float process, string status = "")
+    {
+        currentProcess = process == Creep ? currentProcess + CreepStep : start + (end - start) * process;
+        if (currentProcess < 0)
+            return;
+
+        int percent = (int)(currentProcess * 100);
+        ShowProgress(percent < 100 ? $"{percent}" : null);
+        Status = status.Length > 0 ? status : "Processing... please wait!";
+    }
+
+    /// <summary>One step a frame, until the progress has reached the goal.</summary>
+    public static IEnumerator<Wait> CreepTo(float goal, string status = "")
+    {
+        while (currentProcess < goal)
+        {
+            Process(0, 1, Creep, status);
+            yield return Wait.Frame;
+        }
+    }
+
+    /// <summary>Runs the progress back to nothing, for work that has failed.</summary>
+    public static IEnumerator<Wait> DoRollBack(Action? actionOnDone, bool autoHide, string status)
+    {
+        while (currentProcess > 0)
+        {
+            currentProcess -= Math.Max(currentProcess * RollBackShare, LeastRollBack);
+            if (currentProcess >= 0)
+                ShowProgress($"{currentProcess * 100:0}");
+            else
+                instance.percentLabel?.Text = "!?";
+            if (status.Length > 0)
+                Status = status;
+            yield return Wait.Frame;
+        }
+
+        Status = status;
+        if (autoHide)
+            Init(show: false, actionOnDone);
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    /// <summary>Without a <paramref name="percent"/> the text stays as it is.</summary>
+    private static void ShowProgress(string? percent)
+    {
+        instance.imageTimer?.Fill = currentProcess;
+        instance.processSlider?.Value = currentProcess;
+        if (percent is not null)
+            instance.percentLabel?.Text = percent;
+    }
+}

@@ -1,0 +1,126 @@
+namespace RepsAndRunway.Game;
+
+// Paying the player: rewards fly to their counter and arrive there in pulses.
+public sealed partial class UIMainScreen
+{
+    private const float PulseScale = 1.2f, PulseSeconds = .1f;
+    private const float MoneyFlightSeconds = 1.3f, DiamondFlightSeconds = .6f;
+    private const int MoneyPulses = 10, MoneyParticles = 20, DiamondPulses = 5, DiamondParticles = 11;
+
+    private readonly List<Credit> onTheWay = [];
+
+    public static ParticleLockAt Particle => Instance.particle;
+
+    public required Image iconCoin { get; init; }
+
+    public required Image dollaIcon { get; init; }
+
+    /// <summary>The flying money.</summary>
+    public required ParticleLockAt particle { get; init; }
+
+    /// <summary>The flying diamonds.</summary>
+    public required ParticleLockAt DollaEffectLookat { get; init; }
+
+    /// <summary>The income of a second, or a small top-up. Nothing is paid while the income is below 1.</summary>
+    public void AddMoney(double num)
+    {
+        if (characterAsset is null)
+            return;
+
+        if (!HoldsNewcomersMoney(characterAsset) && characterAsset.moneyincome >= 1)
+            PayInPulses(money, new Credit(num, characterAsset.AddMoney), num, pulses: 1, delay: 0);
+        ShowMoney();
+    }
+
+    /// <summary>A money reward. Without a source it flies from the middle of the screen, and without a target to the counter.</summary>
+    public void Add(double numb, SceneObject? fromTrans = null, SceneObject? toTrans = null)
+    {
+        if (characterAsset is null)
+            return;
+
+        if (HoldsNewcomersMoney(characterAsset))
+        {
+            ShowMoney();
+            return;
+        }
+
+        particle.Emit(MoneyParticles, fromTrans ?? Owner, toTrans ?? iconCoin);
+        SoundManager.Play("sfx_reward");
+        PayInPulses(money, new Credit(numb, characterAsset.AddMoney), numb / MoneyPulses, MoneyPulses, MoneyFlightSeconds);
+    }
+
+    public void AddDiamond(int numb, SceneObject? fromTrans = null)
+    {
+        DollaEffectLookat.Emit(DiamondParticles, fromTrans ?? Owner, dollaIcon);
+        SoundManager.Play("sfx_sparkle");
+        PayInPulses(dollaIcon, new Credit(numb, ReceiveDiamonds), numb / DiamondPulses, DiamondPulses, DiamondFlightSeconds);
+        UpdateDiamon();
+    }
+
+    public void ShowMoney() => money.Text = Util.Convert(DataManager.CharacterAsset.money);
+
+    public void UpdateDiamon()
+    {
+        dollaText.Text = Util.Convert(DataManager.CharacterAsset.diamond);
+        this.PostEvent(EventID.OnUpdateDiamon);
+    }
+
+    /// <summary>Coins for watching a video.</summary>
+    public void BtnAdsCoinMain()
+    {
+        var user = DataManager.UserData!;
+        int reward = Config.GetBossBonusByLevel(user.level, user.rank);
+        Log.Info($"=>BtnBtnAdsCoin {reward}");
+        AdsManager.ShowVideoReward(
+            result =>
+            {
+                if (result == AdEvent.Success)
+                    CoinManager.Add(reward, Owner);
+                AdsManager.ShowNotice(result);
+            },
+            "ads_coin_by_ads",
+            $"currentReward {reward}");
+    }
+
+    /// <summary>Until a character is set up, its money is put back to what it started with.</summary>
+    private static bool HoldsNewcomersMoney(CharacterAsset character)
+    {
+        if (SaveUtils.UnlockCharacter(character.gender))
+            return false;
+
+        character.money = CharacterAsset.StartMoney;
+        return true;
+    }
+
+    private void OnMoneyChanged()
+    {
+        // A newcomer's taps are taken back within the second, so they are not shown.
+        if (SaveUtils.UnlockCharacter(DataManager.CharacterAsset.gender))
+            ShowMoney();
+    }
+
+    private void ReceiveDiamonds(double diamonds)
+    {
+        DataManager.AddDiamond((int)diamonds);
+        UpdateDiamon();
+    }
+
+    private void PayInPulses(Widget pulsing, Credit credit, double part, int pulses, float delay)
+    {
+        onTheWay.Add(credit);
+        pulsing.TweenScale(PulseScale, PulseSeconds).Delay(delay).Loops(pulses)
+            .OnLoop(() =>
+            {
+                pulsing.LocalScale = Vector3.One;
+                credit.Pay(part);
+            })
+            .OnComplete(() =>
+            {
+                onTheWay.Remove(credit);
+                credit.Settle();
+            });
+    }
+
+    /// <summary>A save must hold what is still in the air.</summary>
+    private void SettleCredits() => onTheWay.ToList().ForEach(credit => credit.Settle());
+}

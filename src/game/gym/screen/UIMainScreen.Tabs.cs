@@ -1,0 +1,141 @@
+namespace RepsAndRunway.Game;
+
+// The tab strip, and the decor room that takes its place.
+public sealed partial class UIMainScreen
+{
+    /// <summary>By <see cref="MainTab"/>.</summary>
+    public required IReadOnlyList<MenuTab> menuTabs { get; init; }
+
+    /// <summary>By <see cref="MainTable"/>.</summary>
+    public required IReadOnlyList<SceneObject> tableManager { get; init; }
+
+    public required ExercieManager exercises { get; init; }
+
+    public required Label txtLockCatwalk { get; init; }
+
+    public required SceneObject objLockDecor { get; init; }
+
+    public required Label txtLockDecor { get; init; }
+
+    /// <summary>The gym's tabs with their tables.</summary>
+    public required SceneObject ScrollViewTabDefault { get; init; }
+
+    /// <summary>What replaces them in the decor room.</summary>
+    public required SceneObject ScrollViewDecor { get; init; }
+
+    /// <summary>Leaves the decor room.</summary>
+    public required Button btnBackMenu { get; init; }
+
+    public required SceneObject WeightButtonGroup { get; init; }
+
+    /// <summary>Holds the floating texts of taps.</summary>
+    public required SceneObject effectMoneyParent { get; init; }
+
+    public MainTab curentMenuId { get; private set; }
+
+    public bool isShowDecore => curentMenuId == MainTab.Decor;
+
+    public void MenuTabClick(MainTab id)
+    {
+        curentMenuId = id;
+        Log.Info($"Item click{(int)id}");
+        foreach (var (position, tab) in menuTabs.Index())
+            tab.SetSelected(position == (int)id);
+
+        Open(id);
+        CheckAndShowGender();
+        WeightButtonGroup.Active = effectMoneyParent.Active = !isShowDecore;
+    }
+
+    private static string UnlockText(int level) => $"Unlock Level {level}";
+
+    private static void StartContest()
+    {
+        // Nobody walks the runway in the heaviest figure.
+        Config.mucleBody = Math.Max(CharacterAsset.FigureOfLevel(DataManager.CharacterAsset.Levelplayer), 1);
+        GameStateManager.LoadGame();
+    }
+
+    private void WireTabs()
+    {
+        foreach (var (position, tab) in menuTabs.Index())
+            tab.Button.Clicked += () => MenuTabClick((MainTab)position);
+        btnBackMenu.Clicked += LeaveDecorRoom;
+        btnBackMenu.Active = false;
+    }
+
+    private void ListenForTabs()
+    {
+        this.Listen(EventID.OnTabUpgrateClick, () => MenuTabClick(MainTab.Upgrades));
+        this.Listen(EventID.OnTabFitnessClick, () => MenuTabClick(MainTab.Fitness));
+        this.Listen(EventID.OnShowTabDecorTutorialClick, () => MenuTabClick(MainTab.Decor));
+        this.Listen(EventID.OnTabCatwalkClick, () =>
+        {
+            CheckShowCatwalkButton();
+            MenuTabClick(MainTab.Catwalk);
+        });
+        this.Listen<bool>(EventID.OnShowTabDecor, ShowDecorRoom);
+        this.Listen(EventID.OnBackMenuDecorClick, LeaveDecorRoom);
+    }
+
+    private void Open(MainTab tab)
+    {
+        switch (tab)
+        {
+            case MainTab.First:
+                ShowTable(MainTable.First);
+                break;
+            case MainTab.Catwalk when IsCatwalkOpen:
+                StartContest();
+                break;
+            case MainTab.Catwalk:
+                ShowTable(MainTable.CatwalkLocked);
+                txtLockCatwalk.Text = UnlockText(Config.lvUnlockCatwalk);
+                break;
+            case MainTab.Fitness:
+                ShowTable(MainTable.Fitness);
+                exercises.LoadExercise();
+                AnalyticsManager.Log_fitness_show();
+                break;
+            case MainTab.Wardrobe:
+                AnalyticsManager.Log_skin_show();
+                break;
+            case MainTab.Decor:
+                OpenDecor();
+                break;
+            case MainTab.Upgrades:
+                ShowTable(MainTable.Upgrades);
+                break;
+        }
+    }
+
+    private void ShowTable(MainTable shown)
+    {
+        foreach (var (position, table) in tableManager.Index())
+            table.Active = position == (int)shown;
+    }
+
+    private void OpenDecor()
+    {
+        ShowTable(MainTable.Decor);
+        objLockDecor.Active = !HasReached(Config.lvUnlockDecor);
+        if (objLockDecor.Active)
+            txtLockDecor.Text = UnlockText(Config.lvUnlockDecor);
+        else
+            this.PostEvent(EventID.OnShowTabDecor, true);
+    }
+
+    private void ShowDecorRoom(bool shown)
+    {
+        ScrollViewDecor.Active = btnBackMenu.Active = shown;
+        ScrollViewTabDefault.Active = !shown;
+        if (HasReached(Config.lvUnlockDaily) && Util.IsNewDay)
+            btnDailyReward.Active = !shown;
+    }
+
+    private void LeaveDecorRoom()
+    {
+        MenuTabClick(MainTab.Fitness);
+        this.PostEvent(EventID.OnShowTabDecor, false);
+    }
+}
