@@ -13,6 +13,6 @@ public static class GameContent
         ExercisePictures.Register();
         Scenes.Register(GymScene.Name, GymScene.Build);
         Fashion.Register();
-        Scenes.Register(BaseSceneName, () => []);
+        Scenes.Register(BaseSceneName, BaseScene.Build);
     }
 }

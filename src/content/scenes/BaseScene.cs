@@ -1,0 +1,63 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>What stays for the whole run: the managers and every screen. The gym and the stage are loaded on top of it in turn.</summary>
+public static class BaseScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var shell = new Shell();
+        var effects = new ScreenEffects();
+        var main = new MainScreen(shell, effects);
+        var creation = CreationScreen.Build();
+        var levelUp = LevelUpPopup.Build();
+        var splash = SplashScreen.Build();
+
+        // Later layers lie over earlier ones. Toasts and settings (Shell) and the ad card (Services) have canvases above this one.
+        var canvas = new Canvas("Game canvas")
+        {
+            Children =
+            [
+                effects.OverGym,
+                new Widget("Screens") { Children = [main.Root, creation] },
+                new Widget("Popups") { Children = [levelUp.Owner] },
+                effects.OverPopups,
+                new Widget("Tutorial"),
+                new Widget("Covers") { Children = [LoadingOverlay.Build(), splash] },
+            ],
+        };
+
+        var flow = new GameUIManager
+        {
+            splashScreen = splash.Animation,
+            waitTimeForLoadAd = GameUIManager.LoadingToastSeconds,
+            skinRole = creation.Animation,
+            mainScreen = main.Rules,
+            popupLevelUp = levelUp,
+            o3DView = effects.OverGym,
+            Effect = effects.Celebrations,
+        };
+
+        return
+        [
+            new SceneObject("Data") { Components = [new DataManager { loadOnStart = false }] },
+            shell.Root,
+            ServiceObjects.Build(canvas),
+            new SceneObject("Managers")
+            {
+                Components =
+                [
+                    new GameStateManager(),
+                    new SceneHelper(),
+                    new GameCoreManager(),
+                    new LoadGameContent(),
+                    new RewardPopups(),
+                    new EffectManager { effpreb = ScreenEffects.TapMoney, effprebparent = main.TapTexts },
+                ],
+            },
+            canvas,
+
+            // Last, because its start loads the save, and all that listens must have started by then.
+            new SceneObject("Flow") { Components = [flow] },
+        ];
+    }
+}

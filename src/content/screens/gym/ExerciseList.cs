@@ -1,0 +1,127 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>The fitness tab's table and its rows.</summary>
+public static class ExerciseList
+{
+    private static readonly Color[] RowColors = [Palette.Orange, Palette.Pink, Palette.Teal, Palette.Blue, Palette.Gold, Palette.Violet];
+
+    public static ExercieManager Build()
+    {
+        var list = new ScrollList("Exercises");
+        return list.Attach(new ExercieManager
+        {
+            exercieItemPrf = new Template<ExercieItem>("Exercise", () => RowAt(list.Content.Children.Count)),
+            contentTransform = list.Content,
+            scroller = list.Attach(new ScrollViewHelp { content = list.Content, valueFix = ListRow.Height + ScrollList.Gap }),
+        });
+    }
+
+    private static ExercieItem RowAt(int position)
+    {
+        var row = new ListRow("Exercise", RowColors[position % RowColors.Length]);
+        row.Tile.Picture.Place = Place.Fill(2);
+        LockLine[] conditions = [Condition("upgrade"), Condition("upgrade"), Condition("crown")];
+        var choose = row.Add(new Button($"Exercise {position + 1}") { Color = Color.Clear });
+        var open = row.Add(new Widget("Open")
+        {
+            Children =
+            [
+                row.Detail,
+                new ProgressBar(Palette.Blue) { Place = ListRow.BarPlace }.As(out var progress),
+                new BuyButton($"Upgrade {position + 1}", twoLines: true) { Place = ListRow.ButtonPlace }.As(out var buy),
+            ],
+        });
+        var sparks = row.Add(new Widget("Sparks") { Place = Place.Left(65, 0, 0, 0) }).Add(ScreenEffects.Sparks());
+
+        var item = row.Attach(new ExercieItem
+        {
+            icon = row.Tile.Picture,
+            nameText = row.Title,
+            normalPanel = open,
+            incomeText = row.Detail,
+            upgradeProgress = progress.Bar,
+            upgradeLevelText = progress.Caption,
+            upgradeButton = buy,
+            upgradeText = buy.Price,
+            incomeNextLvText = buy.Detail,
+            moneyButtonIcon = buy.Currency,
+            Affordable = new(BuyButton.Affordable, Icon.Named("money"), Color.White),
+            Unaffordable = new(BuyButton.Unaffordable, Icon.Named("money-grey"), Palette.Panel),
+            maxPanel = row.Add(Maxed(out var maxIncome)),
+            incomeMaxText = maxIncome,
+            lockPanel = row.Add(Locked(conditions)),
+            UnlockListUI = conditions,
+        });
+        choose.Clicked += item.OnClickExercie;
+        buy.Pressed += item.EventPointerDown;
+        buy.Released += item.EventPointerUp;
+        buy.Clicked += item.EventPointerClick;
+        item.OnUpgradeEvent += () =>
+        {
+            SoundManager.Play("sfx_upgrade");
+            row.Tile.Pop(from: 1.18f, seconds: .2f);
+            sparks.Play();
+        };
+        return item;
+    }
+
+    private static Widget Maxed(out PlainText income)
+    {
+        var full = new ProgressBar(Palette.Gold) { Place = ListRow.BarPlace };
+        full.Bar.Fill = 1;
+        return new Widget("Maxed")
+        {
+            Children =
+            [
+                new PlainText(22) { Align = Align.Left, Color = Palette.Income, Place = Place.TopLeft(134, 50, 290, 30) }.As(out income),
+                full,
+                new Widget
+                {
+                    Place = ListRow.ButtonPlace,
+                    Children =
+                    [
+                        new Icon("medal") { Place = Place.Left(0, 0, 84, 84) },
+                        new OutlinedText(36) { Key = "gym_Max", Color = Palette.Gold, Place = Place.Fill(new Insets(82, 0, 4, 0)) },
+                    ],
+                },
+            ],
+        };
+    }
+
+    private static Widget Locked(LockLine[] conditions) => new("Locked")
+    {
+        Children =
+        [
+            new Image
+            {
+                Sprite = Surfaces.Rounded(22),
+                Color = Palette.Ink.WithAlpha(.55f),
+                Place = Place.TopLeft(12, 11, 106, 106),
+                Children = [new Icon("lock") { Place = Place.BottomRight(-6, -4, 58, 58) }],
+            },
+            new PlainText(19) { Key = "gym_Needs", Align = Align.Right, Color = Palette.Muted, Place = Place.TopRight(24, 20, 220, 28) },
+            new Widget("Conditions")
+            {
+                Place = Place.Fill(new Insets(132, 62, 16, 0)),
+                Layout = new Grid(Columns: 2, CellHeight: 48) { Spacing = 8 },
+                Children = [.. conditions.Select(line => line.Root)],
+            },
+        ],
+    };
+
+    private static LockLine Condition(string icon)
+    {
+        var plate = new Image("Condition")
+        {
+            Sprite = Surfaces.Rounded(18),
+            Color = Palette.Ink.Lighter(.2f),
+            Children =
+            [
+                new Icon(icon) { Place = Place.Left(8, 0, 32, 32) },
+                new PlainText(19) { Align = Align.Left, Color = Palette.Well, Wraps = true, Place = Place.Fill(new Insets(46, 2, 66, 2)) }.As(out var text),
+                new PlainText(23) { Align = Align.Right, Place = Place.Right(12, 0, 64, 36) }.As(out var value),
+            ],
+        };
+        return new LockLine(plate, text, value, Met: Palette.IncomeOnDark);
+    }
+}

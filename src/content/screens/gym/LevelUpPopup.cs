@@ -1,0 +1,123 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>Celebrates a passed level and offers its reward.</summary>
+public static class LevelUpPopup
+{
+    /// <summary>Narrow enough that a player who is still clicking an upgrade button does not hit one of these.</summary>
+    private static readonly Place UpperButton = Place.Bottom(0, 96, 400, 104), LowerButton = Place.Bottom(0, 0, 300, 82);
+
+    private static readonly Place Showcase = Place.TopBand(50, 340);
+
+    public static PopUpLeveUpController Build()
+    {
+        var popup = new Popup("Level up", height: 820, Palette.Orange)
+        {
+            HasClose = false,
+            Content =
+            [
+                new OutlinedText(40) { Key = "levelUp_Complete", Color = Palette.Gold, Place = Place.TopBand(-10, 54) },
+                new Well("Weight lost")
+                {
+                    Place = Showcase,
+                    Children =
+                    [
+                        new Rays { Place = Place.Center(150, 4, 330, 330) },
+                        Figure(-150, Palette.Muted, out var oldFigure, out var oldLevel, out var oldWeight),
+                        new Icon("arrow-right") { Place = Place.Center(72, 72) }.Pulsing(growth: .15f),
+                        Figure(150, Palette.Green, out var newFigure, out var newLevel, out var newWeight),
+                    ],
+                }.As(out var weightLost),
+                new Well("Outfit")
+                {
+                    Place = Showcase,
+                    Children =
+                    [
+                        new Rays { Place = Place.Center(340, 340) },
+                        new Image { Place = Place.Center(0, -14, 290, 290) }.As(out var outfit),
+                        new PlainText(26) { Key = "levelUp_Outfit", Wraps = true, Place = Place.Left(16, 0, 150, 120) },
+                        OutfitGauge(out var outfitProgress).As(out var gauge),
+                    ],
+                }.As(out var newOutfit),
+                new Image("Reward")
+                {
+                    Sprite = Surfaces.Plate,
+                    Place = Place.Top(0, 406, 340, 72),
+                    Children = [Amount("money", 42).As(out var money), Amount("diamond", 42).As(out var diamonds)],
+                },
+                new VideoButton("Collect x3", fontSize: 40) { Text = "x3", Place = UpperButton }.As(out var triple),
+                new VideoButton("Wear outfit") { Key = "levelUp_Wear", Place = UpperButton }.As(out var wear),
+                new TextButton("Collect", Palette.Green, fontSize: 30) { Key = "levelUp_Collect", Place = LowerButton }.As(out var collect),
+                new TextButton("Not now", Palette.Violet, fontSize: 30) { Key = "levelUp_NotNow", Place = LowerButton }.As(out var decline),
+            ],
+        };
+        triple.Caption.Place = Place.Left(84, Surfaces.Lip / 2, 70, 60);
+        var tripled = triple.Add(new Widget { Place = Place.Fill(new Insets(160, 0, 0, Surfaces.Lip)) });
+        var confetti = popup.Add(ScreenEffects.Confetti());
+
+        var rules = popup.Attach(new PopUpLeveUpController
+        {
+            anim = popup.Animation,
+            ExercieLevelText = popup.Title,
+            LossWeight = weightLost,
+            BaseWeight = oldFigure,
+            LevelPreText = oldLevel,
+            WeightPrevText = oldWeight,
+            UpdateWeight = newFigure,
+            LevelNewText = newLevel,
+            WeightNewText = newWeight,
+            NewSkin = newOutfit,
+            SkinReward = outfit,
+            SkinGauge = gauge,
+            SkinProcess = outfitProgress,
+            RewardText = money,
+            RewardDollaText = diamonds,
+            RewardX3Text = tripled.Add(Amount("money", 32)),
+            RewardX3DollaText = tripled.Add(Amount("diamond", 32)),
+            rewardX3Button = triple,
+            normalCollect = collect,
+            unlockSkinButton = wear,
+            notUsed = decline,
+        });
+        popup.Animation.OnShowStarted = () =>
+        {
+            rules.FillData();
+            confetti.Play();
+            SoundManager.Play("sfx_level_up");
+        };
+        triple.Clicked += rules.RewardMultiClick;
+        collect.Clicked += rules.NoThankClick;
+        wear.Clicked += rules.CollectSkinCompletedHandle;
+        decline.Clicked += rules.NothanhUseSkin;
+        return rules;
+    }
+
+    private static Widget Figure(float x, Color color, out Image picture, out PlainText level, out OutlinedText weight) => new()
+    {
+        Place = Place.Center(x, 0, 220, 320),
+        Children =
+        [
+            new Image { Place = Place.Fill(new Insets(0, 26, 0, 34)) }.As(out picture),
+            new PlainText(22) { Place = Place.TopBand(0, 28) }.As(out level),
+            new Image
+            {
+                Sprite = Surfaces.Bar(color, height: 46),
+                Place = Place.Bottom(0, 0, 170, 46),
+                Children = [new OutlinedText(28) { OutlineColor = color.Darker(.9f), Place = Place.Fill(4) }.As(out weight)],
+            },
+        ],
+    };
+
+    /// <summary>A shirt that fills with colour from its hem.</summary>
+    private static Widget OutfitGauge(out Image progress) => new("Outfit gauge")
+    {
+        Place = Place.Right(26, 0, 130, 130),
+        Children = [new Icon("shirt") { Color = Palette.Ink.WithAlpha(.3f) }, new Image { FillKind = FillKind.Vertical }.As(out progress)],
+    };
+
+    /// <summary>A sum that carries its currency's icon, so that they come and go together.</summary>
+    private static OutlinedText Amount(string currency, float size) => new(size)
+    {
+        Place = Place.Fill(new Insets(size * 2, 4, 20, 4)),
+        Children = [new Icon(currency) { Place = Place.Left(-size * 1.7f, 0, size * 1.6f, size * 1.6f) }],
+    };
+}

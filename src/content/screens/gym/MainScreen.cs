@@ -1,0 +1,124 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>The screen over the gym. It leaves named places for the features that add something to it.</summary>
+public sealed class MainScreen
+{
+    /// <summary>The height of the tab strip with its table.</summary>
+    public const float SheetHeight = 470;
+
+    private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 24;
+
+    public MainScreen(Shell shell, ScreenEffects effects)
+    {
+        var top = new TopBar(shell);
+        var tabs = new TabStrip();
+        var list = ExerciseList.Build();
+        Widget[] tables = [new Widget("First table"), LockNotice("Catwalk locked", "crown", "gym_CatwalkLocked", out var catwalkLock), (Widget)list.Owner, UpgradesTable, DecorTable];
+        var decorLocked = DecorTable.Add(LockNotice("Decor locked", "sofa", "gym_DecorLocked", out var decorLock));
+        var gender = new SideButton("Switch character", "girl")
+        {
+            Key = "gym_Switch",
+            OnClick = () => GameUIManager.instance!.ChangeGender(),
+            Children = [new Icon("swap") { Place = Place.TopLeft(-12, -10, 42, 42) }],
+        };
+
+        Root = new ScreenFrame("Main screen")
+        {
+            Children =
+            [
+                TapTexts,
+                top,
+                RewardButtons,
+                SideColumn("Right column", Place.TopRight(ColumnMargin, ColumnTop, SideButton.Width, 0), WeightButton, gender, DailyButton),
+                BoosterBars,
+                new BottomSheet("Gym tabs", SheetHeight)
+                {
+                    Children = [new Widget("Tables") { Place = Place.Fill(new Insets(0, 14, 0, TabStrip.Height)), Children = tables }, tabs],
+                }.As(out var sheet),
+                DecorStrip,
+                new IconButton("Back to gym", "back", Palette.Pink) { Place = Place.TopLeft(ColumnMargin, ColumnTop, 92, 96) }.As(out var back),
+            ],
+        };
+        WeightButton.Add(new OutlinedText(17) { Text = "kg", Place = Place.BottomBand(-32, 24) });
+        WeightButton.Caption.FontSize = 26;
+
+        Rules = Root.Attach(new UIMainScreen
+        {
+            anim = Root.Animation,
+            money = top.Money,
+            moneyincome = top.Income,
+            iconCoin = top.MoneyIcon,
+            NotiX2Income = top.DoubleIncome,
+            dollaText = top.Diamonds.Value,
+            dollaIcon = top.Diamonds.Picture,
+            Level = top.Level.Caption,
+            LevelBarFillAmount = top.Level.Bar,
+            decoreBar = top.DecorBonus,
+            decorePecentBonusText = top.DecorPercent,
+            particle = effects.FlyingMoney,
+            DollaEffectLookat = effects.FlyingDiamonds,
+            effectMoneyParent = TapTexts,
+            WeightButtonGroup = WeightButton,
+            weightText = WeightButton.Caption,
+            NotiBonus = WeightButton.Badge,
+            Gender = gender,
+            genderIcon = gender.Picture,
+            btnDailyReward = DailyButton,
+            notiBtnDailyReward = DailyButton.Badge,
+            animShowDailyReward = DailyButton.Animator,
+            menuTabs = tabs.Tabs,
+            tableManager = tables,
+            exercises = list,
+            txtLockCatwalk = catwalkLock,
+            objLockDecor = decorLocked,
+            txtLockDecor = decorLock,
+            ScrollViewTabDefault = sheet,
+            ScrollViewDecor = DecorStrip,
+            btnBackMenu = back,
+        });
+        Root.Animation.OnShowStarted = Rules.FillData;
+    }
+
+    public ScreenFrame Root { get; }
+
+    public UIMainScreen Rules { get; }
+
+    /// <summary>Stacks the side buttons that are added to it down the left edge.</summary>
+    public Widget RewardButtons { get; } = SideColumn("Left column", Place.TopLeft(ColumnMargin, ColumnTop, SideButton.Width, 0));
+
+    public SideButton WeightButton { get; } = new("Weight", "scale");
+
+    public SideButton DailyButton { get; } = new("Daily reward", "calendar") { Key = "gym_Daily" };
+
+    /// <summary>A band just above the tables.</summary>
+    public Widget BoosterBars { get; } = new("Booster bars") { Place = Place.BottomBand(SheetHeight + 10, 64, 16) };
+
+    public Widget UpgradesTable { get; } = new("Upgrades table");
+
+    public Widget DecorTable { get; } = new("Decor table");
+
+    /// <summary>Fills the screen, and is active in the decor room in place of the tabs.</summary>
+    public Widget DecorStrip { get; } = new("Decor strip") { Active = false };
+
+    public Widget TapTexts { get; } = new("Tap texts") { IgnoresPointer = true };
+
+    private static Widget SideColumn(string name, Place place, params SideButton[] buttons)
+    {
+        foreach (var button in buttons)
+            button.Place = Place.Center(SideButton.Width, SideButton.Height);
+        return new Widget(name) { Place = place, Layout = new Column { Spacing = ColumnSpacing + 12 }, Children = buttons };
+    }
+
+    private static Widget LockNotice(string name, string icon, string promiseKey, out OutlinedText level) => new(name)
+    {
+        Children =
+        [
+            new Well { Place = Place.Fill(new Insets(20, 12, 20, 22)) },
+            new Rays { Color = Color.White, Place = Place.Left(30, 4, 280, 280) },
+            new Icon(icon) { Place = Place.Left(85, 10, 170, 170) }.Swaying(),
+            new Icon("lock") { Place = Place.Left(190, -58, 84, 84) },
+            new OutlinedText(40) { Color = Palette.Gold, Place = Place.Right(44, 66, 370, 60) }.As(out level),
+            new PlainText(26) { Key = promiseKey, Wraps = true, Place = Place.Right(44, -34, 370, 124) },
+        ],
+    };
+}

@@ -1,0 +1,66 @@
+namespace RepsAndRunway.Playtest;
+
+/// <summary>Short cuts into the game, for runs that are about something later than its beginning.</summary>
+public static class Careers
+{
+    private const int Diamonds = 100, UpgradesAffordable = 20;
+
+    /// <summary>Sits through the splash screen, confirms character creation if it comes, and waits until the gym has settled.</summary>
+    public static void EnterGym(this Player player, bool skipTutorial = true)
+    {
+        if (skipTutorial)
+            TutorialManager.IsTutorial = false;
+
+        var splash = GameUIManager.instance!.splashScreen!;
+        player.WaitUntil(() => !splash.Owner.Active, what: "the splash screen to go");
+        if (!DataManager.CharacterAsset.isRole)
+            player.Press("ButtonOK");
+        player.WaitUntil(() => UIMainScreen.Instance.Status == UIAnimStatus.IsShow, what: "the main screen");
+        player.Wait(.6f);
+    }
+
+    /// <summary>
+    /// Leaves a save of a player who is past the tutorial and has just reached a level by always buying the cheapest upgrade, with some
+    /// money and diamonds in hand. The next run on the sandbox continues from it.
+    /// </summary>
+    /// <param name="sandbox">The machine to save on.</param>
+    /// <param name="level">As the level bar shows it.</param>
+    /// <param name="gender">The character to advance, who is also left as the chosen one.</param>
+    /// <param name="upgradesShort">Stops this many upgrades before the level instead: 1 makes the next purchase reach it.</param>
+    public static void SaveCareer(this Sandbox sandbox, int level, Gender gender = Gender.Girl, int upgradesShort = 0) => sandbox.Play(player =>
+    {
+        SaveUtils.SaveGender = (int)gender;
+        TutorialManager.IsTutorial = false;
+        player.Step();
+        DataManager.SetRole();
+        DataManager.AddDiamond(Diamonds);
+
+        var character = DataManager.CharacterAsset;
+        int upgrades = character.PlayerLevelList.Take(level - 1).Sum(each => each.ruleLevelPass) - upgradesShort;
+        while (character.countUpgrade < upgrades)
+            Train(character);
+
+        character.Levelplayer = character.PlayerLevelList.Count(each => each.IsPassed);
+        character.unlockTabs.ForEach(tab => tab.isUnlock |= character.Levelplayer >= tab.levelUnlock - 1);
+        character.UpdateWeightSave();
+        character.oldWeight = character.newWeight = character.weightSave;
+        character.money = UpgradesAffordable * PriceOf(Cheapest(character));
+        DataManager.CheckLevelMaxUnlockInter();
+    });
+
+    private static double PriceOf(Exercie exercise) => exercise.upgradeCode[exercise.levelUpgrade];
+
+    private static Exercie Cheapest(CharacterAsset character) =>
+        character.exercieList.Where(exercise => !exercise.IsMaxed && character.CheckUnlock(exercise.id)).MinBy(PriceOf)!;
+
+    private static void Train(CharacterAsset character)
+    {
+        var exercise = Cheapest(character);
+        exercise.levelUpgrade++;
+        character.countUpgrade++;
+        character.idExecireSave = exercise.id;
+        character.countWin = Math.Max(character.countWin, character.levelWinFastion[exercise.id]);
+        character.GetCurrentLevel()?.countInLevel += 1;
+        character.GetCurrentWeight()?.countUpgrade += 1;
+    }
+}
