@@ -36,6 +36,9 @@ public sealed class Athlete : SceneObject
     /// <summary>The current <see cref="Exercise.Zoom"/>, eased like the pose.</summary>
     public float Zoom { get; private set; } = 1;
 
+    /// <summary>The current <see cref="Exercise.Overlook"/>, eased likewise.</summary>
+    public float Overlook { get; private set; }
+
     /// <summary>Stands still in an exercise, with its equipment: for pictures and tests. Without a phase, as it is pictured.</summary>
     public Athlete Demonstrating(AnimType type, float? phase = null)
     {
@@ -64,6 +67,7 @@ public sealed class Athlete : SceneObject
         middle = float.Lerp(middle, exercise.Middle, weight);
         ground = float.Lerp(ground, exercise.Ground, weight);
         Zoom = float.Lerp(Zoom, exercise.Zoom, weight);
+        Overlook = float.Lerp(Overlook, exercise.Overlook, weight);
 
         // New equipment springs up from the floor while the body finds its place on it.
         gear.LocalScale = new Vector3(float.Lerp(SmallestGear, 1, Ease.OutBack.At(weight)));

@@ -10,6 +10,9 @@ public sealed record Exercise(float Seconds, Func<Moment, Pose> PoseAt)
     /// <summary>How much nearer than for a standing lift the camera comes.</summary>
     public float Zoom { get; init; } = 1;
 
+    /// <summary>Degrees the camera rises, to look down on somebody who lies.</summary>
+    public float Overlook { get; init; }
+
     /// <summary>The z of the point that is put on the middle of the floor mat.</summary>
     public float Middle { get; init; }
 

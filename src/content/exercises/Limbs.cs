@@ -23,7 +23,7 @@ internal static class Limbs
 
     /// <summary>An arm of the upright figure with a closed hand, by the directions of its two bones.</summary>
     public static ArmPose Arm(Physique body, Vector3 upper, Vector3 fore, Vector3 thumb = default) => Holding(
-        body.Shoulder + upper * Rig.UpperArmLength + fore * (Rig.ForearmLength + Rig.GripAlong - .012f), thumb, Vector3.Normalize(upper - fore));
+        body.Shoulder + upper * Rig.UpperArmLength + fore * (Rig.ForearmLength + Rig.GripAlong), thumb, Vector3.Normalize(upper - fore));
 
     /// <summary>An arm of the upright figure with its hand on the hip.</summary>
     public static ArmPose Akimbo(Physique body) =>

@@ -16,12 +16,15 @@ public sealed class GymCamera(IReadOnlyList<Athlete> athletes) : Component
         Target = new(0, .35f, 0),
     };
 
+    public void Frame(Athlete athlete) =>
+        (Owner.LocalScale, Owner.LocalAngles) = (new Vector3(1 / athlete.Zoom), new Vector3(-athlete.Overlook, 0, 0));
+
     protected override void OnLateUpdate()
     {
         for (int i = 0; i < athletes.Count; i++)
         {
             if (athletes[i].Active)
-                Owner.LocalScale = new Vector3(1 / athletes[i].Zoom);
+                Frame(athletes[i]);
         }
     }
 }

@@ -4,7 +4,7 @@ namespace RepsAndRunway.Playtest;
 internal sealed class ExercisesPage : IGalleryPage
 {
     private const int ExercisesOnSheet = 6;
-    private static readonly Framing Shot = new() { Size = new(320), Yaw = 0, Pitch = 11 };
+    private static readonly Framing Shot = new() { Size = new(320), Yaw = 0, Pitch = 14 };
 
     public void Shoot(Sandbox sandbox) => sandbox.Bare(player =>
     {

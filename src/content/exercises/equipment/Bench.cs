@@ -28,10 +28,10 @@ internal sealed class Bench : Equipment
     /// <summary>On the back with the head at the far end, the feet on the floor, and the chest lifting into the press.</summary>
     public static Pose Lying(in Moment moment) => new()
     {
-        Hips = new(0, Top + moment.Body.Back + .005f, .13f),
-        HipsTurn = new(-87, 0, 0),
-        Spine = new(moment.Mix(0, -4), 0, 0),
-        Head = new(moment.Body.ByFat(34, 22), 0, 0),
+        Hips = new(0, Top + moment.Body.Back, .13f),
+        HipsTurn = new(-85, 0, 0),
+        Spine = new(moment.Mix(0, -2), 0, 0),
+        Head = new(moment.Body.ByFat(40, 36), 12, 0),
         Legs = Limbs.Planted(.33f, .56f, 22),
         Effort = moment.Effort,
     };

@@ -9,18 +9,25 @@ internal static class BenchPresses
         return pose with { Arms = Limbs.Holding(grip, Limbs.Overhand, new(1, -.7f, .45f)) };
     })
     {
-        Facing = -46,
+        Facing = -42,
+        Overlook = 11,
         Zoom = 1.2f,
         Middle = -.03f,
     };
 
-    public static readonly Exercise Dumbbells = new(2.3f, moment => Pressing(Bench.Lying(moment), moment)) { Facing = -58, Zoom = 1.25f };
+    public static readonly Exercise Dumbbells = new(2.3f, moment => Pressing(Bench.Lying(moment), moment))
+    {
+        Facing = -40,
+        Overlook = 11,
+        Zoom = 1.25f,
+    };
 
     public static readonly Seating InclineSeating = new(.53f, 42, GymPaint.Gold);
 
     public static readonly Exercise Incline = new(2.3f, moment => Pressing(InclineSeating.Seated(moment) with { Spine = new(moment.Mix(-2, 3), 0, 0) }, moment))
     {
-        Facing = -34,
+        Facing = -30,
+        Overlook = 3,
         Zoom = 1.22f,
         Middle = -.06f,
     };

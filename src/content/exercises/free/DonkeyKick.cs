@@ -4,7 +4,7 @@ internal static class DonkeyKick
 {
     public static readonly Exercise Exercise = Exercise.Alternating(1.9f, PoseAt) with
     {
-        Facing = -58,
+        Facing = -52,
         Zoom = 1.25f,
         Middle = .06f,
         Ground = YogaMat.Thickness,
@@ -19,8 +19,8 @@ internal static class DonkeyKick
         {
             Hips = hips,
             HipsTurn = new(moment.Mix(84, 93), 0, 0),
-            Spine = new(moment.Mix(-6, -22), 0, 0),
-            Head = new(moment.Earlier(.02f).Mix(-46, -52), 0, 0),
+            Spine = new(moment.Mix(-6, -19), 0, 0),
+            Head = new(moment.Earlier(.02f).Mix(-60, -56), 0, 0),
             Arms = Limbs.Propped(new(body.ShoulderX + .04f, 0, .52f)),
             LeftLeg = Limbs.Leg(hip, moment.Mix(3, body.ByFat(-108, -94)), moment.Mix(-95, body.ByFat(-188, -176)), moment.Mix(55, 4)),
             RightLeg = Limbs.Leg(hip, 3, -95, 55).Mirrored,

@@ -2,7 +2,7 @@ namespace RepsAndRunway.Content;
 
 internal static class HipThrust
 {
-    public static readonly Exercise Exercise = new(2.3f, PoseAt) { Facing = -48, Zoom = 1.2f, Middle = -.1f };
+    public static readonly Exercise Exercise = new(2.3f, PoseAt) { Facing = -36, Overlook = 11, Zoom = 1.2f, Middle = -.1f };
 
     /// <summary>The bench's edge, about which the shoulder blades rock.</summary>
     private static readonly Vector3 Edge = new(0, Bench.Top - .01f, -.4f);

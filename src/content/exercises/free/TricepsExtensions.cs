@@ -3,7 +3,7 @@ namespace RepsAndRunway.Content;
 internal static class TricepsExtensions
 {
     /// <summary>The right knee and hand are on the bench, and the left arm straightens behind.</summary>
-    public static readonly Exercise Kickback = new(2.1f, KickbackAt) { Facing = -62, Zoom = 1.25f };
+    public static readonly Exercise Kickback = new(2.1f, KickbackAt) { Facing = -56, Zoom = 1.25f };
 
     /// <summary>Seated on the end of the bench, both hands raise one weight from behind the head.</summary>
     public static readonly Exercise Overhead = new(2.3f, OverheadAt) { Facing = -48, Zoom = 1.12f, Middle = .16f };
@@ -12,18 +12,18 @@ internal static class TricepsExtensions
     {
         var body = moment.Body;
         var hips = new Vector3(body.HipX + .01f, .84f, -.27f);
-        float fore = moment.Mix(80, -2);
+        float fore = moment.Mix(80, -10);
         var pose = new Pose
         {
             Hips = hips,
             HipsTurn = new(78, 0, 0),
             Spine = new(-5, moment.Mix(0, 7), 0),
-            Head = new(moment.Earlier(.05f).Mix(-36, -44), 10, -20),
+            Head = new(moment.Earlier(.05f).Mix(-46, -52), 14, -24),
             LeftLeg = Limbs.Planted(hips.X + body.HipX + .12f, -.3f, 14),
             RightLeg = Limbs.Leg(hips with { X = -.01f }, body.ByFat(24, 30), -94, 55, 0).Mirrored,
             Effort = moment.Effort,
         };
-        var working = Limbs.Arm(body, Limbs.Swing(-16, body.ByFat(.2f, .48f)), Limbs.Swing(fore, .12f), Limbs.Swing(fore + 90));
+        var working = Limbs.Arm(body, Limbs.Swing(-16, body.ByFat(.2f, .48f)), Limbs.Swing(fore, moment.Mix(.12f, .25f)), Limbs.Swing(fore + 90));
         return pose with { LeftArm = working.In(pose.ChestFrame), RightArm = Limbs.Propped(new(.08f, Bench.Top, .27f)).Mirrored };
     }
 

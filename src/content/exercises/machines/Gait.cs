@@ -14,10 +14,10 @@ internal sealed record Gait(float Travel, float Stance, float Landing, float Kic
         float twist = moment.Wave(1, .25f), overLeft = moment.Wave(1, .25f - Stance / 2);
 
         // A walker is highest over the standing leg, where a runner is lowest.
-        float bounce = moment.Wave(2, .25f - Stance) * ByVigour(.014f, -.032f);
+        float bounce = moment.Wave(2, .25f - Stance) * ByVigour(.016f, -.032f);
         return new Pose
         {
-            Hips = new(overLeft * moment.Body.ByFat(.012f, .024f), ByVigour(.852f, .848f) + bounce, -.02f),
+            Hips = new(overLeft * moment.Body.ByFat(.012f, .024f), ByVigour(.856f, .85f) + bounce, -.02f),
             HipsTurn = new(ByVigour(3, 9), -7 * twist, 2.5f * overLeft),
             Spine = new(ByVigour(0, 3), ByVigour(14, 20) * twist, -3 * overLeft),
             Head = new(ByVigour(-3, -9) + 1.5f * moment.Wave(2), 14 - 7 * twist, 0),
@@ -34,7 +34,7 @@ internal sealed record Gait(float Travel, float Stance, float Landing, float Kic
     private ArmPose Arm(Moment moment)
     {
         float ahead = -moment.Wave(1, ByVigour(.25f, .33f)), upper = ByVigour(-4, -10) + ahead * ByVigour(26, 40);
-        float fore = upper + ByVigour(62, 92) + 14 * ahead;
+        float fore = upper + ByVigour(56, 92) + 14 * ahead;
         return Limbs.Arm(moment.Body, Limbs.Swing(upper, moment.Body.ByFat(.22f, .55f)), Limbs.Swing(fore, moment.Body.ByFat(-.1f, .05f)));
     }
 

@@ -47,7 +47,7 @@ internal sealed class LegCurl : Equipment
         Hips = Hips,
         HipsTurn = new(moment.Mix(88, 91), 0, 0),
         Spine = new(moment.Mix(-16, -27), 0, 0),
-        Head = new(moment.Earlier(.05f).Mix(-38, -46), 0, -22),
+        Head = new(moment.Earlier(.05f).Mix(-54, -52), 14, -24),
         Arms = Limbs.Holding(Handle, Vector3.UnitY, new(.7f, -.6f, -.6f)),
         Legs = Limbs.Leg(Hips with { X = moment.Body.HipX }, Thigh, moment.Mix(Straight, Curled), 12),
         Effort = moment.Effort,

@@ -5,11 +5,11 @@ namespace RepsAndRunway.Content;
 /// <summary>A sled on sloping rails. Both are modelled in the slope's space, whose z runs from the hips up the rails.</summary>
 internal sealed class LegPress : Equipment
 {
-    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -60, Zoom = 1.1f, Middle = .1f, Pictured = .25f };
+    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -70, Zoom = 1.1f, Middle = .1f, Pictured = .25f };
 
     private const float Slope = 33, RailDrop = -.27f, RailX = .2f, Extended = .85f;
     private static readonly Seating Seating = new(.48f, 54, Coral);
-    private static readonly Vector3 Handle = new(.34f, .46f, -.02f);
+    private static readonly Vector3 Handle = new(.34f, .46f, -.02f), Horn = new(0, -.08f, .26f);
     private static readonly Matrix4x4 OnSlope = Turns.Carry(Vector3.Zero, Turns.Around(Vector3.UnitX, -Slope), Seating.Hips);
 
     private static readonly Mesh Frame = Modeller.Mesh("Leg press", frame =>
@@ -26,12 +26,12 @@ internal sealed class LegPress : Equipment
     private static readonly Mesh Sled = Modeller.Mesh("Sled", sled => sled
         .Box(Rubber, new(0, .04f, .012f), new(.56f, .36f, .024f), .012f)
         .Box(Coral, new(0, .03f, .045f), new(.62f, .44f, .055f), .026f)
-        .Rod(Chrome, new(-.47f, -.12f, .17f), new(.47f, -.12f, .17f), .025f)
+        .Rod(Chrome, Horn with { X = -.43f }, Horn with { X = .43f }, .025f)
         .Mirrored(side => side
             .Rod(Rubber, new(RailX, RailDrop, -.08f), new(RailX, RailDrop, .14f), .042f)
-            .Tube(Enamel, Fittings.LeverTube, .06f, new(RailX, RailDrop, .08f), new(RailX, -.12f, .19f), new(RailX, .16f, .08f))
-            .Plate(Gold, new(.35f, -.12f, .17f), .16f)
-            .Plate(Sky, new(.41f, -.12f, .17f), .115f)));
+            .Tube(Enamel, Fittings.LeverTube, .06f, new(RailX, RailDrop, .08f), Horn with { X = RailX }, new(RailX, .16f, .08f))
+            .Plate(Gold, Horn with { X = .31f }, .155f)
+            .Plate(Sky, Horn with { X = .37f }, .11f)));
 
     private readonly Prop sled = new(Sled);
 

@@ -5,16 +5,15 @@ namespace RepsAndRunway.Content;
 /// <summary>A cable tower with a rope, for the triceps pushdown.</summary>
 internal sealed class RopeStation : Equipment
 {
-    public static readonly Exercise Exercise = new(2.1f, PoseAt) { Facing = -68, Middle = .26f, Pictured = .22f };
+    public static readonly Exercise Exercise = new(2.1f, PoseAt) { Facing = -58, Middle = .42f, Pictured = .22f };
 
-    private const float Height = 1.92f, RopeLength = .3f;
-    private static readonly Vector3 Stack = new(0, 0, .84f), Pulley = new(0, Height - .02f, .46f);
+    private const float Height = 1.84f, RopeLength = .3f, StackTurn = 115;
+    private static readonly Vector3 Stack = new(0, 0, .92f), Pulley = new(0, Height - .02f, .46f);
 
     private static readonly Mesh Frame = Modeller.Mesh("Rope station", frame => frame
-        .At(Stack, WeightStack.Tower(Height, Sky))
-        .Tube(Enamel, Fittings.FrameTube, .1f, Stack with { Y = Height }, new(0, Height + .07f, .74f), Pulley + new Vector3(0, .08f, 0))
-        .Hub(Sky, Pulley, Vector3.UnitX, .085f)
-        .Mirrored(side => side.Tube(Enamel, Fittings.FrameTube, .1f, Stack + new Vector3(.24f, .4f, 0), new(.3f, .04f, .6f), new(.34f, .04f, .42f))));
+        .At(Stack, new(0, StackTurn, 0), WeightStack.Tower(Height, Sky))
+        .Tube(Enamel, Fittings.FrameTube, .1f, Stack with { Y = Height }, new(0, Height + .09f, .8f), Pulley + new Vector3(0, .08f, 0))
+        .Hub(Sky, Pulley, Vector3.UnitX, .085f));
 
     private static readonly Mesh Rope = Modeller.Mesh("Rope", rope => rope.Rod(Coral, Vector3.Zero, Vector3.UnitY, .017f));
     private static readonly Mesh Knob = Modeller.Mesh("Rope knob", knob => knob.Ball(Rubber, Vector3.Zero, .033f));
@@ -24,7 +23,7 @@ internal sealed class RopeStation : Equipment
 
     public RopeStation()
         : base("Rope station") =>
-        Children = [new Prop(Frame), cable, clasp, leftRope, rightRope, leftKnob, rightKnob, new WeightStack(Stack, Height, 180)];
+        Children = [new Prop(Frame), cable, clasp, leftRope, rightRope, leftKnob, rightKnob, new WeightStack(Stack, Height, StackTurn)];
 
     protected override void Move(in Moment moment, in Pose pose)
     {
@@ -49,7 +48,7 @@ internal sealed class RopeStation : Equipment
     {
         var body = moment.Body;
         var upper = Limbs.Swing(body.ByFat(22, 38), body.ByFat(.12f, .3f));
-        var fore = Limbs.Swing(moment.Mix(122, body.ByFat(40, 56)), moment.Mix(-.45f - body.ShoulderX, -.2f - .15f * body.Fat));
+        var fore = Limbs.Swing(moment.Mix(122, body.ByFat(30, 44)), moment.Mix(-.45f - body.ShoulderX, -.05f - .1f * body.Fat));
         var pose = new Pose
         {
             Hips = new(0, moment.Mix(.86f, .845f), -.07f),

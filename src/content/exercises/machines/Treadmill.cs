@@ -4,13 +4,14 @@ namespace RepsAndRunway.Content;
 
 internal sealed class Treadmill : Equipment
 {
-    private const float Deck = .15f, StripeGap = .4f;
+    private const float Deck = .15f, StripeGap = 1 / 3f;
 
-    private static readonly Gait Walking = new(Travel: .8f, Stance: .6f, Landing: .2f, Kick: .06f, Vigour: 0);
-    private static readonly Gait Running = new(Travel: 1.6f, Stance: .33f, Landing: .19f, Kick: .3f, Vigour: 1);
+    // The belt moves a whole number of stripes in a cycle, so the loop has no seam.
+    private static readonly Gait Walking = new(Travel: 3 * StripeGap, Stance: .58f, Landing: .25f, Kick: .05f, Vigour: 0);
+    private static readonly Gait Running = new(Travel: 5 * StripeGap, Stance: .33f, Landing: .2f, Kick: .3f, Vigour: 1);
 
-    public static readonly Exercise Walk = new(1.3f, Walking.PoseAt) { Facing = -52, Ground = Deck, Pictured = .02f };
-    public static readonly Exercise Run = new(.9f, Running.PoseAt) { Facing = -58, Ground = Deck, Pictured = .4f };
+    public static readonly Exercise Walk = new(1.3f, Walking.PoseAt) { Facing = -58, Ground = Deck, Pictured = .02f };
+    public static readonly Exercise Run = new(.9f, Running.PoseAt) { Facing = -64, Ground = Deck, Pictured = .42f };
 
     private static readonly Mesh Frame = Modeller.Mesh("Treadmill", frame => frame
         .Box(Rubber, new(0, Deck - .05f, -.06f), new(.6f, .1f, 1.4f), .045f)
@@ -20,8 +21,8 @@ internal sealed class Treadmill : Equipment
             .Box(Teal, new(.375f, .1f, -.1f), new(.02f, .036f, 1.05f), .01f)
             .Hub(Teal, new(.36f, .085f, -.72f), Vector3.UnitX, .085f)
             .Disc(Rubber, new(.3f, .025f, .66f), Vector3.UnitY, .05f, .05f)
-            .Tube(Enamel, Fittings.FrameTube, .12f, new(.33f, .2f, .68f), new(.36f, 1.02f, .58f), new(.42f, .98f, .36f))
-            .Capsule(Rubber, new(.41f, .987f, .4f), new(.44f, .965f, .22f), .04f))
+            .Tube(Enamel, Fittings.FrameTube, .12f, new(.33f, .2f, .68f), new(.36f, 1.02f, .58f), new(.4f, .99f, .45f))
+            .Capsule(Rubber, new(.395f, .995f, .47f), new(.42f, .975f, .33f), .04f))
         .At(new(0, 1.07f, .6f), new(-35, 0, 0), console => console
             .Box(Teal, Vector3.Zero, new(.7f, .08f, .28f), .038f)
             .Box(Rubber, new(0, .036f, 0), new(.36f, .02f, .19f), .01f)
@@ -29,7 +30,7 @@ internal sealed class Treadmill : Equipment
             .Mirrored(button => button.Disc(Gold, new(.26f, .04f, 0), Vector3.UnitY, .035f, .025f))));
 
     private static readonly Mesh Stripes = Modeller.Mesh("Belt stripes", belt => belt
-        .Repeat(3, (stripe, i) => stripe.Box(Iron, new(0, Deck, .5f - i * StripeGap), new(.52f, .004f, .07f), .002f)));
+        .Repeat(4, (stripe, i) => stripe.Box(Iron, new(0, Deck, .64f - i * StripeGap), new(.52f, .004f, .07f), .002f)));
 
     private readonly Prop stripes = new(Stripes) { Material = Prop.Plain };
 
