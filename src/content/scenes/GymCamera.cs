@@ -1,11 +1,14 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>
-/// Keeps the middle of the mat at one spot of the screen, just above the list, and comes as near to it as the exercise allows.
-/// It sits on an object at that middle, which carries the camera like a boom.
+/// Keeps the mat just above the list, and comes as near to it as the exercise allows.
+/// It sits on an object in the middle of the mat, which carries the camera like a boom.
 /// </summary>
 public sealed class GymCamera(IReadOnlyList<Athlete> athletes) : Component
 {
+    /// <summary>From above, the floor takes up more of the screen; lowering the boom keeps its near edge clear of the list.</summary>
+    private const float DropPerDegree = .027f;
+
     /// <summary>The view of a standing lift: two metres fit between the list and the counters.</summary>
     public static Camera Build() => new()
     {
@@ -13,11 +16,15 @@ public sealed class GymCamera(IReadOnlyList<Athlete> athletes) : Component
         Near = 1,
         Background = Room.Haze,
         LocalPosition = new(0, 2.05f, 8.05f),
-        Target = new(0, .35f, 0),
+        Target = new(0, .37f, 0),
     };
 
-    public void Frame(Athlete athlete) =>
-        (Owner.LocalScale, Owner.LocalAngles) = (new Vector3(1 / athlete.Zoom), new Vector3(-athlete.Overlook, 0, 0));
+    public void Frame(Athlete athlete)
+    {
+        Owner.LocalScale = new Vector3(1 / athlete.Zoom);
+        Owner.LocalAngles = new Vector3(-athlete.Overlook, 0, 0);
+        Owner.LocalPosition = -Vector3.UnitY * athlete.Overlook * DropPerDegree;
+    }
 
     protected override void OnLateUpdate()
     {

@@ -49,7 +49,7 @@ public sealed class ExerciseTests
     [InlineData(Gender.Boy)]
     public void It_shows_whole_between_the_counters_and_the_list_however_it_is_turned(Gender gender) => Sandbox.BareOnce(_ =>
     {
-        const float ListTop = 440, CountersBottom = 1110, HeadRadius = .17f;
+        const float ListTop = 460, CountersBottom = 1110, HeadRadius = .17f;
         const int Thinning = 97;
         var boom = new SceneObject();
         var (camera, director) = (boom.Add(GymCamera.Build()), boom.Attach(new GymCamera([])));

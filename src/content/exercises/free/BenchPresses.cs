@@ -20,6 +20,7 @@ internal static class BenchPresses
         Facing = -40,
         Overlook = 11,
         Zoom = 1.25f,
+        Middle = .08f,
     };
 
     public static readonly Seating InclineSeating = new(.53f, 42, GymPaint.Gold);

@@ -5,6 +5,7 @@ internal static class DonkeyKick
     public static readonly Exercise Exercise = Exercise.Alternating(1.9f, PoseAt) with
     {
         Facing = -52,
+        Overlook = 4,
         Zoom = 1.25f,
         Middle = .06f,
         Ground = YogaMat.Thickness,

@@ -2,7 +2,7 @@ namespace RepsAndRunway.Content;
 
 internal static class SitUp
 {
-    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -56, Overlook = 5, Zoom = 1.22f, Middle = -.08f, Ground = YogaMat.Thickness };
+    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -56, Overlook = 7, Zoom = 1.24f, Middle = -.08f, Ground = YogaMat.Thickness };
 
     private static Pose PoseAt(Moment moment)
     {

@@ -3,7 +3,7 @@ namespace RepsAndRunway.Content;
 internal static class TricepsExtensions
 {
     /// <summary>The right knee and hand are on the bench, and the left arm straightens behind.</summary>
-    public static readonly Exercise Kickback = new(2.1f, KickbackAt) { Facing = -56, Zoom = 1.25f };
+    public static readonly Exercise Kickback = new(2.1f, KickbackAt) { Facing = -56, Overlook = 2, Zoom = 1.25f };
 
     /// <summary>Seated on the end of the bench, both hands raise one weight from behind the head.</summary>
     public static readonly Exercise Overhead = new(2.3f, OverheadAt) { Facing = -48, Zoom = 1.12f, Middle = .16f };

@@ -6,7 +6,7 @@ internal sealed class DipStation : Equipment
 {
     public static readonly Exercise Exercise = new(2.3f, PoseAt) { Facing = -36, Pictured = .25f };
 
-    private static readonly Vector3 Handle = new(.35f, 1, .06f);
+    private static readonly Vector3 Handle = new(.35f, .96f, .06f);
 
     private static readonly Mesh Frame = Modeller.Mesh("Dip station", frame => frame
         .Mirrored(side => side

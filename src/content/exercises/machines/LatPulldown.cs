@@ -7,7 +7,7 @@ internal sealed class LatPulldown : Equipment
 {
     public static readonly Exercise Exercise = new(2.4f, PoseAt) { Facing = 30, Middle = -.08f, Pictured = .05f };
 
-    private const float Height = 1.88f, GripX = .27f;
+    private const float Height = 1.82f, GripX = .27f;
     private static readonly Vector3 Stack = new(0, 0, -.62f), Pulley = new(0, Height, .1f);
     private static readonly Seating Seating = new(.55f, 10, Coral);
 
