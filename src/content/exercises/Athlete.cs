@@ -22,9 +22,14 @@ public sealed class Athlete : SceneObject
             gear.Add(piece).Active = false;
         Add(platform).Add(gear);
 
-        var rest = Clip("Idle_Decor", Idles.Admiring) with { Trigger = "reset_all" };
-        var cheer = Clip("Idle_Happy", Idles.Cheering) with { Loops = false, Next = rest.Name };
-        Figure.Animate([rest, cheer, .. Repertoire.Of(gender).States.Select(state => Clip(state.Key, state.Value))]).Sampled += Arrange;
+        var animator = Figure.Animate(
+        [
+            Clip("Idle", Idles.Waiting) with { Trigger = "reset_all" },
+            Clip("Idle_Decor", Idles.Admiring),
+            Clip("Idle_Happy", Idles.Cheering) with { Loops = false, Next = "Idle_Decor" },
+            .. Repertoire.Of(gender).States.Select(state => Clip(state.Key, state.Value)),
+        ]);
+        animator.Sampled += Arrange;
     }
 
     public Figure Figure { get; }

@@ -7,7 +7,7 @@ namespace RepsAndRunway.Content;
 public sealed class GymCamera(IReadOnlyList<Athlete> athletes) : Component
 {
     /// <summary>From above, the floor takes up more of the screen; lowering the boom keeps its near edge clear of the list.</summary>
-    private const float DropPerDegree = .027f;
+    private const float DropPerDegree = .02f;
 
     /// <summary>The view of a standing lift: two metres fit between the list and the counters.</summary>
     public static Camera Build() => new()

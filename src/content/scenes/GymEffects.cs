@@ -7,10 +7,10 @@ internal static class GymEffects
     public static ParticleSystem Sweat() => new("Sweat")
     {
         Sprite = Resources.Sprite("fx/drop"),
-        Burst = 3,
+        Burst = 4,
         Lifetime = new(.4f, .6f),
-        Speed = new(1.1f, 1.7f),
-        Size = new(.06f, .1f),
+        Speed = new(1.4f, 2),
+        Size = new(.08f, .13f),
         Direction = Vector3.UnitY * .6f,
         Extent = new(.2f, .08f, .2f),
         LocalPosition = new(0, .1f, 0),

@@ -5,9 +5,9 @@ internal static class DonkeyKick
     public static readonly Exercise Exercise = Exercise.Alternating(1.9f, PoseAt) with
     {
         Facing = -52,
-        Overlook = 4,
-        Zoom = 1.25f,
-        Middle = .06f,
+        Overlook = 6,
+        Zoom = 1.23f,
+        Middle = .08f,
         Ground = YogaMat.Thickness,
     };
 

@@ -1,9 +1,32 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>What the athlete does while the room is being furnished. The camera stands back to show more of it.</summary>
+/// <summary>What the athlete does when not training.</summary>
 internal static class Idles
 {
+    /// <summary>While the room is being furnished, the camera stands back to show more of it.</summary>
     private const float RoomZoom = .86f;
+
+    /// <summary>Breathing and swaying a little, close to the camera while a look is chosen; with a wave now and then.</summary>
+    public static readonly Exercise Waiting = new(6, moment =>
+    {
+        var standing = Pose.Standing(moment.Body);
+        float sway = moment.Wave(), breath = moment.Wave(2), greeting = moment.Pulse(.06f, .16f, .36f, .48f);
+        var upper = Limbs.Swing(float.Lerp(-4, 40, greeting), moment.Body.ByFat(.2f, .42f) + .6f * greeting);
+        var fore = Limbs.Swing(float.Lerp(14, 165, greeting), .15f + greeting * (.2f + .3f * moment.Wave(12)));
+        var resting = Limbs.Arm(moment.Body, Limbs.Swing(-4, moment.Body.ByFat(.2f, .42f)), Limbs.Swing(14, .15f)) with { Grip = .3f };
+        return (standing with
+        {
+            Hips = standing.Hips + new Vector3(.018f * sway, -.006f, 0),
+            HipsTurn = new(0, 0, 2 * sway),
+            Spine = new(-1 - breath, 0, -3 * sway),
+            Head = new(breath - 2, 0, sway + 5 * greeting),
+            LeftArm = resting,
+            RightArm = (Limbs.Arm(moment.Body, upper, fore, Limbs.Overhand * greeting) with { Grip = .3f * (1 - greeting) }).Mirrored,
+        }).WithArmsOnChest();
+    })
+    {
+        Zoom = 1.08f,
+    };
 
     /// <summary>A hand on the hip, shifting from leg to leg and looking round the room.</summary>
     public static readonly Exercise Admiring = new(7, moment =>

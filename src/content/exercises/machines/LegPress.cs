@@ -5,7 +5,7 @@ namespace RepsAndRunway.Content;
 /// <summary>A sled on sloping rails. Both are modelled in the slope's space, whose z runs from the hips up the rails.</summary>
 internal sealed class LegPress : Equipment
 {
-    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -70, Overlook = 4, Zoom = 1.14f, Middle = .1f, Pictured = .25f };
+    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -70, Overlook = 4, Zoom = 1.12f, Middle = .16f, Pictured = .25f };
 
     private const float Slope = 33, RailDrop = -.27f, RailX = .2f, Extended = .85f;
     private static readonly Seating Seating = new(.48f, 54, Coral);
