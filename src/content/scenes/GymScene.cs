@@ -17,6 +17,7 @@ public static class GymScene
             new SceneObject("Music") { Components = [new SceneMusic(Tracks.Gym)] },
             Room.Build(),
             new SceneObject("Characters") { Components = [characters, taps], Children = [girl, boy] },
+            Effects(),
         ];
     }
 
@@ -30,5 +31,12 @@ public static class GymScene
         athlete.Attach(new Collider { Center = new(0, 1, 0), Size = new(1.6f, 2, 1.6f) });
         athlete.Attach(new DragRotateCharacter { target = athlete });
         return athlete;
+    }
+
+    private static SceneObject Effects()
+    {
+        var effects = new SceneObject("Effects");
+        effects.Attach(new EffectHandle { LevelUpEffect = effects.Add(GymEffects.LevelUp()), MaxlevelUgrade = effects.Add(GymEffects.Mastered()) });
+        return effects;
     }
 }
