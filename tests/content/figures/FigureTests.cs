@@ -95,6 +95,23 @@ public sealed class FigureTests
         Assert.InRange(framesShut, 4, 15);
     });
 
+    [Fact]
+    public void The_ponytail_trails_a_step_aside_and_then_settles() => Sandbox.BareOnce(player =>
+    {
+        var figure = Scenes.Base.Add(new Figure(Gender.Girl));
+        var pose = figure.Pose;
+        figure.Animate([figure.Clip("step", 1, (_, _) => pose)]);
+        var bones = figure.Hairs[0].Bones!;
+        float Trail() => Vector3.TransformNormal(-Vector3.UnitY, bones[(int)Bone.HairTip]).X;
+        player.Step();
+
+        pose = pose with { Hips = pose.Hips + Vector3.UnitX * .1f };
+        player.Step();
+        Assert.InRange(Trail(), -.5f, -.1f);
+        player.Wait(3);
+        Assert.Equal(0, Trail(), .01);
+    });
+
     private static CatwalkAsset Catalogue(Gender gender) =>
         gender == Gender.Girl ? new DataManager().catwalkAssetGirl : new DataManager().catwalkAssetBoy;
 

@@ -28,8 +28,8 @@ internal sealed record Anatomy(float ShoulderX, float HipX, float NeckRadius, Cr
         ShoulderX: .188f, HipX: .118f, NeckRadius: .06f,
         Trunk:
         [
-            new(90, 22, 16.4f, 16), new(98, 22.6f, 21, 15), new(106, 20.4f, 20, 13),
-            new(114, 18.6f, 16.6f, 12.4f), new(122, 17.6f, 14, 12.4f), new(128, 16.6f, 11, 11.4f),
+            new(90, 23, 17, 16), new(98, 24.2f, 22.4f, 15.4f), new(106, 22, 21.4f, 13.4f),
+            new(114, 19, 16.8f, 12.4f), new(122, 17.6f, 14, 12.4f), new(128, 16.6f, 11, 11.4f),
         ],
         Arm:
         [
@@ -38,8 +38,8 @@ internal sealed record Anatomy(float ShoulderX, float HipX, float NeckRadius, Cr
         ],
         Leg:
         [
-            new(2, 13, 12.6f, 15), new(14, 12.6f, 12.8f, 13), new(29, 10, 10.2f, 9.8f), new(41, 7.6f, 7.6f, 7.4f),
-            new(52, 7.5f, 6.6f, 8.4f), new(66, 5.2f, 4.8f, 5.6f), new(76, 3.6f, 3.7f, 3.8f), new(80, 3.3f, 3.5f, 3.5f),
+            new(2, 13.8f, 12.8f, 15), new(14, 13.4f, 13.2f, 13.2f), new(29, 10.8f, 10.8f, 10.2f), new(41, 8.1f, 8, 7.8f),
+            new(52, 8, 6.9f, 8.8f), new(66, 5.5f, 4.8f, 5.6f), new(76, 3.6f, 3.7f, 3.8f), new(80, 3.3f, 3.5f, 3.5f),
         ]);
 
     private static readonly Anatomy FitBoy = new(
@@ -64,8 +64,8 @@ internal sealed record Anatomy(float ShoulderX, float HipX, float NeckRadius, Cr
         ShoulderX: .21f, HipX: .112f, NeckRadius: .074f,
         Trunk:
         [
-            new(90, 21, 17, 14.6f), new(98, 23.6f, 24, 14.6f), new(106, 23.6f, 24.6f, 14),
-            new(114, 22, 21, 13.6f), new(122, 20.4f, 16.4f, 13.6f), new(128, 19, 12.6f, 12.6f),
+            new(90, 22.4f, 18, 14.6f), new(98, 26, 25.4f, 15), new(106, 25.8f, 26, 14.4f),
+            new(114, 22.8f, 21.8f, 13.6f), new(122, 20.4f, 16.4f, 13.6f), new(128, 19, 12.6f, 12.6f),
         ],
         Arm:
         [
@@ -74,8 +74,8 @@ internal sealed record Anatomy(float ShoulderX, float HipX, float NeckRadius, Cr
         ],
         Leg:
         [
-            new(2, 11.6f, 12, 13.4f), new(15, 11.5f, 12, 12), new(29, 9.6f, 10, 9.4f), new(41, 7.6f, 7.7f, 7.4f),
-            new(52, 7.6f, 6.7f, 8.6f), new(66, 5.4f, 5, 5.8f), new(76, 3.8f, 3.9f, 4), new(80, 3.5f, 3.7f, 3.7f),
+            new(2, 12.4f, 12.4f, 13.4f), new(15, 12.2f, 12.5f, 12.2f), new(29, 10.3f, 10.6f, 9.8f), new(41, 8.2f, 8.2f, 7.8f),
+            new(52, 8.3f, 7.1f, 9), new(66, 5.8f, 5, 5.8f), new(76, 3.8f, 3.9f, 4), new(80, 3.5f, 3.7f, 3.7f),
         ]);
 
     public static (Anatomy Fit, Anatomy Heavy) Of(Gender gender) => gender == Gender.Girl ? (FitGirl, HeavyGirl) : (FitBoy, HeavyBoy);

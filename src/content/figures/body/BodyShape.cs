@@ -72,11 +72,11 @@ internal sealed class BodyShape(Physique body)
         float flat = point.X / float.Lerp(body.Trunk.Radii(point.Y).X, body.ShoulderX, Spline.Step(1.18f, 1.3f, point.Y));
         float pastShoulder = MathF.Max(point.X - body.ShoulderX, 0) * Spline.Step(1.2f, 1.26f, point.Y);
         flat = MathF.Min(flat, 1) + pastShoulder * Atlas.ArmScale / Atlas.Flank;
-        float across = float.Lerp(Spread(body.Trunk.Bearing(point)), flat, Spline.Step(1.08f, 1.22f, point.Y));
+        float across = float.Lerp(Spread(body.Trunk.Bearing(point)), flat, Spline.Step(1.2f, 1.33f, point.Y));
 
         // A thick arm joins the trunk lower down; the drawing is stretched to keep the armhole clear of it.
         float armpit = across * across * Spline.Step(1.02f, 1.17f, point.Y) * Spline.Step(1.34f, 1.2f, point.Y);
-        var trunk = new Vector2(Atlas.Flank * across, point.Y * 100 + armpit * body.ByFat(girl ? 0 : 2, 3));
+        var trunk = new Vector2(Atlas.Flank * across, point.Y * 100 + armpit * body.ByFat(girl ? 1.5f : 4.5f, 5));
 
         float down = body.Leg.Along(point), outwards = body.Arm.Along(point);
         var leg = new Vector2(
@@ -85,7 +85,7 @@ internal sealed class BodyShape(Physique body)
         var arm =
             new Vector2(Atlas.Flank + outwards * Atlas.ArmScale, Atlas.ArmLine - Atlas.ArmHalfWidth * Spread(body.Arm.Bearing(point)));
 
-        float onArm = Spline.Step(-.025f, .06f, Torso(point) - body.Arm.Distance(point));
+        float onArm = Spline.Step(.03f, 0, body.Arm.Distance(point)) * Spline.Step(.01f, .13f, outwards);
         return Vector2.Lerp(Vector2.Lerp(trunk, leg, Spline.Step(.9f, .76f, point.Y)), arm, onArm);
     }
 

@@ -62,13 +62,13 @@ public sealed class Physique
     public float Belly => Trunk.Radii(1.01f).Y;
 
     /// <summary>From the spine's line to the front of the chest.</summary>
-    public float Chest => Gender == Gender.Girl ? ByFat(.122f, .195f) : ByFat(.132f, .182f);
+    public float Chest => Gender == Gender.Girl ? ByFat(.122f, .195f) : ByFat(.125f, .185f);
 
     /// <summary>From the spine to the side of the waist.</summary>
     public float WaistX => Trunk.Radii(1.01f).X;
 
     /// <summary>How far out a hanging hand clears the body.</summary>
-    public float HangingHandX => Gender == Gender.Girl ? ByFat(.225f, .345f) : ByFat(.275f, .365f);
+    public float HangingHandX => Gender == Gender.Girl ? ByFat(.225f, .36f) : ByFat(.275f, .385f);
 
     public static Physique Of(Gender gender, int state) => All[(int)gender][state];
 

@@ -15,8 +15,8 @@ internal readonly record struct Cut(string Front, string Back)
     public const float Cropped = 111, Waist = 100, Hips = 91, Thigh = 69, AboveKnee = 56, Calf = 30, Ankle = 13;
 
     public static Cut Vest(float hem, float neckline = 127) => new(
-        Invariant($"M0 {neckline}C5.5 {neckline} 8 132 8.4 148H13.6C13.6 130 14 123 24 117.5V{hem}H0"),
-        Invariant($"M0 132C5 132 8 134 8.4 148H13.6C13 134 8 124 24 117.5V{hem}H0"));
+        Invariant($"M0 {neckline}C5.5 {neckline} 8 132 8.4 148H14V134C14 127 17 122.5 24 119V{hem}H0"),
+        Invariant($"M0 132C5 132 8 134 8.4 148H14V136C11 128 15 123 24 119V{hem}H0"));
 
     public static Cut Halter(float hem) => new(
         Invariant($"M0 135Q5 135 7 140H9.5Q10.5 125 24 118V{hem}H0"),

@@ -51,7 +51,7 @@ internal static class Prints
         string.Concat(Enumerable.Range(0, (int)(150 / spacing)).Select(row => Line(Invariant($"M-46 {row * spacing}H46"), colour, width)));
 
     /// <summary>Down the outside of the body and the legs.</summary>
-    public static string SideStripe(string colour) => Cloth.Both(Shape("M18 0H24V120H18Z", colour));
+    public static string SideStripe(string colour) => Cloth.Both(Shape("M18.5 0H24V120H18.5Z", colour));
 
     public static string TwinStripes(string colour) => Cloth.Both(Line("M16.9 0V118M19 0V118", colour, 1));
 

@@ -13,7 +13,7 @@ internal static partial class HairStyles
                 14, tie, new(-.06f, .185f, -.15f), new(-.1f, .15f, -.215f),
                 new(-.135f, .04f, -.235f), new(-.135f, -.08f, -.205f), new(-.17f, -.2f, -.21f))
             .Tail(9, tie, new(-.085f, .175f, -.125f), new(-.15f, .13f, -.165f), new(-.18f, .02f, -.175f), new(-.215f, -.1f, -.16f))
-            .Tail(9, tie, new(-.025f, .175f, -.16f), new(-.045f, .115f, -.23f), new(-.07f, 0, -.235f), new(-.06f, -.14f, -.22f));
+            .Tail(12, tie, new(-.02f, .18f, -.16f), new(.01f, .12f, -.24f), new(.035f, 0, -.25f), new(.08f, -.17f, -.24f));
     }
 
     private static Salon Bob() => new Salon().Cap(3)

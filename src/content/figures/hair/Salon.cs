@@ -87,6 +87,7 @@ internal sealed class Salon
             t => Spline.Through(swell, t) * width / 200,
             point => point with { Y = MathF.Max(point.Y, 0) },
             flatness,
+            columns: flatness > .8f ? 12 : 8,
             rows: rows);
         return Add(strand, (point, grid) => HairPaint.At(point, grid.X), swing);
     }
