@@ -3,7 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>The shadows under a figure's trunk and feet. A foot's shrinks away as the foot rises.</summary>
 internal sealed class BodyShadow : SceneObject
 {
-    private const float GoneAt = .4f;
+    private const float GoneAt = .16f;
     private static readonly Vector3 FootRadii = new(.11f, 1, .2f), MidSole = new(0, 0, .06f);
 
     private readonly ContactShadow trunk = new(1, 1), leftFoot = new(1, 1), rightFoot = new(1, 1);

@@ -6,8 +6,6 @@ internal static class Limbs
     /// <summary>Which way the left thumb points along a bar held across the body.</summary>
     public static readonly Vector3 Overhand = -Vector3.UnitX, Underhand = Vector3.UnitX;
 
-    private const float PalmClearance = .018f;
-
     /// <summary>A direction seen from the side: 0 degrees hangs, 90 points ahead and 180 up. It leans outwards by a slope.</summary>
     public static Vector3 Swing(float degrees, float outwards = 0)
     {
@@ -18,8 +16,7 @@ internal static class Limbs
     public static ArmPose Holding(Vector3 grip, Vector3 thumb, Vector3 elbow) => new(grip) { Thumb = thumb, Elbow = elbow, Grip = 1 };
 
     /// <summary>A hand that bears weight, flat on a level surface with the fingers ahead.</summary>
-    public static ArmPose Propped(Vector3 surface) =>
-        new(surface + Vector3.UnitY * (PalmClearance - Rig.GripDepth + .015f)) { Fingers = Vector3.UnitZ, Thumb = Overhand, Elbow = new(.5f, 0, -1) };
+    public static ArmPose Propped(Vector3 surface) => new(surface) { Fingers = Vector3.UnitZ, Thumb = Overhand, Elbow = new(.5f, 0, -1) };
 
     /// <summary>An arm of the upright figure with a closed hand, by the directions of its two bones.</summary>
     public static ArmPose Arm(Physique body, Vector3 upper, Vector3 fore, Vector3 thumb = default) => Holding(

@@ -70,7 +70,7 @@ public sealed class Repertoire
         },
         Machines = new()
         {
-            [1] = () => new Bench(),
+            [1] = Bench.WithHeadRest,
             [2] = () => new Chair(ShoulderPresses.Seating),
             [4] = () => new LegCurl(),
             [5] = () => new LegPress(),

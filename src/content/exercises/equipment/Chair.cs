@@ -13,9 +13,7 @@ internal sealed class Seating(float height, float recline, Color color)
 
     public float SeatTilt => Math.Min(recline / 2.5f, SteepestSeat);
 
-    public Mesh Seat { get; } = Modeller.Mesh("Seat", seat => seat
-        .Pad(color, .42f, -.15f, .22f)
-        .Rod(Chrome, new(0, -.09f, .03f), new(0, -.22f, .03f), .026f));
+    public Mesh Seat { get; } = Modeller.Mesh("Seat", seat => seat.Pad(color, .42f, -.15f, .22f));
 
     public Mesh Back { get; } = Modeller.Mesh("Backrest", back => back
         .At(Vector3.Zero, new(90, 0, 0), pad => pad.Pad(color, .36f, -.5f, .02f))
@@ -30,7 +28,8 @@ internal sealed class Seating(float height, float recline, Color color)
             .Tube(Enamel, Fittings.FrameTube, .08f, new(0, .04f, .2f), new(0, .04f, rear))
             .Tube(Enamel, Fittings.FrameTube, .08f, new(0, .04f, low.Z), low, high)
             .Tube(Enamel, Fittings.LeverTube, 0, new(0, .04f, rear), Vector3.Lerp(low, high, .6f))
-            .Rod(Enamel, new(0, .04f, .03f), new(0, height - .24f, .03f), .042f);
+            .Rod(Enamel, new(0, .04f, .03f), new(0, height - .29f, .03f), .042f)
+            .Rod(Chrome, new(0, height - .3f, .03f), new(0, height - .16f, .03f), .026f);
     });
 
     /// <summary>Sitting back with the feet on the floor, the knees as far apart as the belly needs.</summary>

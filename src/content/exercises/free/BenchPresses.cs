@@ -12,7 +12,7 @@ internal static class BenchPresses
         Facing = -42,
         Overlook = 11,
         Zoom = 1.2f,
-        Middle = -.03f,
+        Middle = .02f,
     };
 
     public static readonly Exercise Dumbbells = new(2.3f, moment => Pressing(Bench.Lying(moment), moment))
@@ -20,7 +20,7 @@ internal static class BenchPresses
         Facing = -40,
         Overlook = 11,
         Zoom = 1.25f,
-        Middle = .08f,
+        Middle = .13f,
     };
 
     public static readonly Seating InclineSeating = new(.53f, 42, GymPaint.Gold);

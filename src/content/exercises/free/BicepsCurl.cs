@@ -17,8 +17,8 @@ internal static class BicepsCurl
     /// <summary>The palm starts towards the thigh and turns up as the weight rises.</summary>
     private static ArmPose Curling(Physique body, float lift)
     {
-        float fore = float.Lerp(12, 142, lift);
+        float fore = float.Lerp(4, 142, lift);
         var thumb = Vector3.Lerp(Limbs.Swing(fore + 90), Limbs.Underhand, Math.Min(1, 1.4f * lift));
-        return Limbs.Arm(body, Limbs.Swing(float.Lerp(-6, 18, lift), body.ByFat(.3f, .5f)), Limbs.Swing(fore, .28f), Vector3.Normalize(thumb));
+        return Limbs.Arm(body, Limbs.Swing(float.Lerp(-6, 18, lift), body.ByFat(.3f, .5f)), Limbs.Swing(fore, body.ByFat(.28f, .4f)), Vector3.Normalize(thumb));
     }
 }

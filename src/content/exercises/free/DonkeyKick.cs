@@ -19,10 +19,10 @@ internal static class DonkeyKick
         return new Pose
         {
             Hips = hips,
-            HipsTurn = new(moment.Mix(84, 93), 0, 0),
+            HipsTurn = new(moment.Mix(body.ByFat(77, 81), body.ByFat(85, 89)), 0, 0),
             Spine = new(moment.Mix(-6, -19), 0, 0),
-            Head = new(moment.Earlier(.02f).Mix(-60, -56), 0, 0),
-            Arms = Limbs.Propped(new(body.ShoulderX + .04f, 0, .52f)),
+            Head = new(moment.Earlier(.02f).Mix(-54, -50), 0, 0),
+            Arms = Limbs.Propped(new(body.ShoulderX + .04f, 0, .5f)),
             LeftLeg = Limbs.Leg(hip, moment.Mix(3, body.ByFat(-108, -94)), moment.Mix(-95, body.ByFat(-188, -176)), moment.Mix(55, 4)),
             RightLeg = Limbs.Leg(hip, 3, -95, 55).Mirrored,
             Effort = moment.Effort,

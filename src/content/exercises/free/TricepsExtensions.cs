@@ -36,7 +36,7 @@ internal static class TricepsExtensions
         {
             Hips = new(0, Bench.Top + body.Seat * .9f, Sitting),
             Spine = new(moment.Mix(-5, 1), 0, 0),
-            Head = new(moment.Mix(16, 8), 12, 0),
+            Head = new(moment.Mix(24, 16), 12, 0),
             Arms = Limbs.Holding(grip, Limbs.Overhand, new(.9f, .5f, .7f)),
             Legs = Limbs.Planted(body.ByFat(.2f, .27f), Sitting + .42f, 16),
             Effort = moment.Effort,

@@ -7,7 +7,7 @@ internal sealed class AirBike : Equipment
     public static readonly Exercise Exercise = new(1.3f, PoseAt) { Facing = -56, Middle = .22f, Pictured = .2f };
 
     private const int FanTurns = 2;
-    private static readonly Vector3 Axle = new(0, .3f, .1f), FanHub = new(0, .4f, .68f), Handle = new(.31f, 1.2f, .24f);
+    private static readonly Vector3 Axle = new(0, .3f, .1f), FanHub = new(0, .4f, .68f), Handle = new(.31f, 1.2f, .29f);
     private static readonly Vector3 Pedal = Axle + new Vector3(.17f, .14f, 0);
     private static readonly Hinge Crank = new(Axle, Vector3.UnitX, 0, 360), Arm = new(new(0, .5f, .46f), Vector3.UnitX, -9, 9);
     private static readonly Hinge Spindle = new(FanHub, Vector3.UnitX, 0, 360 * FanTurns);
@@ -37,7 +37,7 @@ internal sealed class AirBike : Equipment
     private static readonly MeshPair Pedals = new("pedal", pedal => pedal.Box(Rubber, Pedal, new(.16f, .032f, .11f)));
 
     private static readonly MeshPair Arms = new("arm", arm => arm
-        .Tube(Enamel, .021f, .12f, new(Handle.X, .3f, .44f), Arm.Pivot with { X = Handle.X }, new(Handle.X, .85f, .42f), Handle with { Y = 1.04f }, Handle with { Y = 1.12f })
+        .Tube(Enamel, .021f, .12f, new(Handle.X, .3f, .44f), Arm.Pivot with { X = Handle.X }, new(Handle.X, .85f, .44f), Handle with { Y = 1.04f }, Handle with { Y = 1.12f })
         .Hub(Orange, Arm.Pivot with { X = Handle.X }, Vector3.UnitX, .045f)
         .Grip(Handle, Vector3.UnitY, Orange));
 
@@ -68,10 +68,10 @@ internal sealed class AirBike : Equipment
         static LegPose Foot(in Moment moment) => new(PedalAt(moment) + new Vector3(0, .016f, -.09f)) { Heel = 12 - 12 * moment.Wave() };
         return new Pose
         {
-            Hips = new(0, .94f + .004f * moment.Wave(2), -.21f),
-            HipsTurn = new(moment.Body.ByFat(10, 6), 0, 2.5f * moment.Wave(1, .25f)),
+            Hips = new(0, moment.Body.ByFat(.95f, .98f) + .004f * moment.Wave(2), -.21f),
+            HipsTurn = new(moment.Body.ByFat(15, 11), 0, 2.5f * moment.Wave(1, .25f)),
             Spine = new(10, 13 * moment.Wave(), -4 * moment.Wave(1, .25f)),
-            Head = new(-14, 14 - 10 * moment.Wave(), 0),
+            Head = new(-18, 14 - 10 * moment.Wave(), 0),
             LeftArm = hand.In(ArmAt(moment)),
             RightArm = hand.In(ArmAt(other)).Mirrored,
             LeftLeg = Foot(moment),

@@ -48,7 +48,7 @@ internal sealed class RopeStation : Equipment
     {
         var body = moment.Body;
         var upper = Limbs.Swing(body.ByFat(22, 38), body.ByFat(.12f, .3f));
-        var fore = Limbs.Swing(moment.Mix(122, body.ByFat(30, 44)), moment.Mix(-.45f - body.ShoulderX, -.05f - .1f * body.Fat));
+        var fore = Limbs.Swing(moment.Mix(122, body.ByFat(30, 52)), moment.Mix(-.45f - body.ShoulderX, -.05f - .1f * body.Fat));
         var pose = new Pose
         {
             Hips = new(0, moment.Mix(.86f, .845f), -.07f),
