@@ -17,7 +17,6 @@ public static class GymScene
             new SceneObject("Music") { Components = [new SceneMusic(Tracks.Gym)] },
             Room.Build(),
             new SceneObject("Characters") { Components = [characters, taps], Children = [girl, boy] },
-            Effects(),
         ];
     }
 
@@ -27,16 +26,23 @@ public static class GymScene
         var athlete = new Athlete(gender) { Active = SaveUtils.SaveGender == (int)gender };
         athlete.Attach(new CharacterController { ListBody = athlete.Figure.Bodies, ListHair = athlete.Figure.Hairs });
         taps.OnTabEvent += athlete.Attach(new AnimatorHelper { ModelRig = athlete.Machines, ModelAttached = athlete.Weights }).OnTapClick;
-        athlete.Attach(new CharacterEffectHandle { EffectSweat = athlete.Figure.Head.Add(GymEffects.Sweat()) });
+        athlete.Attach(new CharacterEffectHandle { EffectSweat = athlete.Figure.Head.Add(Sweat()) });
         athlete.Attach(new Collider { Center = new(0, 1, 0), Size = new(1.6f, 2, 1.6f) });
         athlete.Attach(new DragRotateCharacter { target = athlete });
         return athlete;
     }
 
-    private static SceneObject Effects()
+    /// <summary>Drops that fly off the head.</summary>
+    private static ParticleSystem Sweat() => new("Sweat")
     {
-        var effects = new SceneObject("Effects");
-        effects.Attach(new EffectHandle { LevelUpEffect = effects.Add(GymEffects.LevelUp()), MaxlevelUgrade = effects.Add(GymEffects.Mastered()) });
-        return effects;
-    }
+        Sprite = Resources.Sprite("fx/drop"),
+        Burst = 4,
+        Lifetime = new(.4f, .6f),
+        Speed = new(1.4f, 2),
+        Size = new(.08f, .13f),
+        Direction = Vector3.UnitY * .6f,
+        Extent = new(.2f, .08f, .2f),
+        LocalPosition = new(0, .1f, 0),
+        Gravity = new(0, -5.5f, 0),
+    };
 }
