@@ -14,7 +14,7 @@ try
         DataFolder = folder.Path,
         Clock = () => DateTime.Now,
         Seed = Random.Shared.Next(),
-        Device = Machine.Describe(window.GraphicsName),
+        Device = Machine.Describe(window),
         Screen = window,
         Images = new ImageCodec(),
         OpenLink = Machine.OpenLink,

@@ -44,5 +44,17 @@ public class ObjectPoolTests
         Assert.Empty(ObjectPool.GetPooledByName("Coin"));
     });
 
+    [Fact]
+    public void The_simple_pool_reuses_what_is_inactive_and_still_alive() => Sandbox.BareOnce(player =>
+    {
+        var row = Row();
+        var (first, second) = (SCR_Pool.GetFreeObject(row), SCR_Pool.GetFreeObject(row));
+        first.Destroy();
+        player.Step();
+        SCR_Pool.DeactivateAllObject();
+        Assert.Same(second, SCR_Pool.GetFreeObject(row));
+        Assert.True(second.IsLive);
+    });
+
     private static Template<SceneObject> Row(string name = "Row") => new(name, () => new SceneObject { LocalScale = new Vector3(3) });
 }

@@ -39,6 +39,10 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
 
     public string GraphicsName => gl.GetStringS(StringName.Renderer);
 
+    public string GraphicsVendor => gl.GetStringS(StringName.Vendor);
+
+    public string GraphicsVersion => gl.GetStringS(StringName.Version);
+
     public bool IsInSight =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 

@@ -6,12 +6,14 @@ namespace RepsAndRunway.Desktop;
 
 internal static unsafe class Machine
 {
-    public static Device Describe(string graphicsName) => new()
+    public static Device Describe(GameWindow window) => new()
     {
         Language = Language(),
         OperatingSystem = RuntimeInformation.OSDescription,
         MemoryMb = SDL_GetSystemRAM(),
-        GraphicsName = graphicsName,
+        GraphicsName = window.GraphicsName,
+        GraphicsVendor = window.GraphicsVendor,
+        GraphicsVersion = window.GraphicsVersion,
         DesktopFolder = Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory) is { Length: > 0 } desktop ? desktop : null,
     };
 

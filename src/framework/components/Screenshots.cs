@@ -11,7 +11,7 @@ public static class Screenshots
         return App.Host.Screen.Capture(camera, width * upScale, height * upScale);
     }
 
-    /// <summary>Writes to the desktop or, without one, to the data folder. Any folders in the name are dropped; no name gives the time.</summary>
+    /// <summary>Writes to the desktop, or else the data folder. Folders in the name are dropped; no name gives the time.</summary>
     public static void Save(Pixels picture, string fileName = "")
     {
         string name = fileName.Split('/', '\\', ':')[^1];

@@ -39,7 +39,8 @@ public static class ColorExtend
     public static Color SetAlpha(this Color color, float alpha) => color.WithAlpha(alpha < 0 ? 1 : alpha);
 
     /// <summary>The colour as RRGGBBAA.</summary>
-    public static string ConverterColor(this Color color, int alpha) => $"{BinaryPrimitives.ReverseEndianness(color.SetAlpha(alpha).Pack()):X8}";
+    public static string ConverterColor(this Color color, int alpha) =>
+        $"{BinaryPrimitives.ReverseEndianness(color.SetAlpha(alpha).Pack()):X8}";
 
     public static string ConvertStringColor(this string str, Color color) => $"<color=#{color.ConverterColor(Opaque)}>{str}</color>";
 }

@@ -31,5 +31,6 @@ public static class Common
             throw new InvalidOperationException(Format(format, args));
     }
 
-    private static string Format(string format, object[] args) => args.Length == 0 ? format : string.Format(CultureInfo.InvariantCulture, format, args);
+    private static string Format(string format, object[] args) =>
+        args.Length == 0 ? format : string.Format(CultureInfo.InvariantCulture, format, args);
 }

@@ -23,7 +23,7 @@ public static class MovementExtend
         return new JumpData(gravity, MathF.CopySign(MathF.Sqrt(-2 * h * gravity), h));
     }
 
-    /// <summary>A jump between two points that rises <paramref name="h"/> under the gravity <paramref name="g"/>, and how long it takes.</summary>
+    /// <summary>A jump between two points that rises <paramref name="h"/> under the gravity <paramref name="g"/>.</summary>
     public static JumpData3D CalculateJumpData(Vector3 start, Vector3 end, float h, float g, out float time)
     {
         var way = end - start;
@@ -43,7 +43,8 @@ public static class MovementExtend
         JumpData Swing(float reach, float distance) => reach == 0 ? new JumpData(0, distance / t) : CalculateJumpData(reach, distance, t);
     }
 
-    public static float CalculateBezier(float t, params float[] points) => points.Select((point, i) => point * Weight(points.Length - 1, i, t)).Sum();
+    public static float CalculateBezier(float t, params float[] points) =>
+        points.Select((point, i) => point * Weight(points.Length - 1, i, t)).Sum();
 
     public static Vector3 CalculateBezier(float t, params Vector3[] points) =>
         points.Select((point, i) => point * Weight(points.Length - 1, i, t)).Aggregate(Vector3.Zero, Vector3.Add);

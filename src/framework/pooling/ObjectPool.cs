@@ -21,7 +21,8 @@ public sealed partial class ObjectPool : Component
     /// <summary>Made in the active scene when no loaded scene has one.</summary>
     public static ObjectPool instance => _instance.Exists()
         ? _instance
-        : _instance = Scenes.FindLive<ObjectPool>().FirstOrDefault() ?? Scenes.Active.Add(new SceneObject("ObjectPool")).Attach(new ObjectPool());
+        : _instance = Scenes.FindLive<ObjectPool>().FirstOrDefault()
+            ?? Scenes.Active.Add(new SceneObject("ObjectPool")).Attach(new ObjectPool());
 
     public StartupPoolMode startupPoolMode { get; init; }
 

@@ -3,7 +3,8 @@ namespace OstrelLibrary;
 public partial class UIAnimation
 {
     /// <summary>Runs one animation now, whatever the status. <see cref="Type.None"/> switches between shown and hidden at once.</summary>
-    public void Play(Type type, bool playBack = false, Action? onStart = null, Action? onShowCompleted = null, Action? onHideCompleted = null)
+    public void Play(
+        Type type, bool playBack = false, Action? onStart = null, Action? onShowCompleted = null, Action? onHideCompleted = null)
     {
         bool isHidden = Status is UIAnimStatus.IsHide or UIAnimStatus.IsAnimationShow;
         if (type is Type.SlideIn or Type.FadeIn || (type == Type.None && isHidden))
@@ -18,7 +19,8 @@ public partial class UIAnimation
 
     public void HideElements(Action? actionOnCompleted = null) => Cascade(static (child, done) => child.PlayOut(done), actionOnCompleted);
 
-    private void PlayIn(bool playBack, Action? onStart, Action? onCompleted) => Run(() => ComeIn(animationIn, playBack, onStart, onCompleted));
+    private void PlayIn(bool playBack, Action? onStart, Action? onCompleted) =>
+        Run(() => ComeIn(animationIn, playBack, onStart, onCompleted));
 
     private void PlayOut(Action? onCompleted) => Run(() => GoOut(animationOut, false, onCompleted));
 
@@ -122,7 +124,8 @@ public partial class UIAnimation
 
     private void Cascade(Action<UIAnimation, Action?> play, Action? onCompleted)
     {
-        var children = Owner.Children.Select(child => child.Get<UIAnimation>()).OfType<UIAnimation>().Where(child => !child.dontPlayWithParent).ToList();
+        var children = Owner.Children.Select(child => child.Get<UIAnimation>()).OfType<UIAnimation>()
+            .Where(child => !child.dontPlayWithParent).ToList();
         if (children.Count == 0)
             onCompleted?.Invoke();
         foreach (var child in children)

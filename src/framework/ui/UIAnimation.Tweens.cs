@@ -21,15 +21,18 @@ public partial class UIAnimation
             there.Delay(delayTime).OnComplete(() => tran.TweenScale(1, timeAnimation * (1 - ScaleShare)).Ease(Ease.OutCubic));
     }
 
-    public static void DoMoveZ(SceneObject? tran, float from, float to, float timeAnimation, float delayTime, bool autoRevese, Action? onDone = null)
+    public static void DoMoveZ(
+        SceneObject? tran, float from, float to, float timeAnimation, float delayTime, bool autoRevese, Action? onDone = null)
     {
         if (!TakeOver(tran))
             return;
         tran.LocalPosition = tran.LocalPosition with { Z = from };
         if (autoRevese)
-            Move(to, MoveShare, Ease.InCubic).Delay(delayTime).OnComplete(() => Move(from, 1 - MoveShare, Ease.OutCubic).OnComplete(onDone));
+            Move(to, MoveShare, Ease.InCubic).Delay(delayTime).OnComplete(MoveBack);
         else
             Move(to, 1, Ease.OutCubic).Delay(delayTime).OnComplete(onDone);
+
+        void MoveBack() => Move(from, 1 - MoveShare, Ease.OutCubic).OnComplete(onDone);
 
         Tween Move(float z, float share, Ease ease) => tran.TweenLocalPosition(Axis.Z, z, timeAnimation * share).Ease(ease);
     }
@@ -40,7 +43,8 @@ public partial class UIAnimation
             tran.TweenRotation(new Vector3(0, 0, to), timeAnimation * MoveShare).Ease(Ease.InOutCubic).Delay(delayTime).OnComplete(onDone);
     }
 
-    public static void DoAlpha(Image? img, float from, float to, float timeAnimation, float delayTime, bool autoRevese, Action? onDone = null)
+    public static void DoAlpha(
+        Image? img, float from, float to, float timeAnimation, float delayTime, bool autoRevese, Action? onDone = null)
     {
         // Set directly: a fade of no length would be killed by the next one before it had run.
         img?.Color = img.Color.WithAlpha(from);

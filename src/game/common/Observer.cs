@@ -7,7 +7,8 @@ public class Observer<T> : SceneSingleton<Observer<T>>
 
     public void AddObserver(string topicName, Action<T> callbackObserver) => CreateListObserverForTopic(topicName).Add(callbackObserver);
 
-    public void RemoveObserver(string topicName, Action<T> callbackObserver) => CreateListObserverForTopic(topicName).Remove(callbackObserver);
+    public void RemoveObserver(string topicName, Action<T> callbackObserver) =>
+        CreateListObserverForTopic(topicName).Remove(callbackObserver);
 
     public void Notify(string topicName, T Data)
     {

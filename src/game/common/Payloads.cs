@@ -71,6 +71,8 @@ public sealed class MessageGSReady
 
 public sealed record MessageBuff(EventID eventID, float process, float totalTime, float elapsed);
 
+public sealed record MessagerDailyReward(DailyData dailyData, bool x2);
+
 /// <summary>A body and an outfit to put on; a <paramref name="bodyId"/> of -1 keeps the body.</summary>
 public sealed record ClotherParam(int bodyId, int skinId);
 

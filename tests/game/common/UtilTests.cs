@@ -42,8 +42,10 @@ public class UtilTests
     [Fact]
     public void Dates_are_read_leniently_and_an_unreadable_one_earns_nothing() => Sandbox.BareOnce(_ =>
     {
-        Assert.All(["2/25/2026 1:30:00 PM", "25.02.2026 13:30:00"], text => Assert.Equal(new(2026, 2, 25, 13, 30, 0), DateTimeConverter.Read(text)));
-        Assert.All(["", "yesterday", null], text => Assert.Equal((0, 1999), (Util.OfflineV2(text), DateTimeConverter.ToDateTime(text).Year)));
+        foreach (string text in (string[])["2/25/2026 1:30:00 PM", "25.02.2026 13:30:00"])
+            Assert.Equal(new DateTime(2026, 2, 25, 13, 30, 0), DateTimeConverter.Read(text));
+        foreach (string? text in (string?[])["", "yesterday", null])
+            Assert.Equal((0, 1999), (Util.OfflineV2(text), DateTimeConverter.ToDateTime(text).Year));
     });
 
     [Fact]

@@ -34,7 +34,8 @@ public class DeveloperToolTests
     public void The_frame_rate_is_measured_and_a_frame_of_no_length_is_left_out(int rate, string shown) => Sandbox.BareOnce(player =>
     {
         var (counter, label) = (Scenes.Base.Attach(new FPSCounter()), new WorldText());
-        Scenes.Base.Attach(new FPSDisplay { highestFPSLabel = label, averageFPSLabel = new(), lowestFPSLabel = new(), currentFPSLabel = new() });
+        Scenes.Base.Attach(
+            new FPSDisplay { highestFPSLabel = label, averageFPSLabel = new(), lowestFPSLabel = new(), currentFPSLabel = new() });
         player.FrameSeconds = 1f / rate;
         player.Wait(1.2f);
         App.Step(0);

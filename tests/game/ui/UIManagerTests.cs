@@ -38,9 +38,12 @@ public class UIManagerTests
         player.Press(button);
         player.WaitUntil(() => player.LogLines.Any(line => line.Contains("No sharing")));
 
-        Sprite? loaded = null;
-        UIManager.GetScreenShot(sprite => loaded = sprite);
-        player.WaitUntil(() => !Thread.Yield() | true && loaded is not null);
+        // The file is read off the frame, so game time is held still or its time-out would race the disk.
+        List<Sprite?> loaded = [];
+        Time.Scale = 0;
+        UIManager.GetScreenShot(loaded.Add);
+        player.WaitUntil(() => loaded.Count > 0, float.PositiveInfinity);
+        Assert.Equal(UIManager.SpriteScreenshotInGame!.Size, loaded[0]?.Size);
         UIManager.DelScreenShot();
         player.Step();
         Assert.False(File.Exists(Path.Combine(App.DataFolder, "reps_and_runway.png")));

@@ -3,6 +3,7 @@ namespace RepsAndRunway.Playtest;
 /// <summary>The components that draw something and that no scene of the game carries.</summary>
 internal sealed class ExtrasPage : IGalleryPage
 {
+    private static readonly Gradient Cool = UIGradient.Set(Palette.Violet, Palette.Teal), Warm = UIGradient.Set(Palette.Gold, Palette.Pink);
     private static readonly Mesh Liquid = Modeller.Mesh("Liquid", m => m.Box(Palette.Blue, Vector3.Zero, new Vector3(1, .7f, .6f), .05f));
 
     public void Shoot(Sandbox sandbox) => sandbox.Bare(player =>
@@ -52,7 +53,8 @@ internal sealed class ExtrasPage : IGalleryPage
         float height = 1.6f;
         foreach (var kind in (PrimitiveKind[])[PrimitiveKind.Cube, PrimitiveKind.Cylinder, PrimitiveKind.Capsule, PrimitiveKind.Sphere])
         {
-            var cable = new Catenary { p1 = At(-Reach, height), p2 = At(Reach, height), primitive = kind, wireCatenary = Slack, wireRadius = .045f };
+            var (left, right) = (At(-Reach, height), At(Reach, height));
+            var cable = new Catenary { p1 = left, p2 = right, primitive = kind, wireCatenary = Slack, wireRadius = .045f };
             yield return new Model { Material = { Color = Palette.Orange }, Components = [cable] };
             height -= Step;
         }
@@ -75,7 +77,9 @@ internal sealed class ExtrasPage : IGalleryPage
             tfPhao = rider,
             distancPhao = 10,
         };
-        return [new WorldLine { Color = Palette.Pink, Components = [rope] }, new WorldLine { Color = Palette.Teal, Components = [bridge] }, rider];
+        yield return new WorldLine { Color = Palette.Pink, Components = [rope] };
+        yield return new WorldLine { Color = Palette.Teal, Components = [bridge] };
+        yield return rider;
     }
 
     private static SceneObject FrameRate()
@@ -111,13 +115,13 @@ internal sealed class ExtrasPage : IGalleryPage
             {
                 Place = Place.Top(0, 330, 560, 200),
                 Sprite = Surfaces.Rounded(40),
-                Components = [new UIGradient { GradientType = UIGradient.Type.Vertical, EffectGradient = UIGradient.Set(Palette.Violet, Palette.Teal) }],
+                Components = [new UIGradient { GradientType = UIGradient.Type.Vertical, EffectGradient = Cool }],
             },
             new OutlinedText(100)
             {
                 Place = Place.Top(0, 590, 560, 140),
                 Text = "Gradient",
-                Components = [new UIGradient { BlendMode = UIGradient.Blend.Multiply, EffectGradient = UIGradient.Set(Palette.Gold, Palette.Pink) }],
+                Components = [new UIGradient { BlendMode = UIGradient.Blend.Multiply, EffectGradient = Warm }],
             },
             countdown.Owner,
         ],

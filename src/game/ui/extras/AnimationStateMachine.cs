@@ -49,6 +49,6 @@ public sealed class AnimationStateMachine : Component
         Announce(AnimationState.Trigger);
     }
 
-    private void Announce(AnimationState state) =>
-        this.PostEvent(EventID.OnAnimatorTrigger, new MessageAnimator { animId = animID, source = source ?? animator.Owner, state = state });
+    private void Announce(AnimationState state) => this.PostEvent(
+        EventID.OnAnimatorTrigger, new MessageAnimator { animId = animID, source = source ?? animator.Owner, state = state });
 }

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Game;
 
-/// <summary>Counts down to a point in time that survives restarts, under its object's name, and sorts presses into before and after.</summary>
+/// <summary>Counts down to a point in time, stored under its object's name, and sorts presses into before and after.</summary>
 public sealed class UITimeCountDown : Component
 {
     private const string OnTimeTextKey = "countDownStatusOnTime";

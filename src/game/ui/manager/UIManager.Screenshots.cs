@@ -9,7 +9,8 @@ public sealed partial class UIManager
 
     public static string screenshotPath => Path.Combine(App.DataFolder, screenshotFileName);
 
-    public static Sprite? SpriteScreenshotInGame => screenshotTexture is { } pixels ? new Sprite(new Texture(screenshotFileName, pixels)) : null;
+    public static Sprite? SpriteScreenshotInGame =>
+        screenshotTexture is { } pixels ? new Sprite(new Texture(screenshotFileName, pixels)) : null;
 
     /// <summary>Hidden until debug mode is switched on.</summary>
     public Button? takeScreenshot { get; init; }

@@ -76,7 +76,8 @@ public class Catenary : Component
         Uvs = [.. segments.SelectMany(_ => shape.Uvs ?? [])],
     };
 
-    private static Quaternion RotationOf(Matrix4x4 matrix) => Matrix4x4.Decompose(matrix, out _, out var turn, out _) ? turn : Quaternion.Identity;
+    private static Quaternion RotationOf(Matrix4x4 matrix) =>
+        Matrix4x4.Decompose(matrix, out _, out var turn, out _) ? turn : Quaternion.Identity;
 
     private float calculateCatenary(float x) => wireCatenary * MathF.Cosh(x / wireCatenary);
 

@@ -31,7 +31,8 @@ public class BehaviorController : Component
     public void MoveUpdateToPos(Vector3 pos, float moveDuration, bool fall, Action? callBackComplete = null) =>
         MoveUpdateToPos(pos, moveDuration, Ease.Linear, callBackComplete);
 
-    public void RotationUpdate(Vector3 rot, float? time = null) => Replace(ref idrotation, Owner.TweenLocalRotation(rot, time ?? moveDuration));
+    public void RotationUpdate(Vector3 rot, float? time = null) =>
+        Replace(ref idrotation, Owner.TweenLocalRotation(rot, time ?? moveDuration));
 
     /// <summary>Spins about the object's up axis without end, whatever <paramref name="rot"/> says.</summary>
     public void RotationLoopUpdate(Vector3 rot, float time) =>

@@ -27,7 +27,12 @@ public static class GraphicExtend
     }
 
     public static void DOFadeIn(
-        this Graphic graphic, float timeAnimation, float delayTime = 0, float startValue = 0, float endValue = 1, Action? actionOnDone = null) =>
+        this Graphic graphic,
+        float timeAnimation,
+        float delayTime = 0,
+        float startValue = 0,
+        float endValue = 1,
+        Action? actionOnDone = null) =>
         graphic.DOFadeInOut(timeAnimation, 0, 0, startValue, endValue, delayTime, reverse: false, actionOnDone);
 
     public static void DOScaleInOut(this Graphic graphic, float timeIn, float timeAppear, float timeOut, Action? actionOnDone = null) =>
@@ -46,11 +51,12 @@ public static class GraphicExtend
     public static void DoMoveY(this Graphic graphic, float posY, float timeAnimation, Action? actionOnDone = null) =>
         TweenY(graphic, posY, timeAnimation).OnComplete(actionOnDone);
 
-    public static void DOOffsetY(this Graphic graphic, float yOffset, float timeAnimation, float timeDelay = 0, Action? actionOnDone = null) =>
+    public static void DOOffsetY(
+        this Graphic graphic, float yOffset, float timeAnimation, float timeDelay = 0, Action? actionOnDone = null) =>
         TweenY(graphic, graphic.AnchoredPosition.Y + yOffset, timeAnimation).Delay(timeDelay).OnComplete(actionOnDone);
 
     public static void SetAnchorPos(this Graphic graphic, Vector2 vector2) => graphic.AnchoredPosition = vector2;
 
     private static Tween TweenY(Graphic graphic, float to, float duration) =>
-        Tween.To(graphic, () => graphic.AnchoredPosition.Y, y => graphic.AnchoredPosition = graphic.AnchoredPosition with { Y = y }, to, duration);
+        Tween.To(graphic, () => graphic.AnchoredPosition.Y, y => graphic.SetAnchorPos(new(graphic.AnchoredPosition.X, y)), to, duration);
 }

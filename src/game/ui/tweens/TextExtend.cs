@@ -55,7 +55,12 @@ public static class TextExtend
     }
 
     public static void DOText(
-        this Label uiText, string text, float timeAnimation, float delayTime = 0, Action? onDone = null, ScrambleMode scrambleMode = ScrambleMode.None)
+        this Label uiText,
+        string text,
+        float timeAnimation,
+        float delayTime = 0,
+        Action? onDone = null,
+        ScrambleMode scrambleMode = ScrambleMode.None)
     {
         uiText.Text = text;
         Tween.Value(0, text.Length, timeAnimation, Spell).On(uiText).Delay(delayTime).OnComplete(onDone);

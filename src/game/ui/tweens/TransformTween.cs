@@ -9,14 +9,17 @@ public static class TransformTween
     private const float GrowShare = .35f;
 
     /// <summary>Returns the tween of the way there. <paramref name="delayTime"/> has no effect.</summary>
-    public static Tween? DoScale(this SceneObject? transform, float scaleFrom, float scaleTo, float timeAnimation, float delayTime, bool autoRevese)
+    public static Tween? DoScale(
+        this SceneObject? transform, float scaleFrom, float scaleTo, float timeAnimation, float delayTime, bool autoRevese)
     {
         if (!IsThere(transform))
             return null;
         if (autoRevese)
             Tween.Kill(transform);
         var there = transform.TweenScale(scaleTo, timeAnimation * GrowShare).Ease(Ease.InCubic);
-        return autoRevese ? there.OnComplete(() => transform.TweenScale(scaleFrom, timeAnimation * (1 - GrowShare)).Ease(Ease.OutCubic)) : there;
+        return autoRevese ? there.OnComplete(ScaleBack) : there;
+
+        void ScaleBack() => transform.TweenScale(scaleFrom, timeAnimation * (1 - GrowShare)).Ease(Ease.OutCubic);
     }
 
     public static void DoMoveZ(
@@ -32,11 +35,13 @@ public static class TransformTween
             UIAnimation.DoRotateZ(transform, to, timeAnimation, delayTime, onDone);
     }
 
-    public static void DoShakeScreen(this SceneObject transform, float timeAnimation, float strength, float timeDelay, Action? onDone = null) =>
+    public static void DoShakeScreen(
+        this SceneObject transform, float timeAnimation, float strength, float timeDelay, Action? onDone = null) =>
         UIAnimation.DoShakeScreen(transform, timeAnimation, strength, timeDelay, onDone);
 
     /// <summary>Whole clockwise turns, <paramref name="loop"/> of them.</summary>
-    public static void DoRotate(this SceneObject? transform, float timeAnimation, int loop, Action? onAnimationDone = null, bool resetLocal = true)
+    public static void DoRotate(
+        this SceneObject? transform, float timeAnimation, int loop, Action? onAnimationDone = null, bool resetLocal = true)
     {
         if (TakeOver(transform, resetLocal))
             transform.TweenSpin(new Vector3(0, 0, -360), timeAnimation).Ease(Ease.Linear).Loops(loop).OnComplete(onAnimationDone);
