@@ -1,6 +1,6 @@
 namespace OstrelLibrary;
 
-/// <summary>An HTTP GET that runs in the background while a routine watches it. Disposing aborts it.</summary>
+/// <summary>An HTTP GET, or the read of a file link, that runs in the background while a routine watches it. Disposing aborts.</summary>
 public sealed class Download : IDisposable
 {
     private const int ChunkBytes = 16 * 1024;
@@ -31,6 +31,8 @@ public sealed class Download : IDisposable
 
     private async Task<byte[]> Fetch(string url)
     {
+        if (url.StartsWith("file://", StringComparison.Ordinal))
+            return await File.ReadAllBytesAsync(new Uri(url).LocalPath);
         using var response = await client.GetAsync(url, HttpCompletionOption.ResponseHeadersRead);
         response.EnsureSuccessStatusCode();
         await using var body = await response.Content.ReadAsStreamAsync();
