@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Tests;
 
-[Collection(DisplayFactAttribute.Collection)]
+[Collection(DisplayFactAttribute.Collection), Trait("Needs", "Display")]
 public class RendererTests
 {
     private static readonly Color Blue = new(0, 0, 1);
