@@ -1,13 +1,12 @@
 in vec4 surfaceColor;
 in vec2 surfaceUv;
-in vec3 surfaceNormal;
-in vec3 toEye;
+in float towardsLightShare;
+in float grazing;
 
 // Both hold premultiplied alpha.
 uniform sampler2D _Diffuse;
 uniform sampler2D decal;
 
-uniform vec3 towardsLight;
 uniform vec4 light;
 uniform vec4 shade;
 uniform vec4 rim;
@@ -35,13 +34,11 @@ void main() {
 #endif
 
 #ifdef TOON
-  vec3 normal = normalize(gl_FrontFacing ? surfaceNormal : -surfaceNormal);
-  float facing = dot(normal, towardsLight);
+  float facing = gl_FrontFacing ? towardsLightShare : -towardsLightShare;
   pixel.rgb *= mix(shade.rgb, light.rgb, smoothstep(0, .35, facing) * .7 + facing * .3);
 
   // The rim lies on the side away from the light, which also keeps it off floors seen at a low angle.
-  float grazing = 1 - abs(dot(normal, toEye));
-  grazing *= grazing;
-  pixel.rgb += rim.rgb * grazing * grazing * clamp(.6 - facing, 0, 1);
+  float edge = grazing * grazing;
+  pixel.rgb += rim.rgb * edge * edge * clamp(.6 - facing, 0, 1);
 #endif
 }

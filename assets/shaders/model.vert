@@ -7,6 +7,7 @@ uniform mat4 world;
 uniform mat4 normalToWorld;
 uniform mat4 viewProjection;
 uniform vec3 eye;
+uniform vec3 towardsLight;
 uniform vec4 tint;
 uniform vec2 textureOffset;
 uniform float outline;
@@ -15,8 +16,8 @@ uniform float _WobbleZ;
 
 out vec4 surfaceColor;
 out vec2 surfaceUv;
-out vec3 surfaceNormal;
-out vec3 toEye;
+out float towardsLightShare;
+out float grazing;
 
 const vec4 OutlineTint = vec4(.42, .30, .38, 1);
 
@@ -29,8 +30,11 @@ void main() {
   local.y += step(0., local.y) * dot(local.xz, vec2(_WobbleX, _WobbleZ));
 #endif
   vec3 point = (world * vec4(local, 1)).xyz;
-  surfaceNormal = normalize(mat3(normalToWorld) * normal);
-  toEye = normalize(eye - point);
+  vec3 surfaceNormal = normalize(mat3(normalToWorld) * normal);
+
+  // Worked out here rather than for each pixel, which is where a frame's time goes without a graphics card.
+  towardsLightShare = dot(surfaceNormal, towardsLight);
+  grazing = 1 - abs(dot(surfaceNormal, normalize(eye - point)));
   surfaceUv = uv + textureOffset;
   surfaceColor = color * tint;
 #ifdef OUTLINE

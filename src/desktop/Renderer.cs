@@ -14,6 +14,7 @@ internal sealed class Renderer : IDisposable
     private readonly EdgeSmoother smoother;
     private readonly Studio studio;
     private readonly CanvasPainter canvas;
+    private readonly CoverFinder cover;
 
     public Renderer(GL gl)
     {
@@ -29,6 +30,7 @@ internal sealed class Renderer : IDisposable
         smoother = new EdgeSmoother(gl);
         studio = new Studio(gl, scene, models, portraits, workshop);
         canvas = new CanvasPainter(gl, quads, sprites, spritePainter, text);
+        cover = new CoverFinder(sprites);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -103,9 +105,9 @@ internal sealed class Renderer : IDisposable
         screen.Clear(gl, Color.Black);
         if (Camera.Main is { } camera)
         {
-            var view = smoother.SurfaceFor(screen);
+            var view = smoother.SurfaceFor(screen) with { Hidden = cover.FindShare() };
             scene.Draw(camera, view, camera.Background.WithAlpha(1));
-            view.CopyTo(gl, screen);
+            view.CopyTo(gl, screen with { Hidden = view.Hidden });
         }
 
         workshop.RenewAllowance();

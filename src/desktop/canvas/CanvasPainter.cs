@@ -15,10 +15,8 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
         surface.Bind(gl);
         quads.ViewProjection = Matrix4x4.CreateOrthographicOffCenter(0, surface.Width, 0, surface.Height, -1, 1);
         gl.Enable(EnableCap.Blend);
-        gl.Enable(EnableCap.ScissorTest);
         Canvas.PaintAll(this);
         quads.Flush();
-        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Paint(Image image, in Placement placement)

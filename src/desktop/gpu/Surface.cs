@@ -5,10 +5,18 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
 {
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>The share of it, from the bottom, that will be covered and so is not drawn on.</summary>
+    public float Hidden { get; init; }
+
     public void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(X, Y, (uint)Width, (uint)Height);
+
+        // A few rows to spare for filtering. They also keep a wholly hidden scene drawing, so that it is warm when it is uncovered.
+        const int SpareRows = 4;
+        int skipped = Math.Max(0, (int)(Hidden * Height) - SpareRows);
+        gl.Scissor(X, Y + skipped, (uint)Width, (uint)(Height - skipped));
     }
 
     /// <summary>Binds the surface and clears its whole framebuffer.</summary>
@@ -19,12 +27,13 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
         gl.DepthMask(true);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.ScissorTest);
     }
 
     public void CopyTo(GL gl, Surface to)
     {
+        to.Bind(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
         var filter = (Width, Height) == (to.Width, to.Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
         gl.BlitFramebuffer(X, Y, X + Width, Y + Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height, ClearBufferMask.ColorBufferBit, filter);
     }

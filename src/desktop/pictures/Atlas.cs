@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace RepsAndRunway.Desktop;
 
 /// <summary>A picture's place in a texture.</summary>
@@ -5,6 +7,9 @@ internal readonly record struct Patch(GpuTexture Texture, Vector2 BottomLeft, Ve
 {
     /// <summary>In pixels.</summary>
     public Vector2 Size => Vector2.Round(Vector2.Abs(TopRight - BottomLeft) * new Vector2(Texture.Width, Texture.Height));
+
+    /// <summary>The share of its rows, counted from the bottom, that nothing shows through.</summary>
+    public float OpaqueShare { get; init; }
 
     /// <param name="share">From (0, 0) at the bottom left to (1, 1) at the top right.</param>
     public Vector2 UvAt(Vector2 share) => Vector2.Lerp(BottomLeft, TopRight, share);
@@ -34,13 +39,30 @@ internal sealed class Atlas(GL gl)
         var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
         page.Write(x, y, bitmap);
         Vector2 corner = new(x + Margin, y + Margin), pageSize = new(page.Width, page.Height);
-        return new Patch(page, (corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize);
+        return new Patch(page, (corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize)
+        {
+            OpaqueShare = CountOpaqueRows(bitmap) / (float)height,
+        };
     }
 
     /// <summary>False once the patch's page has been let go; otherwise the page is kept for this frame.</summary>
     public bool Holds(in Patch patch) => patch.Texture is { } page && pages.Find(page) is not null;
 
     public void Tidy() => pages.Trim();
+
+    private static int CountOpaqueRows(SKBitmap bitmap)
+    {
+        const uint OpaqueBlack = 0xff000000;
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int rows = 0;
+        for (int y = bitmap.Height - 1 - Margin; y >= Margin; y--, rows++)
+        {
+            if (pixels.Slice(y * bitmap.Width, bitmap.Width)[Margin..^Margin].ContainsAnyInRange(0u, OpaqueBlack - 1))
+                break;
+        }
+
+        return rows;
+    }
 
     private (GpuTexture Page, int X, int Y) Reserve(int width, int height)
     {

@@ -47,6 +47,10 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
         return made[^1];
     }
 
+    /// <summary>See <see cref="Patch.OpaqueShare"/>; 0 for a sprite that is not ready to be drawn.</summary>
+    public float OpaqueShare(Texture texture) =>
+        sizes.TryGetValue(texture, out var made) && Nearest(made, texture.Size) is { } patch ? patch.OpaqueShare : 0;
+
     private Patch? Nearest(List<Patch> made, Vector2 size)
     {
         while (made.Count > 0)
