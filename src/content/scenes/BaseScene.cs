@@ -7,7 +7,8 @@ public static class BaseScene
     {
         var shell = new Shell();
         var effects = new ScreenEffects();
-        var main = new MainScreen(shell, effects);
+        var rewards = new RewardScreens();
+        var main = new MainScreen(shell, effects, rewards);
         var creation = CreationScreen.Build();
         var levelUp = LevelUpPopup.Build();
         var splash = SplashScreen.Build();
@@ -19,7 +20,7 @@ public static class BaseScene
             [
                 effects.OverGym,
                 new Widget("Screens") { Children = [main.Root, creation] },
-                new Widget("Popups") { Children = [levelUp.Owner] },
+                new Widget("Popups") { Children = [rewards.Layer, levelUp.Owner] },
                 effects.OverPopups,
                 new Widget("Tutorial"),
                 new Widget("Covers") { Children = [LoadingOverlay.Build(), splash] },

@@ -8,6 +8,9 @@ public sealed partial class GameCoreManager : GameManagerBase<GameCoreManager>
     private double nextUpdateOneSecond = FirstTickTime, nextUpdateAutotab = FirstTickTime;
     private bool dataOK;
 
+    /// <summary>What the room's decor adds to the income.</summary>
+    public static float DecorPercent => 1;
+
     private static CharacterAsset characterAsset => DataManager.CharacterAsset;
 
     private static UIMainScreen MainScreen => UIMainScreen.Instance;
@@ -70,9 +73,8 @@ public sealed partial class GameCoreManager : GameManagerBase<GameCoreManager>
 
     private void UdpateEverySecond()
     {
-        float decorPercent = 1;
         double income = characterAsset.moneyincome;
-        MainScreen.AddMoney(decorPercent * income * Percent + income * multiply);
+        MainScreen.AddMoney(DecorPercent * income * Percent + income * multiply);
         MainScreen.UpdateDiamon();
         characterAsset.TimeBooterX2 -= deltaTimeSecond;
         characterAsset.TimeBooterAutoTab -= deltaTimeSecond;

@@ -15,6 +15,7 @@ internal sealed class KeyedPrefs<TKind>(string prefix)
         set => Prefs.SetInt(Key(kind, number), value);
     }
 
-    private string Key(TKind kind, int? number) =>
-        keys.TryGetValue((kind, number), out string? key) ? key : keys[(kind, number)] = FormattableString.Invariant($"{prefix}{kind}{number}");
+    private string Key(TKind kind, int? number) => keys.TryGetValue((kind, number), out string? key)
+        ? key
+        : keys[(kind, number)] = FormattableString.Invariant($"{prefix}{kind}{number}");
 }

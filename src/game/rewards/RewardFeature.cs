@@ -45,6 +45,8 @@ public abstract class RewardFeature : Component
 
     protected void ShowBadge(bool claimable)
     {
+        if (Badge.Active == claimable)
+            return;
         Badge.Active = claimable;
         animIcon.Play(claimable ? "show" : "idle");
     }

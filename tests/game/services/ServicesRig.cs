@@ -7,7 +7,6 @@ internal static class ServicesRig
 {
     public static void Services(this Sandbox sandbox, Action<Player> script) => sandbox.Run(player =>
     {
-        Scenes.Base.Add(new Canvas { Components = [new UIManager()] });
         Scenes.Base.Add(new SceneObject("States") { Components = [new GameStateManager()] });
         Scenes.Base.Add(new Shell().Root);
         Scenes.Base.Add(ServiceObjects.Build());

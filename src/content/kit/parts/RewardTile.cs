@@ -14,9 +14,13 @@ public sealed class RewardTile : Card
         Claimed = Add(new Image("Claimed")
         {
             Sprite = Surfaces.Rounded(26),
-            Color = Palette.Ink.WithAlpha(.5f),
+            Color = Palette.Panel.WithAlpha(.6f),
             Active = false,
-            Children = [new Icon("check") { Place = Place.Center(84, 84) }],
+            Children =
+            [
+                new Image { Sprite = Surfaces.Ball(Color.White), Place = Place.Center(88, 88) },
+                new Icon("check") { Place = Place.Center(52, 52) },
+            ],
         });
     }
 
@@ -29,6 +33,6 @@ public sealed class RewardTile : Card
     /// <summary>A golden outline, inactive at first.</summary>
     public Image Highlight { get; }
 
-    /// <summary>A shade with a check mark, inactive at first.</summary>
+    /// <summary>A veil with a check mark, inactive at first.</summary>
     public Image Claimed { get; }
 }

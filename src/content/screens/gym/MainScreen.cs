@@ -8,9 +8,10 @@ public sealed class MainScreen
 
     private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 24;
 
-    public MainScreen(Shell shell, ScreenEffects effects)
+    public MainScreen(Shell shell, ScreenEffects effects, RewardScreens rewards)
     {
         var top = new TopBar(shell);
+        var daily = rewards.Daily.Button;
         var tabs = new TabStrip();
         var list = ExerciseList.Build();
         Widget[] tables = [new Widget("First table"), LockNotice("Catwalk locked", "crown", "gym_CatwalkLocked", out var catwalkLock), (Widget)list.Owner, UpgradesTable, DecorTable];
@@ -28,8 +29,8 @@ public sealed class MainScreen
             [
                 TapTexts,
                 top,
-                RewardButtons,
-                SideColumn("Right column", Place.TopRight(ColumnMargin, ColumnTop, SideButton.Width, 0), WeightButton, gender, DailyButton),
+                SideColumn("Left column", Place.TopLeft(ColumnMargin, ColumnTop, SideButton.Width, 0), rewards.Buttons),
+                SideColumn("Right column", Place.TopRight(ColumnMargin, ColumnTop, SideButton.Width, 0), WeightButton, gender, daily),
                 BoosterBars,
                 new BottomSheet("Gym tabs", SheetHeight)
                 {
@@ -63,9 +64,10 @@ public sealed class MainScreen
             NotiBonus = WeightButton.Badge,
             Gender = gender,
             genderIcon = gender.Picture,
-            btnDailyReward = DailyButton,
-            notiBtnDailyReward = DailyButton.Badge,
-            animShowDailyReward = DailyButton.Animator,
+            btnDailyReward = daily,
+            notiBtnDailyReward = daily.Badge,
+            animShowDailyReward = daily.Animator,
+            uiDailyReward = rewards.Daily.Popup.Animation,
             menuTabs = tabs.Tabs,
             tableManager = tables,
             exercises = list,
@@ -83,12 +85,7 @@ public sealed class MainScreen
 
     public UIMainScreen Rules { get; }
 
-    /// <summary>Stacks the side buttons that are added to it down the left edge.</summary>
-    public Widget RewardButtons { get; } = SideColumn("Left column", Place.TopLeft(ColumnMargin, ColumnTop, SideButton.Width, 0));
-
     public SideButton WeightButton { get; } = new("Weight", "scale");
-
-    public SideButton DailyButton { get; } = new("Daily reward", "calendar") { Key = "gym_Daily" };
 
     /// <summary>A band just above the tables.</summary>
     public Widget BoosterBars { get; } = new("Booster bars") { Place = Place.BottomBand(SheetHeight + 10, 64, 16) };

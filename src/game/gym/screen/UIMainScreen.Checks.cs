@@ -3,8 +3,6 @@ namespace RepsAndRunway.Game;
 // What appears as the player comes further, or as time passes.
 public sealed partial class UIMainScreen
 {
-    private const int DaysInCycle = 7;
-
     /// <summary>The gender switch.</summary>
     public required SceneObject Gender { get; init; }
 
@@ -22,6 +20,8 @@ public sealed partial class UIMainScreen
     public required SceneObject notiBtnDailyReward { get; init; }
 
     public required Animator animShowDailyReward { get; init; }
+
+    public required UIAnimation uiDailyReward { get; init; }
 
     public UIAnimation? popupOffline { get; init; }
 
@@ -62,13 +62,8 @@ public sealed partial class UIMainScreen
             return;
         }
 
+        DataManager.DailyAsset.CatchUp();
         bool isDue = Util.IsNewDay;
-        if (isDue && Util.Dayreward >= DaysInCycle && DataManager.DailyAsset.list.TrueForAll(day => day.isUnlocked))
-        {
-            DataManager.DailyAsset.AddAllData();
-            Util.Dayreward = 0;
-        }
-
         btnDailyReward.Active = notiBtnDailyReward.Active = isDue;
         animShowDailyReward.Play(isDue ? "show" : "idle");
     }
@@ -109,5 +104,11 @@ public sealed partial class UIMainScreen
         var character = DataManager.CharacterAsset;
         weightText.Text = FormattableString.Invariant($"{Math.Max(character.weightSave, CharacterAsset.GoalWeight):0.0}");
         NotiBonus.Active = character.bonusList.Exists(bonus => !bonus.isCollect && bonus.weightPass > character.weightSave);
+    }
+
+    private void OnFeatureIntroduced(TypeDialogTutorial feature)
+    {
+        if (feature == TypeDialogTutorial.DailyReward)
+            uiDailyReward.Show();
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class UIMainScreen : Component
         this.Listen(EventID.OnCheckDailyReward, CheckDailyReward, DispatcherType.Late);
         this.Listen(EventID.OnUpdateLevelCharacter, CheckDailyReward, DispatcherType.Late);
         this.Listen(EventID.OnChangeGender, CheckDailyReward, DispatcherType.Late);
+        this.Listen<TypeDialogTutorial>(EventID.OnShowDialogTutorial, OnFeatureIntroduced, DispatcherType.Late);
         this.Listen(EventID.OnChangPercentIncome, CheckAndShowDecoreBar, DispatcherType.Late);
     }
 

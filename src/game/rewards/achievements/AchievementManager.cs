@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Game;
 
-/// <summary>Counts the player's deeds over the whole game, for both characters together, and lights the badge when a tier is reached.</summary>
+/// <summary>Counts the player's deeds over the whole game, for both characters, and lights the badge when a tier is reached.</summary>
 public sealed partial class AchievementManager : RewardFeature
 {
     private const float UnlockCheckDelay = .5f;

@@ -9,6 +9,8 @@ public sealed class DailyData : SaveData
     public TypeDaily typeDaily;
     public int reward;
     public required Sprite icon;
+
+    public bool IsClaimable => !isUnlocked && day == Util.Dayreward && Util.IsNewDay;
 }
 
 /// <summary>The week of login rewards.</summary>
@@ -33,6 +35,22 @@ public sealed class DailyAsset : BaseAsset<DailyData>
         typeDaily = rewards[i].typeDaily,
         reward = rewards[i].reward,
     });
+
+    /// <summary>
+    /// Restarts a finished week on a new day. The day counter is stored at once and the claims only with the game, so after a crash
+    /// the two can disagree: the counter decides.
+    /// </summary>
+    public void CatchUp()
+    {
+        if (Util.IsNewDay && Util.Dayreward >= list.Count)
+        {
+            AddAllData();
+            Util.Dayreward = 0;
+        }
+
+        foreach (var entry in list)
+            entry.isUnlocked = entry.day < Util.Dayreward;
+    }
 
     public override void ResetData()
     {

@@ -5,10 +5,12 @@ public sealed partial class AdmobHelper
     private readonly HashSet<AdType> waiting = [];
 
     public static void ShowRewarded(Action<AdEvent>? onSuccess, string placementName, string itemId, float waitAvaibale) => Request(
-        AdType.VideoReward, onSuccess, waitAvaibale, () => RewardIsReady, () => ShowRewardedDoNotWait(onSuccess, placementName, itemId));
+        AdType.VideoReward, onSuccess, waitAvaibale, () => RewardIsReady,
+        () => ShowRewardedDoNotWait(onSuccess, placementName, itemId));
 
     public static void ShowInterstitial(Action<AdEvent>? onSuccess, string placementName, string itemId, float waitAvaibale) => Request(
-        AdType.Interstitial, onSuccess, waitAvaibale, () => InterIsReady, () => ShowInterstitialDoNotWait(onSuccess, placementName, itemId));
+        AdType.Interstitial, onSuccess, waitAvaibale, () => InterIsReady,
+        () => ShowInterstitialDoNotWait(onSuccess, placementName, itemId));
 
     public static void ShowRewardedDoNotWait(Action<AdEvent>? onSuccess, string placementName, string itemId)
     {

@@ -105,7 +105,7 @@ public sealed partial class AdmobHelper : AdsBase<AdmobHelper>
         });
     }
 
-    /// <summary>Loads unless the ad is loaded already, and tells whether it was; offline the client is not asked, so nothing is known.</summary>
+    /// <summary>Loads unless the ad is loaded already, and tells whether it was; null offline, when the client is not asked.</summary>
     private bool? Load(AdType type, IAd? ad)
     {
         bool online = AdsManager.IsConnected;

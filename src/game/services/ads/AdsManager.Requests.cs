@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace RepsAndRunway.Game;
 
 public sealed partial class AdsManager
@@ -22,19 +24,21 @@ public sealed partial class AdsManager
 
             int seen = Math.Min(TotalSuccess, MostPacedSuccesses);
             float delay = DataManager.GetTimeDelayAdsByLevel() + config.timePlayReduceToShowAds * seen + config.timePlayToShowAds;
-            Log.Info(FormattableString.Invariant($"Time check show {delay}"));
+            Log.Info(Invariant($"Time check show {delay}"));
             if ((Time.Now - LastTimeShowAd).TotalSeconds <= delay)
             {
                 Log.Info("Not time to show Ads!");
                 return false;
             }
 
-            DebugMode.Log(FormattableString.Invariant($"totalTimePlay: {TotalTimePlay:#0.0} timePlayToShowAds: {delay} showSuscess: {seen}"));
+            DebugMode.Log(Invariant($"totalTimePlay: {TotalTimePlay:#0.0} timePlayToShowAds: {delay} showSuscess: {seen}"));
             return true;
         }
     }
 
-    /// <summary>Pay on <see cref="AdEvent.Success"/> and pass anything else to <see cref="ShowNotice"/>. A video closed early gets no answer.</summary>
+    /// <summary>
+    /// Pay on <see cref="AdEvent.Success"/> and pass anything else to <see cref="ShowNotice"/>. A video closed early gets no answer.
+    /// </summary>
     public static void ShowVideoReward(Action<AdEvent>? onSuccess, string placementName, string itemId = "")
     {
         UIToast.HasActive = true;

@@ -10,6 +10,8 @@ public sealed partial class AnalyticsManager
 
     private static Parameter Level => ("Level", DataManager.CharacterAsset.Levelplayer.ToString(CultureInfo.InvariantCulture));
 
+    private static Parameter Weight => ("Weight", DataManager.CharacterAsset.weightSave.ToString(CultureInfo.InvariantCulture));
+
     public static void Log_role_charater_show() => LogEvent("role_charater_show");
 
     public static void Log_role_character_done(int value) => Send("role_character_done", ("body_id", value));
@@ -50,8 +52,7 @@ public sealed partial class AnalyticsManager
 
     public static void ExerciseCompleted_Collect_Normal(BooterType b) => SendBooster("ExerciseCompleted_Collect_X2_Normal", b);
 
-    public static void Progress_Weight_Popup_Show() => Send(
-        "Progress_Weight_Popup_Show", Gender, Level, ("Weight", DataManager.CharacterAsset.weightSave.ToString(CultureInfo.InvariantCulture)));
+    public static void Progress_Weight_Popup_Show() => Send("Progress_Weight_Popup_Show", Gender, Level, Weight);
 
     public static void Progress_Weight_Collect_normal(BooterType b) => SendBooster("Progress_Weight_Collect_normal", b);
 
@@ -83,7 +84,9 @@ public sealed partial class AnalyticsManager
 
     public static void Log_fitness_exercise_click_upgrade() { }
 
-    public static void Log_fitness_exercise_upgrade(int exercise_id, string exercise_name, int exercise_level, string money, string income) { }
+    public static void Log_fitness_exercise_upgrade(int exercise_id, string exercise_name, int exercise_level, string money, string income)
+    {
+    }
 
     public static void Log_skin_item_seleted(string tab_name, int item_id, string item_name, string state) { }
 

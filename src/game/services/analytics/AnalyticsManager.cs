@@ -35,13 +35,12 @@ public sealed partial class AnalyticsManager : Component
         FirebaseHelper.LogEvent(name, eventData);
     }
 
-    public static void LogAds(AdType adType, AdEvent adEvent, string? placementName, string? itemId) => LogEvent($"{adType}_{adEvent}", new()
-    {
-        ["source"] = Source(placementName, itemId),
-        ["placementName"] = OrUnknown(placementName),
-        ["itemId"] = OrUnknown(itemId),
-        ["stage"] = DataManager.CurrentBossInfo is { } boss ? $"{boss.index + 1}" : Unknown,
-    });
+    public static void LogAds(AdType adType, AdEvent adEvent, string? placementName, string? itemId) => Send(
+        $"{adType}_{adEvent}",
+        ("source", Source(placementName, itemId)),
+        ("placementName", OrUnknown(placementName)),
+        ("itemId", OrUnknown(itemId)),
+        ("stage", DataManager.CurrentBossInfo is { } boss ? $"{boss.index + 1}" : Unknown));
 
     public static void LogEarnMoney(MoneyType moneyType, string? placementName, string? itemId, int value) =>
         LogMoney(moneyType, "earn_gold", "earn_crystal", Source(placementName, itemId), value);
@@ -109,7 +108,7 @@ public sealed partial class AnalyticsManager : Component
     private static void LogMoney(MoneyType moneyType, string goldEvent, string gemEvent, string source, int amount)
     {
         if (Enum.IsDefined(moneyType))
-            LogEvent(moneyType == MoneyType.Gold ? goldEvent : gemEvent, new() { ["source"] = source, ["amount"] = amount });
+            Send(moneyType == MoneyType.Gold ? goldEvent : gemEvent, ("source", source), ("amount", amount));
     }
 
     private static string Source(string? placementName, string? itemId) => $"{OrUnknown(placementName)}_{OrUnknown(itemId)}";

@@ -119,7 +119,7 @@ public sealed partial class FirebaseHelper : DontDestroyV2
         return FirebaseStatus.Faulted;
     }
 
-    /// <summary>Answers <see cref="FirebaseStatus.Faulted"/> when the wrapper is not in the scene, or lacks a network that it needs.</summary>
+    /// <summary>Reports a fault when the wrapper is not in the scene, or lacks a network that it needs.</summary>
     private static bool Refuses(Action<FirebaseStatus>? status, bool needsNetwork = false)
     {
         if (instance is not null && (IsConnected || !needsNetwork))

@@ -57,6 +57,13 @@ public sealed class Journal(string fileName) : Component
 
     protected override void OnDestroy() => Flush();
 
+    private static bool IsJsonNumber(object? value) => value switch
+    {
+        float number => float.IsFinite(number),
+        double number => double.IsFinite(number),
+        _ => value is int or long,
+    };
+
     private static void WriteValues(Utf8JsonWriter json, IReadOnlyDictionary<string, object?> values)
     {
         json.WriteStartObject("values");
@@ -64,7 +71,7 @@ public sealed class Journal(string fileName) : Component
         {
             string? text = Convert.ToString(value, CultureInfo.InvariantCulture);
             json.WritePropertyName(key);
-            if (value is int or long || (value is float or double && double.IsFinite(Convert.ToDouble(value, CultureInfo.InvariantCulture))))
+            if (IsJsonNumber(value))
                 json.WriteRawValue(text!);
             else
                 json.WriteStringValue(text);

@@ -1,0 +1,44 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>The popup of the login reward: one day of the week can be claimed on each calendar day, however many were missed.</summary>
+public sealed class UiDailyReward : Component
+{
+    public static UiDailyReward? Instance { get; private set; }
+
+    public required UIAnimation uIAnimation { get; init; }
+
+    /// <summary>In day order.</summary>
+    public required IReadOnlyList<ItemDay> itemDays { get; init; }
+
+    public required SceneObject claimButtons { get; init; }
+
+    /// <summary>Takes the buttons' place once today's reward is claimed.</summary>
+    public required SceneObject claimedNotice { get; init; }
+
+    public void FillData()
+    {
+        DataManager.DailyAsset.CatchUp();
+        foreach (var (cell, day) in itemDays.Zip(DataManager.DailyAsset.list))
+            cell.FillData(day);
+        claimButtons.Active = itemDays.Any(cell => cell.isReadyClaim);
+        claimedNotice.Active = !claimButtons.Active;
+    }
+
+    public void Btn_Claim_Click() => Claim(doubled: false);
+
+    public void Btn_ClaimX2_Click() => RewardVideo.Show(() =>
+    {
+        Claim(doubled: true);
+        AnalyticsManager.FlyBooterEvent_reward_ok(EventBooterType.InstantCoin);
+    });
+
+    public void Btn_Close_Click() => uIAnimation.Hide();
+
+    protected override void OnCreate() => Instance = this;
+
+    private void Claim(bool doubled)
+    {
+        this.PostEvent(EventID.OnClaimDailyReward, doubled);
+        uIAnimation.Hide();
+    }
+}

@@ -1,0 +1,139 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>Counts the seconds towards the day's next gift, those between two runs of one day included.</summary>
+public sealed class OnlineGiftManager : RewardFeature
+{
+    private const float StartDelay = 2;
+    private const int SecondsPerMinute = 60;
+
+    private static readonly StoredDay LastReset = new("DayGameOnline", "MonthGameOnline", "YearGameOnline");
+
+    private Routine? timer;
+    private bool hasBegun;
+
+    public static OnlineGiftManager? Instance { get; private set; }
+
+    /// <summary>The first unclaimed gift.</summary>
+    public static OnlineData? OnlineDataCurrent => Instance?.onlineData;
+
+    /// <summary>Setting it, to either value, records today.</summary>
+    public static bool IsNewDayOnline { get => LastReset.IsBeforeToday; set => LastReset.SetToToday(); }
+
+    /// <summary>Until the current gift is ready; negative once it is overdue.</summary>
+    public static int SecondsLeft => (OnlineDataCurrent?.timeOnline ?? 0) * SecondsPerMinute - TimeOnline;
+
+    public required UIAnimation uiAnimOnlineReaward { get; init; }
+
+    public required Button BtnOnlineReward { get; init; }
+
+    public required SceneObject notiOnline { get; init; }
+
+    public required Label txtTimeMain { get; init; }
+
+    /// <summary>Stands where the time does while none is counted.</summary>
+    public required SceneObject caption { get; init; }
+
+    protected override int UnlockLevel => DataManager.GameConfig.lvOnlineGift;
+
+    protected override TypeDialogTutorial Introduction => TypeDialogTutorial.OnlineGift;
+
+    protected override Button Button => BtnOnlineReward;
+
+    protected override SceneObject Badge => notiOnline;
+
+    protected override UIAnimation Popup => uiAnimOnlineReaward;
+
+    private static int TimeOnline { get => Prefs.GetInt("TimeOnline"); set => Prefs.SetInt("TimeOnline", value); }
+
+    /// <summary>With nothing stored it is now, so that no time has been spent away.</summary>
+    private static int TimeExit { get => Prefs.GetInt("TimeExit", Util.timeNow); set => Prefs.SetInt("TimeExit", value); }
+
+    private OnlineData? onlineData { get; set; }
+
+    /// <summary>Makes the next start a new day.</summary>
+    public void RessetDataOnline()
+    {
+        (TimeOnline, TimeExit) = (0, Util.timeNow);
+        LastReset.Clear();
+    }
+
+    /// <summary>Moves on to the first unclaimed gift and counts towards it.</summary>
+    public void DelayCall()
+    {
+        BtnOnlineReward.Active = HasReachedUnlockLevel;
+        if (!BtnOnlineReward.Active)
+            return;
+        onlineData = DataManager.OnlineAsset.list.Find(gift => !gift.isUnlocked);
+        ShowOnButton();
+        timer?.Stop();
+        timer = StartRoutine(CountSeconds());
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        this.Listen(EventID.OnLoadNextItemOnline, CountTowardsNextGift);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (hasBegun)
+            TimeExit = Util.timeNow;
+    }
+
+    protected override void Begin()
+    {
+        if (IsNewDayOnline)
+        {
+            (IsNewDayOnline, TimeOnline) = (false, 0);
+            DataManager.OnlineAsset.AddAllData();
+        }
+        else
+        {
+            int timeOffline = Util.timeNow - TimeExit;
+            TimeOnline += Math.Max(timeOffline, 0);
+        }
+
+        (hasBegun, TimeExit) = (true, Util.timeNow);
+        Delay(StartDelay, DelayCall);
+    }
+
+    protected override void CheckUnlock() => DelayCall();
+
+    private void CountTowardsNextGift()
+    {
+        TimeOnline = 0;
+        DelayCall();
+    }
+
+    private IEnumerator<Wait> CountSeconds()
+    {
+        do
+        {
+            yield return Wait.Seconds(1);
+            (TimeOnline, TimeExit) = (TimeOnline + 1, Util.timeNow);
+            if (onlineData is null)
+            {
+                this.PostEvent(EventID.OnCompleteRewardOnline);
+                yield break;
+            }
+
+            this.PostEvent(EventID.OnUpdateTimeOnline, SecondsLeft);
+            onlineData.isSelected = SecondsLeft <= 0;
+            ShowOnButton();
+        }
+        while (!onlineData.isSelected);
+
+        this.PostEvent(EventID.OnCompleteOnline, onlineData);
+    }
+
+    private void ShowOnButton()
+    {
+        ShowBadge(onlineData is { isSelected: true });
+        txtTimeMain.Active = onlineData is { isSelected: false };
+        caption.Active = !txtTimeMain.Active;
+        txtTimeMain.Text = Util.ConverTimeDote(SecondsLeft);
+    }
+}

@@ -1,0 +1,87 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>Counts the day's quests, lights the badge when one can be claimed, and clears them at the first start of a new day.</summary>
+public sealed partial class DailyQuestManager : RewardFeature
+{
+    private const float NewDayCheckDelay = 1.5f, UnlockCheckDelay = 2;
+
+    public static DailyQuestManager? Instance { get; private set; }
+
+    public required UIAnimation uiAnimation { get; init; }
+
+    public required Button btnDailyQues { get; init; }
+
+    public required SceneObject noti { get; init; }
+
+    /// <summary>Nothing is counted until a character has reached the unlock level in this run.</summary>
+    public bool isUnlockDailyQuest { get; private set; }
+
+    protected override int UnlockLevel => DataManager.GameConfig.lvUnlockDailyQuest;
+
+    protected override TypeDialogTutorial Introduction => TypeDialogTutorial.DailyQuest;
+
+    protected override Button Button => btnDailyQues;
+
+    protected override SceneObject Badge => noti;
+
+    protected override UIAnimation Popup => uiAnimation;
+
+    private static List<DailyQuestData> list => DataManager.DailyQuestAsset.list;
+
+    public void CheckLoadDailyQuest()
+    {
+        btnDailyQues.Active = HasReachedUnlockLevel;
+        if (!btnDailyQues.Active)
+            return;
+        isUnlockDailyQuest = true;
+        CheckNotifi();
+    }
+
+    public void CheckNotifi()
+    {
+        if (list.TrueForAll(quest => IsCompleteDailyQuest(quest.type)))
+            btnDailyQues.Active = false;
+        else
+            ShowBadge(list.Exists(quest => GetMissionDailyQuest(quest.type) >= quest.mission && !IsCompleteDailyQuest(quest.type)));
+    }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        this.Listen<MessagerDailyQuest>(EventID.OnUpgradeDailyQuest, Count);
+        this.Listen(EventID.OnClaimDailyQuest, CheckNotifi);
+    }
+
+    protected override void Begin()
+    {
+        DataManager.DailyQuestAsset.AddAllData();
+        Delay(NewDayCheckDelay, DelayCheckNewDay);
+        Delay(UnlockCheckDelay, CheckLoadDailyQuest);
+    }
+
+    protected override void CheckUnlock() => CheckLoadDailyQuest();
+
+    private void Count(MessagerDailyQuest progress)
+    {
+        UpgradeMissionDailyQuest(progress.type, progress.count);
+        CheckNotifi();
+    }
+
+    private void DelayCheckNewDay()
+    {
+        if (!IsNewDayDailyQuest)
+            return;
+        IsNewDayDailyQuest = false;
+        Log.Info("=> new daily request");
+        isUnlockDailyQuest |= HasReachedUnlockLevel;
+
+        // Whichever character is current: progress left standing would pay yesterday's quests again.
+        foreach (var quest in list)
+        {
+            Missions[quest.type] = 0;
+            SetCompleteDailyQuest(quest.type, 0);
+        }
+    }
+}

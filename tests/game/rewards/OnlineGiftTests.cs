@@ -1,0 +1,74 @@
+namespace RepsAndRunway.Tests;
+
+public sealed class OnlineGiftTests : RewardScenario
+{
+    private const int FirstWait = 2 * 60, SecondWait = 5 * 60;
+
+    public OnlineGiftTests() => Machine.SaveCareer(level: 3);
+
+    private static OnlineGiftManager Manager => OnlineGiftManager.Instance!;
+
+    [Fact]
+    public void A_gift_waits_for_its_claim_pays_once_and_only_then_the_next_count_starts() => Run(player =>
+    {
+        UIMainScreen.Instance.Hide();
+        player.Wait(FirstWait + 30);
+        UIMainScreen.Instance.Show();
+        player.Press("Gifts");
+        Assert.True(Manager.notiOnline.Active);
+
+        player.See("60s");
+        AssertPaysIncome(player, 60, () => DoubleClick(player, "Claim gift"));
+        Assert.Equal(SecondWait, OnlineGiftManager.SecondsLeft, tolerance: 3);
+        Assert.False(Manager.notiOnline.Active);
+
+        // The open popup follows the count.
+        player.See("00:04:55");
+        player.WaitUntil(() => Sight.CanPress("Double gift"), SecondWait * 1.1f);
+        int diamonds = Character.diamond;
+        player.Press("Double gift");
+        player.WatchVideo();
+        player.Wait(SettleSeconds);
+        Assert.Equal(2 * 10, Character.diamond - diamonds);
+    });
+
+    [Theory]
+    [InlineData(30, true, 30)]
+    [InlineData(-3600, true, 0)]
+    [InlineData(30, false, 0)]
+    public void A_restart_keeps_the_count_and_adds_only_real_time_away(int away, bool exitTimeStored, int added)
+    {
+        int left = 0;
+        Run(player =>
+        {
+            player.Wait(20);
+            left = OnlineGiftManager.SecondsLeft;
+        });
+        if (!exitTimeStored)
+            Machine.Bare(_ => Prefs.Delete("TimeExit"));
+
+        Assert.InRange(left, FirstWait - 25, FirstWait - 15);
+        Run(_ => Assert.Equal(left - added, OnlineGiftManager.SecondsLeft, tolerance: 3), TimeSpan.FromSeconds(away));
+    }
+
+    [Fact]
+    public void Claims_last_for_the_day_and_a_new_day_starts_the_series_again()
+    {
+        Run(player =>
+        {
+            player.Press("Gifts");
+            foreach (var gift in DataManager.OnlineAsset.list)
+            {
+                Prefs.SetInt("TimeOnline", gift.timeOnline * 60);
+                player.Press("Claim gift");
+            }
+        });
+        Run(player =>
+        {
+            player.Press("Gifts");
+            player.See("More gifts tomorrow");
+            Assert.False(Manager.txtTimeMain.Active || Sight.CanPress("Claim gift"));
+        }, away: TimeSpan.FromHours(2));
+        Run(_ => Assert.Equal(FirstWait, OnlineGiftManager.SecondsLeft, tolerance: 3), away: TimeSpan.FromDays(1));
+    }
+}

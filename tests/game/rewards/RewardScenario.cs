@@ -1,0 +1,48 @@
+namespace RepsAndRunway.Tests;
+
+/// <summary>Runs of the shipped game on one machine, by a player for whom all four reward features are open.</summary>
+public abstract class RewardScenario : IDisposable
+{
+    /// <summary>Long enough for the managers' checks at the start, and for a reward to fly to its counter.</summary>
+    protected const float SettleSeconds = 2.5f;
+
+    protected Sandbox Machine { get; } = new();
+
+    protected static CharacterAsset Character => DataManager.CharacterAsset;
+
+    public void Dispose()
+    {
+        Machine.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void DoubleClick(Player player, string name) => DoubleClick(player, Sight.Controls(name).Single());
+
+    protected static void DoubleClick(Player player, Widget button)
+    {
+        player.Press(button);
+        player.Press(button.ScreenRect.Center);
+    }
+
+    /// <summary>Asserts that a claim pays that many seconds of income, on top of the few that pass meanwhile.</summary>
+    protected static void AssertPaysIncome(Player player, int seconds, Action claim)
+    {
+        var (money, start) = (Character.money, Time.Elapsed);
+        claim();
+        player.Wait(SettleSeconds);
+        Assert.Equal(seconds, (Character.money - money) / Character.moneyincome - (Time.Elapsed - start), tolerance: 2);
+    }
+
+    /// <summary>Starts the game after some time away. The offline earnings, which would cover the gym, are left out.</summary>
+    protected void Run(Action<Player> script, TimeSpan away = default)
+    {
+        Machine.Now += away;
+        Machine.Play(player =>
+        {
+            player.FrameSeconds = 1 / 20f;
+            SaveUtils.isStartGame = true;
+            player.EnterGym();
+            script(player);
+        });
+    }
+}
