@@ -53,7 +53,7 @@ public sealed class Athlete : SceneObject
         foreach (var (position, weight) in Weights.Index())
             weight.Active = setup.Attached.Contains(position);
 
-        var exercise = Repertoire.Of(Figure.Gender).States[setup.State];
+        var exercise = Repertoire.ExerciseOf(Figure.Gender, type);
         Sample(exercise, phase ?? exercise.Pictured, weight: 1);
         Figure.Show(Figure.Pose);
         Arrange();

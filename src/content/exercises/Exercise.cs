@@ -25,10 +25,15 @@ public sealed record Exercise(float Seconds, Func<Moment, Pose> PoseAt)
     /// <summary>The phase that tells most about the exercise, for its picture.</summary>
     public float Pictured { get; init; } = .27f;
 
+    /// <summary>The legs have no part in it, so its picture shows the upper body alone.</summary>
+    public bool CloseUp { get; init; }
+
     /// <summary>A repetition to the left and one to the right. The motion must start from a symmetrical pose.</summary>
-    public static Exercise Alternating(float secondsEach, Func<Moment, Pose> left) => new(
-        2 * secondsEach,
-        moment => moment.Phase < .5f ? left(moment with { Phase = 2 * moment.Phase }) : left(moment with { Phase = 2 * moment.Phase - 1 }).Mirrored)
+    public static Exercise Alternating(float secondsEach, Func<Moment, Pose> left) => new(2 * secondsEach, moment =>
+    {
+        var pose = left(moment with { Phase = 2 * moment.Phase % 1 });
+        return moment.Phase < .5f ? pose : pose.Mirrored;
+    })
     {
         FarEnd = Moment.TurningPoint / 2,
         Pictured = .15f,

@@ -30,7 +30,11 @@ internal static class Limbs
     public static LegPose Leg(Vector3 hip, float thigh, float shin, float pointed, float outwards = .05f)
     {
         Vector3 upper = Swing(thigh, outwards), lower = Swing(shin), ankle = hip + upper * Rig.ThighLength + lower * Rig.ShinLength;
-        return new(ankle + Swing(shin - pointed) * Rig.AnkleHeight) { Turn = new(pointed - shin, 0, 0), Knee = Vector3.Normalize(upper - lower) };
+        return new(ankle + Swing(shin - pointed) * Rig.AnkleHeight)
+        {
+            Turn = new(pointed - shin, 0, 0),
+            Knee = Vector3.Normalize(upper - lower),
+        };
     }
 
     /// <summary>A foot flat on the floor, with toes and knee turned out together.</summary>

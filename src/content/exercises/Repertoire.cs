@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>What one gender's model can do: its animator states, and its equipment at the positions that <see cref="ExerciseSetup"/> names.</summary>
+/// <summary>One gender's animator states, and its equipment at the positions that <see cref="ExerciseSetup"/> names.</summary>
 public sealed class Repertoire
 {
     private static readonly Repertoire Girl = new()
@@ -92,7 +92,9 @@ public sealed class Repertoire
 
     public static Repertoire Of(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 
+    public static Exercise ExerciseOf(Gender gender, AnimType type) => Of(gender).States[ExerciseSetup.Of(gender)[type].State];
+
     /// <summary>A position that no exercise uses holds an empty group.</summary>
     public Equipment[] BuildMachines() =>
-        [.. Enumerable.Range(0, Machines.Keys.Max() + 1).Select(position => Machines.GetValueOrDefault(position)?.Invoke() ?? new("Unused"))];
+        [.. Enumerable.Range(0, Machines.Keys.Max() + 1).Select(slot => Machines.GetValueOrDefault(slot)?.Invoke() ?? new("Unused"))];
 }

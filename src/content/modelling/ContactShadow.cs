@@ -6,7 +6,7 @@ public sealed class ContactShadow : Model
     /// <summary>How far above the floor a shadow lies, so that the two do not flicker.</summary>
     public const float Lift = .004f;
 
-    /// <summary>For many shadows in one mesh: <see cref="Modeller.Blob"/> in this colour, shown as <see cref="Prop.Translucent"/>.</summary>
+    /// <summary>For many shadows in one mesh: <see cref="Modeller.Blob"/> in this colour, as <see cref="Prop.Translucent"/>.</summary>
     public static readonly Color Tint = Color.Hex(0x2c2a5a, .26f);
 
     private static readonly Mesh Blob = Modeller.Mesh("Contact shadow", shadow => shadow.Blob(Tint, new Vector3(0, Lift, 0), Vector2.One));

@@ -19,11 +19,15 @@ public sealed record Framing
     /// <summary>The models that must be in the picture; the others may be cut off.</summary>
     public Func<Model, bool> Keeps { get; init; } = static model => model.Material.Shading is Shading.Toon or Shading.Unlit;
 
+    /// <summary>What is lower than this height may be cut off too.</summary>
+    public float Lowest { get; init; } = float.NegativeInfinity;
+
     /// <summary>Register the result under a path: <c>Resources.Register(path, () => new Framing().Of(Build))</c>.</summary>
     public Portrait Of(Func<SceneObject> subject) => new(Size, () =>
     {
         var tree = subject();
-        return new SceneObject("Portrait") { Children = [tree, Aim([.. Shown(tree).Where(Keeps).SelectMany(PointsOf)])] };
+        var kept = Shown(tree).Where(Keeps).SelectMany(PointsOf).Where(point => point.Y >= Lowest);
+        return new SceneObject("Portrait") { Children = [tree, Aim([.. kept])] };
     });
 
     private static IEnumerable<Model> Shown(SceneObject node) =>
@@ -51,6 +55,12 @@ public sealed record Framing
         var low = seen.Select(point => point.AsVector2() + slope * point.Z).Aggregate(Vector2.Min);
         var depth = (low - high) / (2 * slope);
         var position = new Vector3((low + high) / 2, Math.Min(depth.X, depth.Y));
-        return new Camera { FieldOfView = FieldOfView, Near = .1f, LocalRotation = rotation, LocalPosition = Vector3.Transform(position, rotation) };
+        return new Camera
+        {
+            FieldOfView = FieldOfView,
+            Near = .1f,
+            LocalRotation = rotation,
+            LocalPosition = Vector3.Transform(position, rotation),
+        };
     }
 }

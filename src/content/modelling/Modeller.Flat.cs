@@ -68,7 +68,8 @@ public sealed partial class Modeller
     {
         Vector2 a = outline[(i + outline.Length - 1) % outline.Length], b = outline[i], c = outline[(i + 1) % outline.Length];
         static float Side(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from);
-        bool Covers(Vector2 point) => point != a && point != b && point != c && Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0;
+        bool Covers(Vector2 point) =>
+            point != a && point != b && point != c && Side(a, b, point) >= 0 && Side(b, c, point) >= 0 && Side(c, a, point) >= 0;
         return Side(a, b, c) > 0 && !outline.Any(Covers);
     }
 

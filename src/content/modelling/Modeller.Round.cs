@@ -48,12 +48,14 @@ public sealed partial class Modeller
             return (point, new Vector2(heading.Y, -heading.X));
         })]);
 
-    /// <summary>A pipe with round ends through the points, its corners rounded from <paramref name="bend"/> before to as far after.</summary>
+    /// <summary>A pipe with round ends through the points, which bends within <paramref name="bend"/> of each corner.</summary>
     public Modeller Tube(Color color, float radius, float bend, params Vector3[] points)
     {
         var path = RoundCorners(points, bend);
         var across = new Vector3[path.Count];
-        var headings = path.Select((point, i) => Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)])).ToList();
+        var headings = path
+            .Select((_, i) => Vector3.Normalize(path[Math.Min(i + 1, path.Count - 1)] - path[Math.Max(i - 1, 0)]))
+            .ToList();
         var carried = Vector3.TransformNormal(Vector3.UnitZ, Along(Vector3.Zero, headings[0]));
         for (int i = 0; i < path.Count; i++)
             across[i] = carried = Vector3.Normalize(carried - headings[i] * Vector3.Dot(carried, headings[i]));

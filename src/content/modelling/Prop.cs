@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Shows a mesh from the <see cref="Modeller"/>, in its own colours and outlined unless given another of these materials.</summary>
+/// <summary>Shows a mesh from the <see cref="Modeller"/>, outlined unless given another of these materials.</summary>
 public sealed class Prop : Model
 {
     public static readonly Material Outlined = new() { Outline = .005f };

@@ -10,7 +10,10 @@ public static class GymScene
         var taps = new TabInput();
         var (girl, boy) = (Character(Gender.Girl, taps), Character(Gender.Boy, taps));
         taps.OnTabEvent += () => SoundManager.Play("Tab_idle");
-        var characters = new CharacterManager { girlCharacter = girl.Get<CharacterController>()!, boyCharacter = boy.Get<CharacterController>()! };
+        var characters = new CharacterManager
+        {
+            girlCharacter = girl.Get<CharacterController>()!, boyCharacter = boy.Get<CharacterController>()!,
+        };
         return
         [
             new SceneObject("Camera boom") { Components = [new GymCamera([girl, boy])], Children = [GymCamera.Build()] },

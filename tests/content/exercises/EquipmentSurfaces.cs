@@ -30,6 +30,8 @@ internal sealed class EquipmentSurfaces(Athlete athlete)
         bool Within(Vector3 from, Vector3 to) => Vector3.Dot(Vector3.Cross(from, to), normal) >= 0;
         static float Edge(Vector3 from, Vector3 to) =>
             Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(from, from - to) / Vector3.DistanceSquared(from, to), 0, 1)).Length();
-        return Within(a, b) && Within(b, c) && Within(c, a) ? Math.Abs(Vector3.Dot(a, normal)) : Math.Min(Edge(a, b), Math.Min(Edge(b, c), Edge(c, a)));
+        return Within(a, b) && Within(b, c) && Within(c, a)
+            ? Math.Abs(Vector3.Dot(a, normal))
+            : Math.Min(Edge(a, b), Math.Min(Edge(b, c), Edge(c, a)));
     }
 }

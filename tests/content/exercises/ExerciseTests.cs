@@ -31,8 +31,10 @@ public sealed class ExerciseTests
         {
             var (figure, surfaces) = (athlete.Figure, new EquipmentSurfaces(athlete));
             float Hand(SceneObject fist) => surfaces.DistanceTo(fist.Position) - HandTolerance;
-            float Foot(SceneObject foot) => Sole(foot).Min(point => Math.Min(Math.Abs(point.Y), surfaces.DistanceTo(point))) - FootTolerance;
-            void Check(Contacts contact, Func<float> gap) => Assert.True(!ContactsOf(type).HasFlag(contact) || gap() <= 0, $"{contact} is off");
+            float Foot(SceneObject foot) =>
+                Sole(foot).Min(point => Math.Min(Math.Abs(point.Y), surfaces.DistanceTo(point))) - FootTolerance;
+            void Check(Contacts contact, Func<float> gap) =>
+                Assert.True(!ContactsOf(type).HasFlag(contact) || gap() <= 0, $"{contact} is off");
 
             Check(Contacts.LeftHand, () => Hand(figure.LeftHand));
             Check(Contacts.RightHand, () => Hand(figure.RightHand));
@@ -63,7 +65,8 @@ public sealed class ExerciseTests
             {
                 var seen = points.ConvertAll(point => camera.ToScreen(Vector3.Transform(point, Turns.Around(Vector3.UnitY, turn))));
                 var (low, high) = (seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
-                Assert.True(low is { X: > 0, Y: > ListTop } && high is { X: < 720, Y: < CountersBottom }, $"{low} to {high} at {turn} degrees");
+                bool shows = low is { X: > 0, Y: > ListTop } && high.X < Display.Size.X && high.Y < CountersBottom;
+                Assert.True(shows, $"{low} to {high} at {turn} degrees");
             }
         });
     });

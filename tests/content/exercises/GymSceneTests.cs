@@ -10,8 +10,8 @@ public sealed class GymSceneTests
     public void Every_exercise_is_entered_without_a_jump_and_then_allocates_nothing(Gender gender) => Hub.RunOnce(player =>
     {
         const float LongestStep = .2f;
-        var athlete = EnterGym(player, gender);
-        var animator = athlete.Figure.Get<Animator>()!;
+        var figure = EnterGym(player, gender).Figure;
+        var animator = figure.Get<Animator>()!;
         foreach (var (type, setup) in ExerciseSetup.Of(gender))
         {
             animator.PostEvent(EventID.OnChangeAnimation, new MessagerExercie { animType = type });
@@ -20,9 +20,9 @@ public sealed class GymSceneTests
             // The fade and a whole cycle, including the seam of the loop.
             while (animator.Seconds < animator.Current.Length + .1f)
             {
-                var (head, foot) = (athlete.Figure.Head.Position, athlete.Figure.LeftFoot.Position);
+                var (head, foot) = (figure.Head.Position, figure.LeftFoot.Position);
                 player.Step();
-                float step = Math.Max(Vector3.Distance(head, athlete.Figure.Head.Position), Vector3.Distance(foot, athlete.Figure.LeftFoot.Position));
+                float step = Math.Max(Vector3.Distance(head, figure.Head.Position), Vector3.Distance(foot, figure.LeftFoot.Position));
                 Assert.True(step < LongestStep, $"{type} jumps {step} m at {animator.Seconds} s");
             }
 

@@ -8,7 +8,7 @@ internal sealed class ExercisesPage : IGalleryPage
 
     public void Shoot(Sandbox sandbox) => sandbox.Bare(player =>
     {
-        var pictures = new ContactSheet(player, columns: 9, 160, 160);
+        var pictures = new ContactSheet(player, columns: 12, 112, 112) { Backdrop = Palette.Violet };
         foreach (var gender in Enum.GetValues<Gender>())
         {
             foreach (var (number, types) in ExerciseSetup.Of(gender).Keys.Chunk(ExercisesOnSheet).Index())
@@ -29,11 +29,14 @@ internal sealed class ExercisesPage : IGalleryPage
 
     private static void AddRepetition(ContactSheet sheet, Gender gender, AnimType type)
     {
-        float farEnd = Repertoire.Of(gender).States[ExerciseSetup.Of(gender)[type].State].FarEnd;
+        float farEnd = Repertoire.ExerciseOf(gender, type).FarEnd;
         foreach (int state in (int[])[0, Physique.States - 1])
         {
             foreach (float phase in (float[])[0, farEnd])
-                sheet.Add($"{type}, {(phase == 0 ? "start" : "end")}", Shot.Of(() => new Athlete(gender, new(state)).Demonstrating(type, phase)).Arrange());
+            {
+                var portrait = Shot.Of(() => new Athlete(gender, new(state)).Demonstrating(type, phase));
+                sheet.Add($"{type}, {(phase == 0 ? "start" : "end")}", portrait.Arrange());
+            }
         }
     }
 }

@@ -3,7 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>A machine, bench or weight, or a group of them. It is modelled in the athlete's space.</summary>
 public class Equipment(string name) : SceneObject(name)
 {
-    /// <summary>Moves this and the equipment within it to a moment of the exercise, at which the athlete is shown in <paramref name="pose"/>.</summary>
+    /// <summary>Moves this and the equipment within it to a moment of the exercise. The pose is the one shown, fades included.</summary>
     public void Follow(in Moment moment, in Pose pose)
     {
         Move(moment, pose);

@@ -5,14 +5,14 @@ internal static class BenchPresses
     public static readonly Exercise Barbell = new(2.4f, moment =>
     {
         var pose = Bench.Lying(moment);
-        var grip = ShoulderOf(pose, moment.Body) + moment.Mix(new Vector3(.19f, moment.Body.Chest + .02f, .1f), new Vector3(.19f, .53f, .03f));
+        var grip = ShoulderOf(pose, moment.Body) + new Vector3(.19f, moment.Mix(moment.Body.Chest + .02f, .53f), moment.Mix(.1f, .03f));
         return pose with { Arms = Limbs.Holding(grip, Limbs.Overhand, new(1, -.7f, .45f)) };
     })
     {
         Facing = -42,
         Overlook = 11,
-        Zoom = 1.2f,
-        Middle = .02f,
+        Zoom = 1.12f,
+        Middle = -.08f,
     };
 
     public static readonly Exercise Dumbbells = new(2.3f, moment => Pressing(Bench.Lying(moment), moment))
@@ -25,12 +25,14 @@ internal static class BenchPresses
 
     public static readonly Seating InclineSeating = new(.53f, 42, GymPaint.Gold);
 
-    public static readonly Exercise Incline = new(2.3f, moment => Pressing(InclineSeating.Seated(moment) with { Spine = new(moment.Mix(-2, 3), 0, 0) }, moment))
+    public static readonly Exercise Incline = new(2.3f, moment =>
+        Pressing(InclineSeating.Seated(moment) with { Spine = new(moment.Mix(-2, 3), 0, 0) }, moment))
     {
         Facing = -30,
         Overlook = 3,
         Zoom = 1.22f,
         Middle = -.06f,
+        CloseUp = true,
     };
 
     private static Vector3 ShoulderOf(in Pose pose, Physique body) => Vector3.Transform(body.Shoulder, pose.ChestFrame);

@@ -4,7 +4,13 @@ internal static class BicepsCurl
 {
     public static readonly Seating Seating = new(.55f, 4, GymPaint.Gold);
 
-    public static readonly Exercise Exercise = Exercise.Alternating(1.8f, PoseAt) with { Facing = -24, Zoom = 1.28f, Middle = .08f };
+    public static readonly Exercise Exercise = Exercise.Alternating(1.8f, PoseAt) with
+    {
+        Facing = -24,
+        Zoom = 1.28f,
+        Middle = .08f,
+        CloseUp = true,
+    };
 
     private static Pose PoseAt(Moment moment) => (Seating.Seated(moment) with
     {
@@ -19,6 +25,7 @@ internal static class BicepsCurl
     {
         float fore = float.Lerp(4, 142, lift);
         var thumb = Vector3.Lerp(Limbs.Swing(fore + 90), Limbs.Underhand, Math.Min(1, 1.4f * lift));
-        return Limbs.Arm(body, Limbs.Swing(float.Lerp(-6, 18, lift), body.ByFat(.3f, .5f)), Limbs.Swing(fore, body.ByFat(.28f, .4f)), Vector3.Normalize(thumb));
+        var upper = Limbs.Swing(float.Lerp(-6, 18, lift), body.ByFat(.3f, .5f));
+        return Limbs.Arm(body, upper, Limbs.Swing(fore, body.ByFat(.28f, .4f)), Vector3.Normalize(thumb));
     }
 }

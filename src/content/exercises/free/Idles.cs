@@ -32,7 +32,8 @@ internal static class Idles
     public static readonly Exercise Admiring = new(7, moment =>
     {
         var standing = Pose.Standing(moment.Body);
-        float sway = moment.Wave(), breath = moment.Wave(2), glance = moment.Pulse(.08f, .18f, .32f, .42f) - moment.Pulse(.56f, .66f, .8f, .92f);
+        float sway = moment.Wave(), breath = moment.Wave(2);
+        float glance = moment.Pulse(.08f, .18f, .32f, .42f) - moment.Pulse(.56f, .66f, .8f, .92f);
         return (standing with
         {
             Hips = standing.Hips + new Vector3(.03f * sway, -.012f, 0),

@@ -10,6 +10,7 @@ internal static class Lunge
     {
         float step = moment.Pulse(0, .28f, .68f, .98f), sink = moment.Pulse(.1f, .45f, .52f, .9f), inAir = MathF.Sin(MathF.PI * step);
         var standing = Limbs.Planted(moment.Body.HipX + .03f, 0, 4);
+        var trailing = standing with { Heel = 18 * step + 42 * sink, Knee = Vector3.Lerp(standing.Knee, new(.05f, -.5f, 1), step) };
         var pose = new Pose
         {
             Hips = new(-.03f * inAir, Rig.HipHeight - .008f - .05f * step - .27f * sink, Stride * .5f * step),
@@ -17,7 +18,7 @@ internal static class Lunge
             Spine = new(0, 6 * step, -2 * inAir),
             Head = new(-6 * sink, 0, 0),
             LeftLeg = standing with { Foot = standing.Foot + new Vector3(0, .11f * inAir, Stride * step), Turn = new(-12 * inAir, 4, 0) },
-            RightLeg = (standing with { Heel = 18 * step + 42 * sink, Knee = Vector3.Lerp(standing.Knee, new(.05f, -.5f, 1), step) }).Mirrored,
+            RightLeg = trailing.Mirrored,
             Effort = .74f * sink,
         };
         return Squats.UnderBar(pose, moment.Body);

@@ -20,6 +20,7 @@ internal static class ShoulderPresses
     {
         Facing = -14,
         Pictured = .16f,
+        CloseUp = true,
     };
 
     public static readonly Seating Seating = new(.55f, 4, GymPaint.Sky);
@@ -35,6 +36,7 @@ internal static class ShoulderPresses
     {
         Facing = 22,
         Zoom = 1.16f,
+        CloseUp = true,
     };
 
     /// <summary>The hand bows outwards on its way up, so the weight clears the head.</summary>

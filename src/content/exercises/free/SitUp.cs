@@ -2,7 +2,14 @@ namespace RepsAndRunway.Content;
 
 internal static class SitUp
 {
-    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -56, Overlook = 7, Zoom = 1.24f, Middle = -.08f, Ground = YogaMat.Thickness };
+    public static readonly Exercise Exercise = new(2.5f, PoseAt)
+    {
+        Facing = -56,
+        Overlook = 7,
+        Zoom = 1.24f,
+        Middle = -.08f,
+        Ground = YogaMat.Thickness,
+    };
 
     private static Pose PoseAt(Moment moment)
     {
@@ -18,7 +25,12 @@ internal static class SitUp
             Legs = Limbs.Planted(body.ByFat(.12f, .2f), .56f, 8) with { Knee = new(body.ByFat(.12f, .4f), 1, 0) },
             Effort = moment.Effort,
         };
-        var atTemple = new ArmPose(new(.14f, 1.55f, -.05f)) { Elbow = new(1, -.2f, .3f + .6f * curl), Fingers = new(-.5f, .5f, -.7f), Grip = .3f };
+        var atTemple = new ArmPose(new(.14f, 1.55f, -.05f))
+        {
+            Elbow = new(1, -.2f, .3f + .6f * curl),
+            Fingers = new(-.5f, .5f, -.7f),
+            Grip = .3f,
+        };
         return pose with { LeftArm = atTemple.In(pose.HeadFrame), RightArm = atTemple.Mirrored.In(pose.HeadFrame) };
     }
 }

@@ -3,10 +3,10 @@ namespace RepsAndRunway.Content;
 internal static class TricepsExtensions
 {
     /// <summary>The right knee and hand are on the bench, and the left arm straightens behind.</summary>
-    public static readonly Exercise Kickback = new(2.1f, KickbackAt) { Facing = -56, Overlook = 2, Zoom = 1.25f };
+    public static readonly Exercise Kickback = new(2.1f, KickbackAt) { Facing = -56, Overlook = 2, Zoom = 1.25f, Middle = -.12f };
 
     /// <summary>Seated on the end of the bench, both hands raise one weight from behind the head.</summary>
-    public static readonly Exercise Overhead = new(2.3f, OverheadAt) { Facing = -48, Zoom = 1.12f, Middle = .16f };
+    public static readonly Exercise Overhead = new(2.3f, OverheadAt) { Facing = -48, Zoom = 1.12f, Middle = .16f, CloseUp = true };
 
     private static Pose KickbackAt(Moment moment)
     {
@@ -23,7 +23,8 @@ internal static class TricepsExtensions
             RightLeg = Limbs.Leg(hips with { X = -.01f }, body.ByFat(24, 30), -94, 55, 0).Mirrored,
             Effort = moment.Effort,
         };
-        var working = Limbs.Arm(body, Limbs.Swing(-16, body.ByFat(.2f, .48f)), Limbs.Swing(fore, moment.Mix(.12f, .25f)), Limbs.Swing(fore + 90));
+        var upper = Limbs.Swing(-16, body.ByFat(.2f, .48f));
+        var working = Limbs.Arm(body, upper, Limbs.Swing(fore, moment.Mix(.12f, .25f)), Limbs.Swing(fore + 90));
         return pose with { LeftArm = working.In(pose.ChestFrame), RightArm = Limbs.Propped(new(.08f, Bench.Top, .27f)).Mirrored };
     }
 

@@ -31,13 +31,15 @@ internal sealed class AirBike : Equipment
             .Tube(Enamel, Fittings.LeverTube, 0, FanHub with { X = .12f }, new(.15f, .04f, .8f))));
 
     private static readonly Mesh Fan = Modeller.Mesh("Fan", fan => fan
-        .At(FanHub, new(0, 0, 90), hub => hub.Around(5, blade => blade.Ellipsoid(Rubber, new(0, 0, .17f), new(.075f, .014f, .125f), new(0, 0, 20)))));
+        .At(FanHub, new(0, 0, 90), hub => hub
+            .Around(5, blade => blade.Ellipsoid(Rubber, new(0, 0, .17f), new(.075f, .014f, .125f), new(0, 0, 20)))));
 
-    private static readonly MeshPair Cranks = new("crank", crank => crank.Beam(Chrome, Axle with { X = .08f }, Pedal with { X = .08f }, .024f, .045f));
+    private static readonly MeshPair Cranks = new("crank", crank => crank
+        .Beam(Chrome, Axle with { X = .08f }, Pedal with { X = .08f }, .024f, .045f));
     private static readonly MeshPair Pedals = new("pedal", pedal => pedal.Box(Rubber, Pedal, new(.16f, .032f, .11f)));
 
     private static readonly MeshPair Arms = new("arm", arm => arm
-        .Tube(Enamel, .021f, .12f, new(Handle.X, .3f, .44f), Arm.Pivot with { X = Handle.X }, new(Handle.X, .85f, .44f), Handle with { Y = 1.04f }, Handle with { Y = 1.12f })
+        .Tube(Enamel, .021f, .12f, new(Handle.X, .3f, .47f), new(Handle.X, .85f, .44f), Handle with { Y = 1.04f }, Handle with { Y = 1.12f })
         .Hub(Orange, Arm.Pivot with { X = Handle.X }, Vector3.UnitX, .045f)
         .Grip(Handle, Vector3.UnitY, Orange));
 

@@ -4,7 +4,7 @@ namespace RepsAndRunway.Content;
 
 internal sealed class ChestPressMachine : Equipment
 {
-    public static readonly Exercise Exercise = new(2.3f, PoseAt) { Facing = 44, Zoom = 1.16f, Middle = -.05f };
+    public static readonly Exercise Exercise = new(2.3f, PoseAt) { Facing = 44, Zoom = 1.16f, Middle = -.05f, CloseUp = true };
 
     private const float Height = 1.5f, LeverX = .47f;
     private static readonly Vector3 Stack = new(0, 0, -.62f), Handle = new(.31f, .92f, .13f);

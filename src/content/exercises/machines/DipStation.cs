@@ -4,7 +4,7 @@ namespace RepsAndRunway.Content;
 
 internal sealed class DipStation : Equipment
 {
-    public static readonly Exercise Exercise = new(2.3f, PoseAt) { Facing = -36, Pictured = .25f };
+    public static readonly Exercise Exercise = new(2.3f, PoseAt) { Facing = -36, Pictured = .25f, CloseUp = true };
 
     private static readonly Vector3 Handle = new(.35f, .96f, .06f);
 
@@ -23,8 +23,8 @@ internal sealed class DipStation : Equipment
     private static Pose PoseAt(Moment moment)
     {
         var (body, legs) = (moment.Body, moment.Earlier(.06f));
-        float lean = moment.Mix(8, 27);
-        var shoulders = Handle with { X = 0 } + moment.Mix(new Vector3(0, body.ByFat(.515f, .53f), 0), new Vector3(0, body.ByFat(.26f, .32f), .11f));
+        float lean = moment.Mix(8, 27), aboveBars = moment.Mix(body.ByFat(.515f, .53f), body.ByFat(.26f, .32f));
+        var shoulders = Handle with { X = 0 } + new Vector3(0, aboveBars, moment.Mix(0, .11f));
         var hips = shoulders + Limbs.Swing(-lean) * (Rig.ShoulderHeight - Rig.HipHeight);
         return new Pose
         {

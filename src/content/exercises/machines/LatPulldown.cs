@@ -5,7 +5,7 @@ namespace RepsAndRunway.Content;
 /// <summary>A cable tower with a seat and a bar, pulled with the palms towards the face.</summary>
 internal sealed class LatPulldown : Equipment
 {
-    public static readonly Exercise Exercise = new(2.4f, PoseAt) { Facing = 30, Middle = -.08f, Pictured = .05f };
+    public static readonly Exercise Exercise = new(2.4f, PoseAt) { Facing = 30, Middle = -.08f, Pictured = .08f, CloseUp = true };
 
     private const float Height = 1.82f, GripX = .27f;
     private static readonly Vector3 Stack = new(0, 0, -.62f), Pulley = new(0, Height, .1f);
@@ -32,12 +32,14 @@ internal sealed class LatPulldown : Equipment
         cable.Stretch(bar.LocalPosition, Pulley + Vector3.UnitZ * .07f);
     }
 
-    private static Vector3 BarAt(in Moment moment) => moment.Mix(new Vector3(0, 1.52f, .17f), new Vector3(0, .98f, moment.Body.Chest + .02f));
+    private static Vector3 BarAt(in Moment moment) =>
+        moment.Mix(new Vector3(0, 1.52f, .17f), new Vector3(0, .98f, moment.Body.Chest + .02f));
 
     private static Pose PoseAt(Moment moment) => Seating.Seated(moment) with
     {
         Spine = new(moment.Mix(10, -2), 0, 0),
         Head = new(moment.Earlier(.05f).Mix(-12, 0), -8, 0),
-        Arms = Limbs.Holding(BarAt(moment) with { X = GripX }, Limbs.Underhand, moment.Mix(new Vector3(.5f, -.4f, .8f), new Vector3(.6f, -1, -.2f))),
+        Arms = Limbs.Holding(
+            BarAt(moment) with { X = GripX }, Limbs.Underhand, moment.Mix(new Vector3(.5f, -.4f, .8f), new Vector3(.6f, -1, -.2f))),
     };
 }

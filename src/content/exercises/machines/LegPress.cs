@@ -5,7 +5,14 @@ namespace RepsAndRunway.Content;
 /// <summary>A sled on sloping rails. Both are modelled in the slope's space, whose z runs from the hips up the rails.</summary>
 internal sealed class LegPress : Equipment
 {
-    public static readonly Exercise Exercise = new(2.5f, PoseAt) { Facing = -70, Overlook = 4, Zoom = 1.12f, Middle = .16f, Pictured = .25f };
+    public static readonly Exercise Exercise = new(2.5f, PoseAt)
+    {
+        Facing = -70,
+        Overlook = 1,
+        Zoom = 1.03f,
+        Middle = .04f,
+        Pictured = .25f,
+    };
 
     private const float Slope = 33, RailDrop = -.27f, RailX = .2f, Extended = .85f;
     private static readonly Seating Seating = new(.48f, 54, Coral);
@@ -14,7 +21,8 @@ internal sealed class LegPress : Equipment
 
     private static readonly Mesh Frame = Modeller.Mesh("Leg press", frame =>
     {
-        Vector3 low = Vector3.Transform(new(RailX, RailDrop, .14f), OnSlope), high = Vector3.Transform(new(RailX, RailDrop, 1.03f), OnSlope);
+        var low = Vector3.Transform(new(RailX, RailDrop, .14f), OnSlope);
+        var high = Vector3.Transform(new(RailX, RailDrop, 1.03f), OnSlope);
         frame.Foot(high.Z, .3f).Mirrored(side => side
             .Rod(Chrome, low, high, .024f)
             .Tube(Enamel, Fittings.FrameTube, .1f, high, high with { Y = .04f }, low with { Y = .04f }, low)
@@ -40,7 +48,8 @@ internal sealed class LegPress : Equipment
 
     protected override void Move(in Moment moment, in Pose pose) => sled.Carry(SledAt(moment));
 
-    private static Matrix4x4 SledAt(in Moment moment) => Matrix4x4.CreateTranslation(0, 0, moment.Mix(moment.Body.ByFat(.56f, .64f), Extended)) * OnSlope;
+    private static Matrix4x4 SledAt(in Moment moment) =>
+        Matrix4x4.CreateTranslation(0, 0, moment.Mix(moment.Body.ByFat(.56f, .64f), Extended)) * OnSlope;
 
     private static Pose PoseAt(Moment moment) => Seating.Seated(moment) with
     {

@@ -4,7 +4,7 @@ namespace RepsAndRunway.Content;
 
 internal sealed class PecDeck : Equipment
 {
-    public static readonly Exercise Exercise = new(2.4f, PoseAt) { Facing = -16, Zoom = 1.1f, Pictured = .17f };
+    public static readonly Exercise Exercise = new(2.4f, PoseAt) { Facing = -16, Zoom = 1.1f, Pictured = .2f, CloseUp = true };
 
     private const float Height = 1.7f;
     private static readonly Vector3 Stack = new(0, 0, -.56f), Handle = new(.64f, 1, 0);
@@ -19,7 +19,8 @@ internal sealed class PecDeck : Equipment
     // The wing hangs outside the hand, so that it never swings across the face.
     private static readonly MeshPair Wings = new("wing", wing => wing
         .Hub(Rubber, Wing.Pivot, Vector3.UnitY, .075f)
-        .Tube(Gold, Fittings.LeverTube, .13f, Wing.Pivot, new(.6f, Wing.Pivot.Y, -.3f), new(.66f, .84f, -.3f), Handle with { Y = .84f }, Handle with { Y = .91f })
+        .Tube(Gold, Fittings.LeverTube, .13f,
+            Wing.Pivot, new(.6f, Wing.Pivot.Y, -.3f), new(.66f, .84f, -.3f), Handle with { Y = .84f }, Handle with { Y = .91f })
         .Grip(Handle, Vector3.UnitY, Sky));
 
     private readonly PropPair wings = new(Wings);

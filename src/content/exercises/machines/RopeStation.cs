@@ -5,9 +5,9 @@ namespace RepsAndRunway.Content;
 /// <summary>A cable tower with a rope, for the triceps pushdown.</summary>
 internal sealed class RopeStation : Equipment
 {
-    public static readonly Exercise Exercise = new(2.1f, PoseAt) { Facing = -58, Middle = .42f, Pictured = .22f };
+    public static readonly Exercise Exercise = new(2.1f, PoseAt) { Facing = -58, Middle = .47f, Pictured = .14f, CloseUp = true };
 
-    private const float Height = 1.84f, RopeLength = .3f, StackTurn = 115;
+    private const float Height = 1.84f, RopeLength = .3f, StackTurn = 96;
     private static readonly Vector3 Stack = new(0, 0, .92f), Pulley = new(0, Height - .02f, .46f);
 
     private static readonly Mesh Frame = Modeller.Mesh("Rope station", frame => frame
