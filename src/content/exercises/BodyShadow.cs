@@ -3,7 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>The shadows under a figure's trunk and feet. A foot's shrinks away as the foot rises.</summary>
 internal sealed class BodyShadow : SceneObject
 {
-    private const float GoneAt = .16f;
+    private const float GoneAt = .16f, Unseen = .001f;
     private static readonly Vector3 FootRadii = new(.11f, 1, .2f), MidSole = new(0, 0, .06f);
 
     private readonly ContactShadow trunk = new(1, 1), leftFoot = new(1, 1), rightFoot = new(1, 1);
@@ -24,8 +24,7 @@ internal sealed class BodyShadow : SceneObject
     private static void Follow(ContactShadow shadow, SceneObject foot)
     {
         var sole = Vector3.Transform(MidSole, foot.LocalMatrix);
-        shadow.Active = sole.Y < GoneAt;
         shadow.LocalPosition = sole with { Y = 0 };
-        shadow.LocalScale = FootRadii * (1 - sole.Y / GoneAt);
+        shadow.LocalScale = FootRadii * Math.Max(Unseen, 1 - sole.Y / GoneAt);
     }
 }

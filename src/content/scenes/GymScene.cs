@@ -12,7 +12,8 @@ public static class GymScene
         taps.OnTabEvent += () => SoundManager.Play("Tab_idle");
         var characters = new CharacterManager
         {
-            girlCharacter = girl.Get<CharacterController>()!, boyCharacter = boy.Get<CharacterController>()!,
+            girlCharacter = girl.Get<CharacterController>()!,
+            boyCharacter = boy.Get<CharacterController>()!,
         };
         return
         [

@@ -26,8 +26,9 @@ public sealed class GymSceneTests
                 Assert.True(step < LongestStep, $"{type} jumps {step} m at {animator.Seconds} s");
             }
 
-            // The better of two spells, since the runtime may set something up once in either.
-            Assert.Equal((type, 0), (type, Math.Min(BytesAllocated(player), BytesAllocated(player))));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            player.Wait(animator.Current.Length);
+            Assert.Equal((type, 0), (type, GC.GetAllocatedBytesForCurrentThread() - before));
         }
     });
 
@@ -44,13 +45,6 @@ public sealed class GymSceneTests
         player.Drag(chest, chest + new Vector2(200, 0), seconds: 1);
         Assert.InRange(athlete.LocalAngles.Y, 55, 70);
     });
-
-    private static long BytesAllocated(Player player)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        player.Step(frames: 20);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
 
     private static Athlete EnterGym(Player player, Gender gender)
     {

@@ -39,7 +39,8 @@ internal sealed class AirBike : Equipment
     private static readonly MeshPair Pedals = new("pedal", pedal => pedal.Box(Rubber, Pedal, new(.16f, .032f, .11f)));
 
     private static readonly MeshPair Arms = new("arm", arm => arm
-        .Tube(Enamel, .021f, .12f, new(Handle.X, .3f, .47f), new(Handle.X, .85f, .44f), Handle with { Y = 1.04f }, Handle with { Y = 1.12f })
+        .Tube(Enamel, .021f, .12f,
+            new(Handle.X, .3f, .47f), new(Handle.X, .85f, .44f), Handle with { Y = 1.04f }, Handle with { Y = 1.12f })
         .Hub(Orange, Arm.Pivot with { X = Handle.X }, Vector3.UnitX, .045f)
         .Grip(Handle, Vector3.UnitY, Orange));
 

@@ -8,9 +8,9 @@ internal sealed class LegPress : Equipment
     public static readonly Exercise Exercise = new(2.5f, PoseAt)
     {
         Facing = -70,
-        Overlook = 1,
+        Overlook = 3,
         Zoom = 1.03f,
-        Middle = .04f,
+        Middle = .06f,
         Pictured = .25f,
     };
 
