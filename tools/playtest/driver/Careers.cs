@@ -19,15 +19,19 @@ public static class Careers
         player.Wait(.6f);
     }
 
+    /// <summary>Leaves a save of such a career as <see cref="SetCareer"/> makes. The next run on the sandbox continues from it.</summary>
+    public static void SaveCareer(this Sandbox sandbox, int level, Gender gender = Gender.Girl, int upgradesShort = 0) =>
+        sandbox.Play(player => player.SetCareer(level, gender, upgradesShort));
+
     /// <summary>
-    /// Leaves a save of a player who is past the tutorial and has just reached a level by always buying the cheapest upgrade, with some
-    /// money and diamonds in hand. The next run on the sandbox continues from it.
+    /// At the start of a run, makes the player one who is past the tutorial and has just reached a level by always buying the cheapest
+    /// upgrade, with some money and diamonds in hand.
     /// </summary>
-    /// <param name="sandbox">The machine to save on.</param>
+    /// <param name="player">Still at the splash screen.</param>
     /// <param name="level">As the level bar shows it.</param>
     /// <param name="gender">The character to advance, who is also left as the chosen one.</param>
     /// <param name="upgradesShort">Stops this many upgrades before the level instead: 1 makes the next purchase reach it.</param>
-    public static void SaveCareer(this Sandbox sandbox, int level, Gender gender = Gender.Girl, int upgradesShort = 0) => sandbox.Play(player =>
+    public static void SetCareer(this Player player, int level, Gender gender = Gender.Girl, int upgradesShort = 0)
     {
         SaveUtils.SaveGender = (int)gender;
         TutorialManager.IsTutorial = false;
@@ -46,7 +50,8 @@ public static class Careers
         character.oldWeight = character.newWeight = character.weightSave;
         character.money = UpgradesAffordable * PriceOf(Cheapest(character));
         DataManager.CheckLevelMaxUnlockInter();
-    });
+        GameCoreManager.instance!.PostEvent(EventID.OnUpdateLevelCharacter);
+    }
 
     private static double PriceOf(Exercie exercise) => exercise.upgradeCode[exercise.levelUpgrade];
 

@@ -9,9 +9,9 @@ internal sealed class GymPage : IGalleryPage
         ShootLevelUp(sandbox, level: 5, "outfit-progress");
         ShootLevelUp(sandbox, level: 6, "outfit");
 
-        sandbox.SaveCareer(level: 15);
         sandbox.Play(player =>
         {
+            player.SetCareer(level: 15);
             player.EnterGym();
             player.Wait(1);
             player.Shot("gym-girl");
@@ -21,9 +21,9 @@ internal sealed class GymPage : IGalleryPage
             player.Shot("gym-flying-rewards");
         });
 
-        sandbox.SaveCareer(level: 30, Gender.Boy);
         sandbox.Play(player =>
         {
+            player.SetCareer(level: 30, Gender.Boy);
             player.EnterGym();
             UIMainScreen.Instance.PostEvent(EventID.OnCompleteRewardx2Money, 60);
             player.Wait(1);
@@ -33,15 +33,12 @@ internal sealed class GymPage : IGalleryPage
         });
     }
 
-    private static void ShootLevelUp(Sandbox sandbox, int level, string kind)
+    private static void ShootLevelUp(Sandbox sandbox, int level, string kind) => sandbox.Play(player =>
     {
-        sandbox.SaveCareer(level, upgradesShort: 1);
-        sandbox.Play(player =>
-        {
-            player.EnterGym();
-            player.Press(ExercieManager.intance!.Rows.First(row => row.CanBuy).upgradeButton);
-            player.Wait(1.6f);
-            player.Shot($"gym-level-up-{kind}");
-        });
-    }
+        player.SetCareer(level, upgradesShort: 1);
+        player.EnterGym();
+        player.Press(ExercieManager.intance!.Rows.First(row => row.CanBuy).upgradeButton);
+        player.Wait(1.6f);
+        player.Shot($"gym-level-up-{kind}");
+    });
 }

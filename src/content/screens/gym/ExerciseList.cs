@@ -95,15 +95,15 @@ public static class ExerciseList
             new Image
             {
                 Sprite = Surfaces.Rounded(22),
-                Color = Palette.Ink.WithAlpha(.55f),
+                Color = Palette.Ink.WithAlpha(.42f),
                 Place = Place.TopLeft(12, 11, 106, 106),
                 Children = [new Icon("lock") { Place = Place.BottomRight(-6, -4, 58, 58) }],
             },
-            new PlainText(19) { Key = "gym_Needs", Align = Align.Right, Color = Palette.Muted, Place = Place.TopRight(24, 20, 220, 28) },
+            new PlainText(18) { Key = "gym_Needs", Align = Align.Left, Color = Palette.Muted, Place = Place.TopLeft(134, 47, 400, 26) },
             new Widget("Conditions")
             {
-                Place = Place.Fill(new Insets(132, 62, 16, 0)),
-                Layout = new Grid(Columns: 2, CellHeight: 48) { Spacing = 8 },
+                Place = Place.Fill(new Insets(132, 76, 16, 0)),
+                Layout = new Grid(Columns: 2, CellHeight: 40) { Spacing = 8 },
                 Children = [.. conditions.Select(line => line.Root)],
             },
         ],
@@ -117,8 +117,8 @@ public static class ExerciseList
             Color = Palette.Ink.Lighter(.2f),
             Children =
             [
-                new Icon(icon) { Place = Place.Left(8, 0, 32, 32) },
-                new PlainText(19) { Align = Align.Left, Color = Palette.Well, Wraps = true, Place = Place.Fill(new Insets(46, 2, 66, 2)) }.As(out var text),
+                new Icon(icon) { Place = Place.Left(8, 0, 30, 30) },
+                new PlainText(20) { Align = Align.Left, Color = Color.White, Place = Place.Fill(new Insets(44, 2, 62, 2)) }.As(out var text),
                 new PlainText(23) { Align = Align.Right, Place = Place.Right(12, 0, 64, 36) }.As(out var value),
             ],
         };

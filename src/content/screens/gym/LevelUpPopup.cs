@@ -6,11 +6,11 @@ public static class LevelUpPopup
     /// <summary>Narrow enough that a player who is still clicking an upgrade button does not hit one of these.</summary>
     private static readonly Place UpperButton = Place.Bottom(0, 96, 400, 104), LowerButton = Place.Bottom(0, 0, 300, 82);
 
-    private static readonly Place Showcase = Place.TopBand(50, 340);
+    private static readonly Place Showcase = Place.TopBand(50, 420);
 
     public static PopUpLeveUpController Build()
     {
-        var popup = new Popup("Level up", height: 820, Palette.Orange)
+        var popup = new Popup("Level up", height: 900, Palette.Orange)
         {
             HasClose = false,
             Content =
@@ -21,7 +21,7 @@ public static class LevelUpPopup
                     Place = Showcase,
                     Children =
                     [
-                        new Rays { Place = Place.Center(150, 4, 330, 330) },
+                        new Rays { Place = Place.Center(150, -4, 360, 360) },
                         Figure(-150, Palette.Muted, out var oldFigure, out var oldLevel, out var oldWeight),
                         new Icon("arrow-right") { Place = Place.Center(72, 72) }.Pulsing(growth: .15f),
                         Figure(150, Palette.Green, out var newFigure, out var newLevel, out var newWeight),
@@ -32,16 +32,16 @@ public static class LevelUpPopup
                     Place = Showcase,
                     Children =
                     [
-                        new Rays { Place = Place.Center(340, 340) },
-                        new Image { Place = Place.Center(0, -14, 290, 290) }.As(out var outfit),
-                        new PlainText(26) { Key = "levelUp_Outfit", Wraps = true, Place = Place.Left(16, 0, 150, 120) },
+                        new Rays { Place = Place.Center(0, -14, 420, 420) },
+                        new Image { Place = Place.Center(0, -20, 360, 360) }.As(out var outfit),
+                        new PlainText(28) { Key = "levelUp_Outfit", Place = Place.TopBand(8, 38, 20) },
                         OutfitGauge(out var outfitProgress).As(out var gauge),
                     ],
                 }.As(out var newOutfit),
                 new Image("Reward")
                 {
                     Sprite = Surfaces.Plate,
-                    Place = Place.Top(0, 406, 340, 72),
+                    Place = Place.Top(0, 486, 340, 72),
                     Children = [Amount("money", 42).As(out var money), Amount("diamond", 42).As(out var diamonds)],
                 },
                 new VideoButton("Collect x3", fontSize: 40) { Text = "x3", Place = UpperButton }.As(out var triple),
@@ -93,11 +93,11 @@ public static class LevelUpPopup
 
     private static Widget Figure(float x, Color color, out Image picture, out PlainText level, out OutlinedText weight) => new()
     {
-        Place = Place.Center(x, 0, 220, 320),
+        Place = Place.Center(x, 0, 280, 396),
         Children =
         [
-            new Image { Place = Place.Fill(new Insets(0, 26, 0, 34)) }.As(out picture),
-            new PlainText(22) { Place = Place.TopBand(0, 28) }.As(out level),
+            new Image { Place = Place.Fill(new Insets(0, 28, 0, 44)) }.As(out picture),
+            new PlainText(24) { Place = Place.TopBand(0, 30) }.As(out level),
             new Image
             {
                 Sprite = Surfaces.Bar(color, height: 46),
@@ -107,11 +107,16 @@ public static class LevelUpPopup
         ],
     };
 
-    /// <summary>A shirt that fills with colour from its hem.</summary>
+    /// <summary>A shirt that fills with colour from its hem, under the lock that it will open.</summary>
     private static Widget OutfitGauge(out Image progress) => new("Outfit gauge")
     {
-        Place = Place.Right(26, 0, 130, 130),
-        Children = [new Icon("shirt") { Color = Palette.Ink.WithAlpha(.3f) }, new Image { FillKind = FillKind.Vertical }.As(out progress)],
+        Place = Place.Right(24, -10, 140, 140),
+        Children =
+        [
+            new Icon("shirt") { Color = Palette.Ink.WithAlpha(.3f) },
+            new Image { FillKind = FillKind.Vertical }.As(out progress),
+            new Icon("lock") { Place = Place.BottomRight(-6, -16, 60, 60) },
+        ],
     };
 
     /// <summary>A sum that carries its currency's icon, so that they come and go together.</summary>

@@ -6,7 +6,7 @@ public sealed class MainScreen
     /// <summary>The height of the tab strip with its table.</summary>
     public const float SheetHeight = 470;
 
-    private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 24;
+    private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 26;
 
     public MainScreen(Shell shell, ScreenEffects effects, RewardScreens rewards)
     {
@@ -14,7 +14,8 @@ public sealed class MainScreen
         var daily = rewards.Daily.Button;
         var tabs = new TabStrip();
         var list = ExerciseList.Build();
-        Widget[] tables = [new Widget("First table"), LockNotice("Catwalk locked", "crown", "gym_CatwalkLocked", out var catwalkLock), (Widget)list.Owner, UpgradesTable, DecorTable];
+        var catwalkLocked = LockNotice("Catwalk locked", "crown", "gym_CatwalkLocked", out var catwalkLock);
+        SceneObject[] tables = [new Widget("First table"), catwalkLocked, list.Owner, UpgradesTable, DecorTable];
         var decorLocked = DecorTable.Add(LockNotice("Decor locked", "sofa", "gym_DecorLocked", out var decorLock));
         var gender = new SideButton("Switch character", "girl")
         {
@@ -34,14 +35,15 @@ public sealed class MainScreen
                 BoosterBars,
                 new BottomSheet("Gym tabs", SheetHeight)
                 {
-                    Children = [new Widget("Tables") { Place = Place.Fill(new Insets(0, 14, 0, TabStrip.Height)), Children = tables }, tabs],
+                    Children = [new Widget("Tables") { Place = Place.Fill(new Insets(0, 18, 0, TabStrip.Height)), Children = tables }, tabs],
                 }.As(out var sheet),
                 DecorStrip,
                 new IconButton("Back to gym", "back", Palette.Pink) { Place = Place.TopLeft(ColumnMargin, ColumnTop, 92, 96) }.As(out var back),
             ],
         };
-        WeightButton.Add(new OutlinedText(17) { Text = "kg", Place = Place.BottomBand(-32, 24) });
-        WeightButton.Caption.FontSize = 26;
+        WeightButton.Add(new OutlinedText(18) { Text = "kg", Align = Align.Left, Place = Place.BottomRight(-14, -13, 38, 30) });
+        (WeightButton.Caption.FontSize, WeightButton.Caption.Align) = (24, Align.Right);
+        WeightButton.Caption.Place = Place.BottomLeft(-10, -12, 78, 32);
 
         Rules = Root.Attach(new UIMainScreen
         {
@@ -103,7 +105,7 @@ public sealed class MainScreen
     {
         foreach (var button in buttons)
             button.Place = Place.Center(SideButton.Width, SideButton.Height);
-        return new Widget(name) { Place = place, Layout = new Column { Spacing = ColumnSpacing + 12 }, Children = buttons };
+        return new Widget(name) { Place = place, Layout = new Column { Spacing = ColumnSpacing }, Children = buttons };
     }
 
     private static Widget LockNotice(string name, string icon, string promiseKey, out OutlinedText level) => new(name)

@@ -12,7 +12,7 @@ public sealed class ScreenEffects
         var confetti = Confetti();
         var stars = Stars();
         Celebrations = new EffectHandle { LevelUpEffect = confetti, MaxlevelUgrade = stars };
-        OverGym = new Widget("Effects over the gym") { Components = [Celebrations], Children = [confetti] };
+        OverGym = new Widget("Effects over the gym") { Components = [Celebrations], Children = [confetti, TapRipple.Build()] };
         OverPopups = new Widget("Effects over popups") { Children = [stars, FlyingMoney.Owner, FlyingDiamonds.Owner] };
     }
 
@@ -89,7 +89,7 @@ public sealed class ScreenEffects
     {
         Sprite = Icon.Named(icon),
         Lifetime = new(lifetime - .2f, lifetime + .2f),
-        Speed = new(300, 1100),
+        Speed = new(400, 1500),
         Drag = 5,
         Size = size,
         Spin = new(-90, 90),

@@ -62,7 +62,8 @@ public sealed class UILoadGame : Component
         if (currentProcess < 0)
             return;
 
-        int percent = (int)(currentProcess * 100);
+        // Rounded first, for a sum of steps falls a hair short of the whole number it stands for.
+        int percent = (int)MathF.Round(currentProcess * 100, digits: 2);
         ShowProgress(percent < 100 ? $"{percent}" : null);
         Status = status.Length > 0 ? status : "Processing... please wait!";
     }

@@ -72,6 +72,7 @@ public sealed partial class UIMainScreen : Component
     {
         ListenForTabs();
         this.Listen(EventID.OnCheckButtonUpgrade, OnMoneyChanged);
+        this.Listen(EventID.OnUpdateIncome, OnMoneyChanged, DispatcherType.Late);
         this.Listen(EventID.OnCheckDailyReward, CheckDailyReward, DispatcherType.Late);
         this.Listen(EventID.OnUpdateLevelCharacter, CheckDailyReward, DispatcherType.Late);
         this.Listen(EventID.OnChangeGender, CheckDailyReward, DispatcherType.Late);

@@ -1,0 +1,83 @@
+namespace RepsAndRunway.Tests;
+
+public class StartUpTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_first_click_after_the_splash_counts(int secondsLostToSlowFrames) => Sandbox.PlayOnce(player =>
+    {
+        player.Step();
+        player.Sandbox.Now += TimeSpan.FromSeconds(secondsLostToSlowFrames);
+        var splash = GameUIManager.instance!.splashScreen!;
+        player.WaitUntil(() => !splash.Owner.Active);
+
+        Assert.False(Sight.Sees("Loading... please wait!!"));
+        Assert.True(Sight.CanPress("ButtonOK"));
+    });
+
+    [Fact]
+    public void Creation_gives_both_characters_the_chosen_body_and_keeps_the_hair_locked() => Sandbox.PlayOnce(player =>
+    {
+        var tutorialStarts = Gym.Record(EventID.OnLoadTutorial);
+        player.Press("Body 2");
+        player.Press("Colour tab");
+        player.See("Unlock 25 Level");
+        Assert.False(Sight.CanPress("ColorHair 1"));
+        Assert.Empty(tutorialStarts);
+
+        player.EnterGym();
+
+        Assert.Single(tutorialStarts);
+        Assert.All([DataManager.instance!.characterAsset, DataManager.instance.characterAssetBoy], character =>
+        {
+            Assert.True(character.isRole);
+            Assert.Equal(2, character.bodysList.Single(body => body.isUnlock || body.isUse).id);
+        });
+    });
+
+    [Fact]
+    public void An_install_is_reported_once_and_another_build_at_every_start()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Play(player => player.EnterGym());
+        sandbox.Play(player =>
+        {
+            player.EnterGym();
+            DataManager.UserData!.VersionInstall = UIManager.BundleVersion - 1;
+        });
+        sandbox.Play(player => player.EnterGym());
+        sandbox.Play(player => player.EnterGym());
+
+        var events = sandbox.Events("events.jsonl").Select(line => line.Split(' ')[0]).ToList();
+        Assert.Equal(["user_new", "user_update", "user_update"], events.Where(name => name.StartsWith("user_")));
+        Assert.Equal(4, events.Count(name => name == "start_session"));
+    }
+
+    [Fact]
+    public void An_old_build_waits_at_the_update_prompt_until_the_player_says_later() => Sandbox.PlayOnce(player =>
+    {
+        player.SetCareer(level: 3);
+        DataManager.GameConfig.suggestUpdateVersion = UIManager.BundleVersion + 1;
+        player.See("New version avaiable!");
+        player.Wait(1);
+        Assert.Equal(GameState.LoadMain, GameStateManager.CurrentState);
+
+        player.Press("Later");
+        player.WaitUntil(() => GameStateManager.CurrentState == GameState.Idle);
+        player.Press("Upgrade 1");
+    });
+
+    [Fact]
+    public void The_escape_that_closes_the_message_box_does_not_quit_but_the_next_does() => Gym.PlayAt(level: 2, player =>
+    {
+        LoadGameContent.ShowError(FileStatus.TimeOut);
+        player.Wait(.5f);
+        player.Key(Key.Escape);
+        player.Wait(.5f);
+        Assert.Equal((UIAnimStatus.IsHide, false), (PopupMes.Status, App.QuitRequested));
+
+        player.Key(Key.Escape);
+        Assert.True(App.QuitRequested);
+    });
+}

@@ -1,0 +1,70 @@
+using static RepsAndRunway.Tests.Gym;
+
+namespace RepsAndRunway.Tests;
+
+public class StateFlowTests
+{
+    [Fact]
+    public void The_catwalk_tab_shows_its_notice_until_its_level_and_then_loads_the_stage() => PlayAt(level: 18, upgradesShort: 1, script: player =>
+    {
+        Scenes.Register(SceneHelper.PlayScene, () => []);
+        player.Press("Catwalk tab");
+        player.See("Unlock Level 18");
+        player.Press("Fitness tab");
+        player.BuyAnUpgrade();
+        player.Press("Collect");
+
+        List<GameState> states = [];
+        GameStateManager.OnStateChanged += (current, _, _) => states.Add(current);
+        player.Press("Catwalk tab");
+        player.WaitUntil(() => GameStateManager.CurrentState == GameState.Play);
+
+        Assert.Equal([GameState.LoadGame, GameState.Init, GameState.Ready, GameState.Play], states.Order());
+        Assert.Equal((SceneHelper.PlayScene, UIAnimStatus.IsHide), (Scenes.Active.Name, Screen.Status));
+        Assert.Equal(("99", UIAnimStatus.IsHide), (UILoadGame.instance.percentLabel!.Text, UILoadGame.instance.anim.Status));
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_finished_game_returns_to_the_gym_behind_the_loading_overlay(bool won) => PlayAt(level: 3, player =>
+    {
+        Screen.Hide();
+        if (won)
+            GameStateManager.WaitComplete();
+        else
+            GameStateManager.WaitGameOver();
+        player.WaitUntil(() => GameStateManager.CurrentState == (won ? GameState.Complete : GameState.GameOver));
+        Assert.Equal(1, Time.Scale);
+
+        GameStateManager.Idle();
+        player.See("Processing... please wait!");
+        Assert.Equal(UIAnimStatus.IsHide, Screen.Status);
+        player.Press("Upgrade 1");
+    });
+
+    [Fact]
+    public void A_reward_waits_for_the_gym_and_for_the_popup_before_it() => PlayAt(level: 3, player =>
+    {
+        List<string> shown = [];
+        var popup = Scenes.FindLive<Canvas>().Last().Add(new Popup("Prize", height: 400)).Animation;
+        GameStateManager.Shop();
+        RewardPopups.Offer(popup, () => shown.Add("first"));
+        RewardPopups.Offer(popup, () => shown.Add("second"));
+        player.Wait(1);
+        Assert.Empty(shown);
+
+        GameStateManager.Idle();
+        player.Wait(1);
+        Assert.Equal(["first"], shown);
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(UIAnimStatus.IsShow, popup.Status);
+            popup.Hide();
+            player.Wait(1);
+        }
+
+        Assert.Equal(["first", "second"], shown);
+        Assert.False(RewardPopups.IsBusy);
+    });
+}
