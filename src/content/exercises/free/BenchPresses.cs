@@ -17,9 +17,9 @@ internal static class BenchPresses
 
     public static readonly Exercise Dumbbells = new(2.3f, moment => Pressing(Bench.Lying(moment), moment))
     {
-        Facing = -40,
+        Facing = -24,
         Overlook = 11,
-        Zoom = 1.25f,
+        Zoom = 1.22f,
         Middle = .13f,
     };
 

@@ -6,7 +6,7 @@ internal static class DonkeyKick
     {
         Facing = -52,
         Overlook = 6,
-        Zoom = 1.23f,
+        Zoom = 1.2f,
         Middle = .08f,
         Ground = YogaMat.Thickness,
     };

@@ -23,7 +23,7 @@ internal static class ShoulderPresses
         CloseUp = true,
     };
 
-    public static readonly Seating Seating = new(.55f, 4, GymPaint.Sky);
+    public static readonly Seating Seating = new(.55f, 4, GymPaint.Orange);
 
     /// <summary>Seated, with the right arm alone.</summary>
     public static readonly Exercise OneArm = new(2.1f, moment => (Seating.Seated(moment) with

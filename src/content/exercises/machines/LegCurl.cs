@@ -4,7 +4,7 @@ namespace RepsAndRunway.Content;
 
 internal sealed class LegCurl : Equipment
 {
-    public static readonly Exercise Exercise = new(2.4f, PoseAt) { Facing = -58, Overlook = 3, Zoom = 1.2f, Middle = -.02f };
+    public static readonly Exercise Exercise = new(2.4f, PoseAt) { Facing = -58, Overlook = 3, Zoom = 1.14f, Middle = .1f };
 
     private const float Thigh = -76, Straight = -84, Curled = -186, Height = 1.25f, LeverX = -.3f;
     private static readonly Vector3 Hips = new(0, .76f, 0), Knee = Hips + Limbs.Swing(Thigh) * Rig.ThighLength;

@@ -7,10 +7,10 @@ internal sealed class LegPress : Equipment
 {
     public static readonly Exercise Exercise = new(2.5f, PoseAt)
     {
-        Facing = -70,
-        Overlook = 3,
-        Zoom = 1.03f,
-        Middle = .06f,
+        Facing = -63,
+        Overlook = 1,
+        Zoom = .96f,
+        Middle = .2f,
         Pictured = .25f,
     };
 
