@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using RepsAndRunway.Content;
 using RepsAndRunway.Desktop;
 
@@ -8,6 +9,11 @@ try
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim();
     using var log = new LogFile(folder.Path);
+
+    // Remembers what this start had to compile, and on the next compiles it ahead on another core.
+    ProfileOptimization.SetProfileRoot(folder.Path);
+    ProfileOptimization.StartProfile("startup.profile");
+
     using var window = GameWindow.FittingTheMonitor();
     App.Start(new Host
     {
@@ -21,8 +27,8 @@ try
     });
     GameContent.Register();
     using var audio = new AudioOutput();
-    window.Show();
     Scenes.Load(GameContent.BaseSceneName);
+    window.Show();
     try
     {
         FrameLoop.Run(window, signals);

@@ -15,6 +15,7 @@ internal sealed class Renderer : IDisposable
     private readonly Studio studio;
     private readonly CanvasPainter canvas;
     private readonly CoverFinder cover;
+    private bool isNewScene;
 
     public Renderer(GL gl)
     {
@@ -35,16 +36,19 @@ internal sealed class Renderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>Has the workers make what a tree shows, and then what it only holds ready.</summary>
-    public void Prepare(SceneObject tree)
+    /// <summary>Has the next frame show the scene whole, and the workers then make what it only holds ready.</summary>
+    public void Prepare(Scene loaded)
     {
-        Prepare(tree, live: true, Urgency.Soon);
-        Prepare(tree, live: false, Urgency.Later);
+        isNewScene = true;
+        Prepare(loaded, live: true, Urgency.Now);
+        Prepare(loaded, live: false, Urgency.Later);
     }
 
     public void Draw(Surface screen)
     {
-        Begin(waitsForAll: false);
+        // A scene loads behind a cover, where one long frame is better than things popping up once the cover has gone.
+        Begin(waitsForAll: isNewScene);
+        isNewScene = false;
         studio.TakePortraits();
         Compose(screen);
     }
@@ -81,8 +85,6 @@ internal sealed class Renderer : IDisposable
     private Pixels Complete(Func<SKBitmap> take)
     {
         Begin(waitsForAll: true);
-        foreach (var loaded in Scenes.Loaded)
-            Prepare(loaded, live: true, Urgency.Now);
         while (true)
         {
             using var picture = take();
@@ -94,6 +96,10 @@ internal sealed class Renderer : IDisposable
     private void Begin(bool waitsForAll)
     {
         workshop.BeginPicture(waitsForAll);
+
+        // Ordered all at once, so that the workers share what the picture is about to wait for.
+        for (int i = 0; waitsForAll && i < Scenes.Loaded.Count; i++)
+            Prepare(Scenes.Loaded[i], live: true, Urgency.Now);
         models.Tidy();
         portraits.Tidy();
         atlas.Tidy();

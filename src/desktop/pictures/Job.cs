@@ -4,7 +4,6 @@ internal enum Urgency
 {
     /// <summary>Something on the screen is waiting for it.</summary>
     Now,
-    Soon,
     Later,
 }
 

@@ -10,6 +10,8 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
 
     private const int IconSide = 128;
 
+    // Begun first of all, as the first drawing to be read also pays for loading the SVG reader.
+    private readonly Task<Pixels> icon = Task.Run(PaintIcon);
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GL gl;
@@ -74,11 +76,11 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     /// <summary>From here on, what a scene needs is made as soon as it loads. The engine must have been started.</summary>
     public void Show()
     {
-        SDL_ShowWindow(window);
         Scenes.SceneLoaded += renderer.Prepare;
         foreach (var scene in Scenes.Loaded)
             renderer.Prepare(scene);
-        _ = Task.Run(PaintIcon);
+        SetIcon(icon.Result);
+        SDL_ShowWindow(window);
     }
 
     public void Draw()
@@ -126,20 +128,19 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
             throw new StartupException("There is no display to open a window on.");
     }
 
-    /// <summary>Off the main thread, because the first drawing to be read also pays for loading the SVG reader.</summary>
-    private void PaintIcon()
+    private static Pixels PaintIcon()
     {
-        var artwork = Rasteriser.Read(Resources.Texture("app-icon").Source);
+        string file = Path.Combine(AppContext.BaseDirectory, "assets", "art", "app-icon.svg");
+        var artwork = Rasteriser.Read(new Drawing(new Vector2(IconSide), () => File.ReadAllText(file)));
         using var bitmap = Bitmaps.Paint(IconSide, IconSide, canvas => artwork(canvas, IconSide, IconSide));
-        var icon = bitmap.ToPixels();
-        MainThread.Post(() => SetIcon(icon));
+        return bitmap.ToPixels();
     }
 
-    private void SetIcon(Pixels icon)
+    private void SetIcon(Pixels pixels)
     {
-        fixed (byte* rgba = icon.Rgba)
+        fixed (byte* rgba = pixels.Rgba)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)rgba, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PIXELFORMAT_RGBA32, (nint)rgba, pixels.Width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }
