@@ -4,7 +4,8 @@ namespace RepsAndRunway.Tests;
 
 public class FirstLevelsTests
 {
-    private static string Look => Scenes.FindLive<CharacterController>().Single().ListBody.Single(body => body.Active).Material.Diffuse!.Name;
+    private static string Look =>
+        Scenes.FindLive<CharacterController>().Single().ListBody.Single(body => body.Active).Material.Diffuse!.Name;
 
     [Fact]
     public void A_new_player_reaches_level_5_by_pointer_and_finds_it_all_again_after_a_restart()

@@ -5,7 +5,7 @@ namespace RepsAndRunway.Tests;
 public class StateFlowTests
 {
     [Fact]
-    public void The_catwalk_tab_shows_its_notice_until_its_level_and_then_loads_the_stage() => PlayAt(level: 18, upgradesShort: 1, script: player =>
+    public void The_catwalk_tab_loads_the_stage_once_its_level_is_reached() => PlayAt(level: 18, upgradesShort: 1, script: player =>
     {
         Scenes.Register(SceneHelper.PlayScene, () => []);
         player.Press("Catwalk tab");

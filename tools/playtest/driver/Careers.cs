@@ -46,8 +46,6 @@ public static class Careers
 
         character.Levelplayer = character.PlayerLevelList.Count(each => each.IsPassed);
         character.unlockTabs.ForEach(tab => tab.isUnlock |= character.Levelplayer >= tab.levelUnlock - 1);
-        character.UpdateWeightSave();
-        character.oldWeight = character.newWeight = character.weightSave;
         character.money = UpgradesAffordable * PriceOf(Cheapest(character));
         DataManager.CheckLevelMaxUnlockInter();
         GameCoreManager.instance!.PostEvent(EventID.OnUpdateLevelCharacter);
@@ -65,7 +63,9 @@ public static class Careers
         character.countUpgrade++;
         character.idExecireSave = exercise.id;
         character.countWin = Math.Max(character.countWin, character.levelWinFastion[exercise.id]);
-        character.GetCurrentLevel()?.countInLevel += 1;
         character.GetCurrentWeight()?.countUpgrade += 1;
+        character.UpdateWeightSave();
+        if (character.GetCurrentLevel() is { } level && ++level.countInLevel == level.ruleLevelPass)
+            character.oldWeight = character.newWeight = character.weightSave;
     }
 }

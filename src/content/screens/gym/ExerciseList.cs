@@ -118,7 +118,8 @@ public static class ExerciseList
             Children =
             [
                 new Icon(icon) { Place = Place.Left(8, 0, 30, 30) },
-                new PlainText(20) { Align = Align.Left, Color = Color.White, Place = Place.Fill(new Insets(44, 2, 62, 2)) }.As(out var text),
+                new PlainText(20) { Align = Align.Left, Color = Color.White, Place = Place.Fill(new Insets(44, 2, 62, 2)) }
+                    .As(out var text),
                 new PlainText(23) { Align = Align.Right, Place = Place.Right(12, 0, 64, 36) }.As(out var value),
             ],
         };

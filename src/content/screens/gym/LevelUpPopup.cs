@@ -19,6 +19,7 @@ public static class LevelUpPopup
                 new Well("Weight lost")
                 {
                     Place = Showcase,
+                    Clips = true,
                     Children =
                     [
                         new Rays { Place = Place.Center(150, -4, 360, 360) },
@@ -30,10 +31,11 @@ public static class LevelUpPopup
                 new Well("Outfit")
                 {
                     Place = Showcase,
+                    Clips = true,
                     Children =
                     [
                         new Rays { Place = Place.Center(0, -14, 420, 420) },
-                        new Image { Place = Place.Center(0, -20, 360, 360) }.As(out var outfit),
+                        new Image { Place = Place.Bottom(0, 0, 370, 370) }.As(out var outfit),
                         new PlainText(28) { Key = "levelUp_Outfit", Place = Place.TopBand(8, 38, 20) },
                         OutfitGauge(out var outfitProgress).As(out var gauge),
                     ],

@@ -35,10 +35,15 @@ public sealed class MainScreen
                 BoosterBars,
                 new BottomSheet("Gym tabs", SheetHeight)
                 {
-                    Children = [new Widget("Tables") { Place = Place.Fill(new Insets(0, 18, 0, TabStrip.Height)), Children = tables }, tabs],
+                    Children =
+                    [
+                        new Widget("Tables") { Place = Place.Fill(new Insets(0, 18, 0, TabStrip.Height)), Children = tables },
+                        tabs,
+                    ],
                 }.As(out var sheet),
                 DecorStrip,
-                new IconButton("Back to gym", "back", Palette.Pink) { Place = Place.TopLeft(ColumnMargin, ColumnTop, 92, 96) }.As(out var back),
+                new IconButton("Back to gym", "back", Palette.Pink) { Place = Place.TopLeft(ColumnMargin, ColumnTop, 92, 96) }
+                    .As(out var back),
             ],
         };
         WeightButton.Add(new OutlinedText(18) { Text = "kg", Align = Align.Left, Place = Place.BottomRight(-14, -13, 38, 30) });

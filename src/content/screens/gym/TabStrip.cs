@@ -7,6 +7,8 @@ public sealed class TabStrip : Image
 
     private const float TabWidth = 142;
 
+    private static readonly Place Raised = Place.Fill(new Insets(2, -16, 2, 4));
+
     private static readonly MainTab[] LeftToRight = [MainTab.Catwalk, MainTab.Wardrobe, MainTab.Fitness, MainTab.Decor, MainTab.Upgrades];
 
     public TabStrip()
@@ -23,8 +25,9 @@ public sealed class TabStrip : Image
     private MenuTab AddTab(MainTab tab)
     {
         int slot = LeftToRight.IndexOf(tab);
-        var button = Add(new PushButton($"{tab} tab") { Active = slot >= 0, Place = Place.Center((slot - 2) * TabWidth, 0, TabWidth, Height) });
-        var chosen = new Image("Chosen") { Sprite = Surfaces.Button(Palette.Pink), Place = Place.Fill(new Insets(2, -16, 2, 4)), Active = false };
+        var place = Place.Center((slot - LeftToRight.Length / 2) * TabWidth, 0, TabWidth, Height);
+        var button = Add(new PushButton($"{tab} tab") { Active = slot >= 0, Place = place });
+        var chosen = new Image("Chosen") { Sprite = Surfaces.Button(Palette.Pink), Place = Raised, Active = false };
         if (button.Active)
         {
             string icon = $"tab-{tab}".ToLowerInvariant(), key = $"tab_{tab}";

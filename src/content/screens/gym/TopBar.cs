@@ -8,7 +8,13 @@ public sealed class TopBar : Widget
     {
         var wallet = Add(new Image("Wallet") { Sprite = Surfaces.Plate, Place = Place.TopLeft(34, 20, 286, 84) });
         MoneyIcon = wallet.Add(new Icon("money") { Place = Place.Left(-20, 0, 96, 96) });
-        Money = wallet.Add(new PlainText(40) { Color = Color.White, Align = Align.Left, Pivot = new(0, .5f), Place = Place.TopLeft(86, 3, 164, 48) });
+        Money = wallet.Add(new PlainText(40)
+        {
+            Color = Color.White,
+            Align = Align.Left,
+            Pivot = new(0, .5f),
+            Place = Place.TopLeft(86, 3, 164, 48),
+        });
         Income = wallet.Add(new PlainText(23) { Color = Palette.IncomeOnDark, Align = Align.Left, Place = Place.TopLeft(86, 48, 176, 28) });
         DoubleIncome = wallet.Add(new Image("Double income")
         {

@@ -9,6 +9,7 @@ public static class CreationScreen
     {
         SkinTab[] tabs = [TabOf("Body", "body"), TabOf("Hair", "hair"), TabOf("Colour", "palette")];
         Widget[] groups = [.. Enum.GetValues<ButtonCustomChar.TypeCustom>().Select(Group)];
+        var locked = LockPanel(out var unlockText);
         var screen = new ScreenFrame("Character creation")
         {
             // Taps earn nothing before the career has begun.
@@ -26,7 +27,7 @@ public static class CreationScreen
                             Layout = new Row { Spacing = 14 },
                             Children = [.. tabs.Select(tab => tab.Owner)],
                         },
-                        new Well { Place = Place.TopBand(72, 216, 24), Children = [.. groups, LockPanel(out var unlockText).As(out var locked)] },
+                        new Well { Place = Place.TopBand(72, 216, 24), Children = [.. groups, locked] },
                         new TextButton("ButtonOK", Palette.Green, fontSize: 42)
                         {
                             Key = "creation_Start",

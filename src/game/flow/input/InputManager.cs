@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Game;
 
-/// <summary>An on-screen stick for the play state: its base appears where the pointer went down, and its knob follows the pointer.</summary>
+/// <summary>An on-screen stick for the play state: its base appears where the pointer went down, and its knob follows it.</summary>
 public sealed class InputManager : Component
 {
     private const float MovingSpeed = .15f, DeadZone = .2f, RestingAlpha = .2f, TapSeconds = .2f;

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Game;
 
-/// <summary>A panel that tells anyone where it is pressed and dragged. The scene's own listeners are other handlers on its object.</summary>
+/// <summary>A panel that tells anyone where it is pressed and dragged. Other handlers on its object hear it too.</summary>
 public sealed class TouchPanelEventScript : Component, IPressHandler, IDragHandler
 {
     public static event Action<Vector3>? OnPointerDownHandle, OnDragBeginHandle, OnDragHandle, OnDragEndHandle;

@@ -55,7 +55,7 @@ public sealed class UILoadGame : Component
         Status = "";
     }
 
-    /// <summary>Shows how far a stage of the work has come, which takes the overlay from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    /// <summary>Shows how far a stage of the work has come that takes the overlay from one share to another.</summary>
     public static void Process(float start, float end, float process, string status = "")
     {
         currentProcess = process == Creep ? currentProcess + CreepStep : start + (end - start) * process;

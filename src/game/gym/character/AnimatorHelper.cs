@@ -43,7 +43,8 @@ public sealed class AnimatorHelper : Component
         this.Listen(EventID.OnTapScreen, Boost);
     }
 
-    private void Announce(AnimType rest) => this.PostEvent(EventID.OnChangeAnimation, new MessagerExercie { animType = rest, speedAnim = 1 });
+    private void Announce(AnimType rest) =>
+        this.PostEvent(EventID.OnChangeAnimation, new MessagerExercie { animType = rest, speedAnim = 1 });
 
     private void ChangeAnimation(MessagerExercie exercise)
     {

@@ -45,6 +45,8 @@ public sealed partial class ExercieItem
 
     public required ButtonLook Unaffordable { get; init; }
 
+    private int ContestsNeeded => exercie.id >= FirstContestExercise ? Character.levelWinFastion[exercie.id] : 0;
+
     /// <summary>Shortens a name of five words or more to two initials and its third word.</summary>
     public static string SplitText(string text) =>
         text.Split(' ') is { Length: >= LongNameWords } words ? $"{words[0].FirstOrDefault()}{words[1].FirstOrDefault()}-{words[2]}" : text;
@@ -85,7 +87,7 @@ public sealed partial class ExercieItem
     internal void ShowPanel(SceneObject shown) =>
         (normalPanel.Active, maxPanel.Active, lockPanel.Active) = (shown == normalPanel, shown == maxPanel, shown == lockPanel);
 
-    private int ContestsNeeded => exercie.id >= FirstContestExercise ? Character.levelWinFastion[exercie.id] : 0;
+    private static string NameOf(int exerciseId) => SplitText(Character.exercieList[exerciseId].name);
 
     private static string IncomeFormat(double income) => $"+{Util.Convert(income)}/sec";
 
@@ -115,7 +117,7 @@ public sealed partial class ExercieItem
             if (position == ContestLine && exercie.id >= FirstContestExercise)
                 line.Show("Catwalk Win", $"{Character.countWin}/{ContestsNeeded}", Character.countWin >= ContestsNeeded);
             else if (exercie.ruleUnlocks.ElementAtOrDefault(position) is { } rule)
-                line.Show(SplitText(Character.exercieList[rule.idExercieCondition].name), $"{rule.levelExercieCondition + 1}", rule.isUnlock);
+                line.Show(NameOf(rule.idExercieCondition), $"{rule.levelExercieCondition + 1}", rule.isUnlock);
             else
                 line.Root.Active = false;
         }

@@ -109,7 +109,10 @@ public sealed partial class PopUpLeveUpController : Component
         Log.Info($"=> LoadTutorial {reached}");
         var config = DataManager.GameConfig;
         int[] features =
-            [config.lvOnlineGift, config.lvUnlockAchie, config.lvUnlockDailyQuest, config.lvUnlockDaily, config.lvUnlockDecor, config.lvUnlockCatwalk];
+        [
+            config.lvOnlineGift, config.lvUnlockAchie, config.lvUnlockDailyQuest,
+            config.lvUnlockDaily, config.lvUnlockDecor, config.lvUnlockCatwalk,
+        ];
         for (int posts = TutorialLevels.Count(level.id) + features.Count(reached); posts > 0; posts--)
             this.PostEvent(EventID.OnNextTutorial);
     }
