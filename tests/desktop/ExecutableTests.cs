@@ -6,22 +6,25 @@ public sealed class ExecutableTests : IDisposable
     private readonly string dataHome = Directory.CreateTempSubdirectory("reps-and-runway-").FullName;
 
     [DisplayFact]
-    public void It_draws_takes_a_click_keeps_a_second_copy_out_and_ends_cleanly_with_a_save()
+    public void It_draws_sells_a_first_upgrade_keeps_a_second_copy_out_and_ends_cleanly_with_a_save()
     {
-        var button = FindFirstButton();
+        var (confirm, upgrade) = FindFirstButtons();
+        using var sandbox = new Sandbox(Path.Combine(dataHome, "reps-and-runway"));
+        sandbox.Bare(_ => TutorialManager.IsTutorial = false);
         using var game = new Executable(dataHome);
-        game.WaitUntil(() => IsGreen(game.ColorAt(button)), "the green button of character creation");
-        game.WaitUntil(() => !IsGreen(game.ColorAt(button)), "the button to go when clicked", meanwhile: () => game.Click(button));
+        ClickGreenButton(game, confirm, "character creation's button");
+        ClickGreenButton(game, upgrade, "the first upgrade's button");
 
         using var second = new Executable(dataHome);
         AssertRefused(second, "already running");
 
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
-        new Sandbox(Path.Combine(dataHome, "reps-and-runway")).Play(player =>
+        sandbox.Play(player =>
         {
             player.Wait(1);
             Assert.True(DataManager.CharacterAsset.isRole);
+            Assert.NotEqual(0, DataManager.CharacterAsset.exercieList[0].levelUpgrade);
         });
     }
 
@@ -41,18 +44,34 @@ public sealed class ExecutableTests : IDisposable
 
     private static bool IsGreen(Color color) => color.G > color.R + .25f && color.G > color.B + .15f;
 
-    /// <summary>A point beside the caption of the button that a new player presses first.</summary>
-    private static Vector2 FindFirstButton()
+    /// <summary>One button goes when it is clicked, and the other turns grey for want of money.</summary>
+    private static void ClickGreenButton(Executable game, Vector2 button, string name)
     {
-        Vector2 point = default;
+        game.WaitUntil(() => IsGreen(game.ColorAt(button)), name);
+        game.WaitUntil(() => !IsGreen(game.ColorAt(button)), $"{name} to take a click", meanwhile: () => game.Click(button));
+    }
+
+    /// <summary>
+    /// Points clear of the captions on the two buttons that a new player presses first. A click too many on the first lands on the
+    /// fitness tab, where it does no harm.
+    /// </summary>
+    private static (Vector2 Confirm, Vector2 Upgrade) FindFirstButtons()
+    {
+        Vector2 confirm = default, upgrade = default;
         Sandbox.PlayOnce(player =>
         {
             player.WaitUntil(() => Sight.CanPress("ButtonOK"));
-            player.Wait(1);
-            var rect = Sight.Controls("ButtonOK").First().ScreenRect;
-            point = rect.Min + rect.Size * new Vector2(.12f, .45f);
+            confirm = PointOn("ButtonOK", new(.5f, .2f));
+            player.EnterGym();
+            upgrade = PointOn("Upgrade 1", new(.93f, .5f));
         });
-        return point;
+        return (confirm, upgrade);
+    }
+
+    private static Vector2 PointOn(string control, Vector2 share)
+    {
+        var rect = Sight.Controls(control).First().ScreenRect;
+        return rect.Min + rect.Size * share;
     }
 
     private static void AssertRefused(Executable game, string reason)
