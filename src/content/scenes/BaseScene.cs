@@ -20,7 +20,7 @@ public static class BaseScene
             [
                 effects.OverGym,
                 new Widget("Screens") { Children = [main.Root, creation] },
-                new Widget("Popups") { Children = [rewards.Layer, levelUp.Owner] },
+                new Widget("Popups") { Children = [rewards.Layer, main.Wardrobe.Owner, levelUp.Owner] },
                 effects.OverPopups,
                 new Widget("Tutorial"),
                 new Widget("Covers") { Children = [LoadingOverlay.Build(), splash] },

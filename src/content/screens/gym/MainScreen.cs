@@ -7,6 +7,7 @@ public sealed class MainScreen
     public const float SheetHeight = 470;
 
     private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 26;
+    private const float MakeWaySeconds = .15f;
 
     public MainScreen(Shell shell, ScreenEffects effects, RewardScreens rewards)
     {
@@ -14,9 +15,9 @@ public sealed class MainScreen
         var daily = rewards.Daily.Button;
         var tabs = new TabStrip();
         var list = ExerciseList.Build();
-        var catwalkLocked = LockNotice("Catwalk locked", "crown", "gym_CatwalkLocked", out var catwalkLock);
+        var catwalkLocked = LockedTable("Catwalk locked", "crown", "gym_CatwalkLocked");
         SceneObject[] tables = [new Widget("First table"), catwalkLocked, list.Owner, UpgradesTable, DecorTable];
-        var decorLocked = DecorTable.Add(LockNotice("Decor locked", "sofa", "gym_DecorLocked", out var decorLock));
+        var decorLocked = DecorTable.Add(LockedTable("Decor locked", "sofa", "gym_DecorLocked"));
         var gender = new SideButton("Switch character", "girl")
         {
             Key = "gym_Switch",
@@ -78,19 +79,24 @@ public sealed class MainScreen
             menuTabs = tabs.Tabs,
             tableManager = tables,
             exercises = list,
-            txtLockCatwalk = catwalkLock,
+            txtLockCatwalk = catwalkLocked.Level,
             objLockDecor = decorLocked,
-            txtLockDecor = decorLock,
+            txtLockDecor = decorLocked.Level,
             ScrollViewTabDefault = sheet,
             ScrollViewDecor = DecorStrip,
             btnBackMenu = back,
+            skinManager = Wardrobe,
         });
         Root.Animation.OnShowStarted = Rules.FillData;
+        Wardrobe.anim.OnStatusChanged += MakeWayFor;
     }
 
     public ScreenFrame Root { get; }
 
     public UIMainScreen Rules { get; }
+
+    /// <summary>Belongs among the popups.</summary>
+    public SkinManager Wardrobe { get; } = WardrobeScreen.Build();
 
     public SideButton WeightButton { get; } = new("Weight", "scale");
 
@@ -113,16 +119,13 @@ public sealed class MainScreen
         return new Widget(name) { Place = place, Layout = new Column { Spacing = ColumnSpacing }, Children = buttons };
     }
 
-    private static Widget LockNotice(string name, string icon, string promiseKey, out OutlinedText level) => new(name)
+    private static LockNotice LockedTable(string name, string icon, string promiseKey) =>
+        new(name, icon, promiseKey) { Place = Place.Fill(new Insets(20, 12, 20, 22)) };
+
+    /// <summary>Fades out while another screen has the gym to itself.</summary>
+    private void MakeWayFor(UIAnimStatus other)
     {
-        Children =
-        [
-            new Well { Place = Place.Fill(new Insets(20, 12, 20, 22)) },
-            new Rays { Color = Color.White, Place = Place.Left(30, 4, 280, 280) },
-            new Icon(icon) { Place = Place.Left(85, 10, 170, 170) }.Swaying(),
-            new Icon("lock") { Place = Place.Left(190, -58, 84, 84) },
-            new OutlinedText(40) { Color = Palette.Gold, Place = Place.Right(44, 66, 370, 60) }.As(out level),
-            new PlainText(26) { Key = promiseKey, Wraps = true, Place = Place.Right(44, -34, 370, 124) },
-        ],
-    };
+        if (other is UIAnimStatus.IsAnimationShow or UIAnimStatus.IsAnimationHide)
+            Root.TweenAlpha(other == UIAnimStatus.IsAnimationShow ? 0 : 1, MakeWaySeconds).Unscaled();
+    }
 }

@@ -88,7 +88,11 @@ public sealed partial class UIMainScreen
     {
         var next = DataManager.CharacterAsset.unlockTabs.Where(tab => !tab.isUnlock).MinBy(tab => tab.levelUnlock);
         if (next is not null && HasReached(next.levelUnlock))
+        {
             next.isUnlock = true;
+            RewardPopups.Offer(skinManager.anim, () => skinManager.UnlockTab(next));
+        }
+
         DataManager.CheckLevelMaxUnlockInter();
     }
 

@@ -11,6 +11,8 @@ public sealed partial class UIMainScreen
 
     public required ExercieManager exercises { get; init; }
 
+    public required SkinManager skinManager { get; init; }
+
     public required Label txtLockCatwalk { get; init; }
 
     public required SceneObject objLockDecor { get; init; }
@@ -37,14 +39,10 @@ public sealed partial class UIMainScreen
 
     public void MenuTabClick(MainTab id)
     {
-        curentMenuId = id;
         Log.Info($"Item click{(int)id}");
-        foreach (var (position, tab) in menuTabs.Index())
-            tab.SetSelected(position == (int)id);
-
-        Open(id);
-        CheckAndShowGender();
-        WeightButtonGroup.Active = effectMoneyParent.Active = !isShowDecore;
+        var previous = curentMenuId;
+        Select(id);
+        Open(id, previous);
     }
 
     private static string UnlockText(int level) => $"Unlock Level {level}";
@@ -78,7 +76,16 @@ public sealed partial class UIMainScreen
         this.Listen(EventID.OnBackMenuDecorClick, LeaveDecorRoom);
     }
 
-    private void Open(MainTab tab)
+    private void Select(MainTab id)
+    {
+        curentMenuId = id;
+        foreach (var (position, tab) in menuTabs.Index())
+            tab.SetSelected(position == (int)id);
+        CheckAndShowGender();
+        WeightButtonGroup.Active = effectMoneyParent.Active = !isShowDecore;
+    }
+
+    private void Open(MainTab tab, MainTab previous)
     {
         switch (tab)
         {
@@ -98,7 +105,7 @@ public sealed partial class UIMainScreen
                 AnalyticsManager.Log_fitness_show();
                 break;
             case MainTab.Wardrobe:
-                AnalyticsManager.Log_skin_show();
+                OpenWardrobe(previous);
                 break;
             case MainTab.Decor:
                 OpenDecor();
@@ -113,6 +120,14 @@ public sealed partial class UIMainScreen
     {
         foreach (var (position, table) in tableManager.Index())
             table.Active = position == (int)shown;
+    }
+
+    /// <summary>The wardrobe has no table here, so the mark goes back afterwards to the tab whose table stayed up.</summary>
+    private void OpenWardrobe(MainTab previous)
+    {
+        if (!skinManager.anim.Show(null, null, onHide: () => Select(previous)))
+            Select(previous);
+        AnalyticsManager.Log_skin_show();
     }
 
     private void OpenDecor()
