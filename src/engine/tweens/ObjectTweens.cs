@@ -45,8 +45,8 @@ public static class ObjectTweens
     public static Tween ShakePosition(this SceneObject node, float duration, Vector3 strength, int vibrato = 10) =>
         Shake(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, strength, vibrato);
 
-    public static Tween ShakeScale(this SceneObject node, float duration, Vector3 strength, int vibrato = 10) =>
-        Shake(node, () => node.LocalScale, value => node.LocalScale = value, duration, strength, vibrato);
+    public static Tween ShakeScale(this SceneObject node, float duration, Vector3 strength, int vibrato = 10, float randomness = 90) =>
+        Shake(node, () => node.LocalScale, value => node.LocalScale = value, duration, strength, vibrato, randomness);
 
     public static Tween ShakeRotation(this SceneObject node, float duration, Vector3 degrees, int vibrato = 10) =>
         Shake(node, () => node.LocalAngles, value => node.LocalAngles = value, duration, degrees, vibrato);
@@ -69,14 +69,16 @@ public static class ObjectTweens
         Tween.To(image, () => image.Fill, value => image.Fill = value, to, duration);
 
     /// <summary>Swings to and fro <paramref name="vibrato"/> times a second, ever less, and ends where it began.</summary>
-    private static Tween Shake(SceneObject node, Func<Vector3> get, Action<Vector3> set, float duration, Vector3 strength, int vibrato) =>
+    /// <remarks><paramref name="randomness"/> is about how many degrees a swing may stray; at 0 all axes move as one.</remarks>
+    private static Tween Shake(
+        SceneObject node, Func<Vector3> get, Action<Vector3> set, float duration, Vector3 strength, int vibrato, float randomness = 90) =>
         new Tween(node, duration, () =>
         {
             var rest = get();
             var swings = new Vector3[Math.Max(2, (int)(vibrato * duration)) + 1];
             for (int i = 1; i < swings.Length - 1; i++)
             {
-                var direction = Vector3.Normalize(new Vector3(i % 2 == 0 ? 1 : -1) + Dice.InsideUnitSphere() * 1.5f);
+                var direction = Vector3.Normalize(new Vector3(i % 2 == 0 ? 1 : -1) + Dice.InsideUnitSphere() * float.DegreesToRadians(randomness));
                 swings[i] = direction * strength * (1 - (i - 1f) / (swings.Length - 1));
             }
 

@@ -5,9 +5,9 @@ internal static class CatalogueTables
 {
     private const int DaysInWeek = 7;
 
-    private sealed record Shelf(int[] costs, float[] percents);
+    private sealed record Piece(string name, int cost, float percent);
 
-    private sealed record Decor(Shelf YogaBall, Shelf Dumbbell, Shelf Sandbag, Shelf DumbbellRack, Shelf Rest);
+    private sealed record Decor(Piece[] YogaBall, Piece[] Dumbbell, Piece[] Sandbag, Piece[] DumbbellRack, Piece[] Rest);
 
     public static ConfigAsset Config()
     {
@@ -87,7 +87,7 @@ internal static class CatalogueTables
 
     public static DecorAsset Furniture(Gender gender)
     {
-        var table = new Table("decor");
+        var table = new Table($"decor-{gender.Folder()}");
         var decor = table.Read<Decor>();
         var asset = new DecorAsset();
         (asset.cost_YogaBall, asset.income_YogaBall, asset.spIcon_YogaBall) = Stock(TypeDecor.YogaBall, decor.YogaBall);
@@ -98,11 +98,15 @@ internal static class CatalogueTables
         asset.AddAllData();
         return asset;
 
-        (int[], float[], Sprite[]) Stock(TypeDecor type, Shelf shelf)
+        (int[], float[], Sprite[]) Stock(TypeDecor type, Piece[] pieces)
         {
-            table.Require(shelf.percents.Length == shelf.costs.Length, $"$.{type}.percents", "must hold one for each cost");
-            return (shelf.costs, shelf.percents, [.. shelf.costs.Select((_, i) => gender.Picture($"decor/{type}-{i}"))]);
+            table.RequireEach(pieces, piece => piece.cost > 0, $"$.{type}[].cost", "must be positive");
+            var icons = pieces.Select((piece, i) => Named(piece.name, gender.Picture($"decor/{type}-{i}")));
+            return ([.. pieces.Select(piece => piece.cost)], [.. pieces.Select(piece => piece.percent)], [.. icons]);
         }
+
+        // The shop calls an item by its icon's name.
+        static Sprite Named(string name, Sprite picture) => new(new Texture(name, () => picture.Texture.Source));
     }
 
     public static CatwalkAsset Contest(Gender gender)

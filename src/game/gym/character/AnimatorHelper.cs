@@ -25,7 +25,7 @@ public sealed class AnimatorHelper : Component
     /// <summary>A tap on the gym: it earns money, spurs the character on, and counts towards awards and quests.</summary>
     public void OnTapClick()
     {
-        if (!Owner.IsLive || InDecore)
+        if (!Owner.IsLive || DecorManager.IsShowRoomDecor)
             return;
 
         var tap = new MessagerFxText { pos = new Vector3(Input.PointerPosition, 0), value = DataManager.CharacterAsset.IncomeByTab };

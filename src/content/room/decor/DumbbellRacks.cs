@@ -1,0 +1,73 @@
+using static RepsAndRunway.Content.GymPaint;
+
+namespace RepsAndRunway.Content;
+
+/// <summary>The racks under the window. Both characters have the same five, each in its own style.</summary>
+internal static class DumbbellRacks
+{
+    public static readonly DecorModel[] All = [Shelf, Tower, Cart, Studio, Showpiece];
+
+    private static void Shelf(Modeller model, DecorStyle style) => model
+        .Mirrored(side => side.Box(style.Wood.Darker(.12f), new(.43f, .26f, 0), new(.05f, .52f, .36f)))
+        .Repeat(2, (boards, i) => boards.Box(style.Wood, new(0, .12f + .32f * i, 0), new(.84f, .045f, .34f)))
+        .Row(style, count: 3, y: .463f, z: 0, spacing: .25f, largest: .07f)
+        .Roll(style.Second, new(-.2f, .225f, 0), .08f, .3f)
+        .Roll(Enamel, new(-.03f, .225f, 0), .08f, .3f);
+
+    private static void Tower(Modeller model, DecorStyle style) => model
+        .Box(style.Deep, new(0, .03f, 0), new(.82f, .06f, .42f), .03f)
+        .Tube(style.Frame, .036f, .12f, new(-.27f, .05f, 0), new(-.07f, 1.06f, 0), new(.07f, 1.06f, 0), new(.27f, .05f, 0))
+        .At(new(0, .42f, 0), badge => badge.Extrude(style.Main, .05f, style.Emblem(.11f)))
+        .Rod(style.Frame, new(-.19f, .42f, 0), new(.19f, .42f, 0), .018f)
+        .Mirrored(side => side.Repeat(4, (rungs, i) => rungs.At(new(.33f - .048f * i, .2f + .23f * i, 0), new(0, 90, 0), rung => rung
+            .Box(style.Deep, new(0, -.025f, -.035f), new(.06f, .025f, .13f), .01f)
+            .Dumbbell(style[i], Vector3.Zero, .092f - .01f * i))));
+
+    private static void Cart(Modeller model, DecorStyle style) => model
+        .Mirrored(side => side
+            .Tube(style.Frame, .024f, .1f, new(.47f, .1f, .17f), new(.47f, .8f, .17f), new(.47f, .8f, -.17f), new(.47f, .1f, -.17f))
+            .Repeat(2, (wheels, i) => wheels.Disc(style.Deep, new(.47f, .06f, .34f * i - .17f), Vector3.UnitZ, .06f, .055f)))
+        .Repeat(2, (trays, i) => trays.Box(style.Second, new(0, .16f + .43f * i, 0), new(.96f, .06f, .38f), .025f))
+        .Repeat(3, (bells, i) => bells.Kettlebell(i == 1 ? style.Main : style.Deep, new(.29f * i - .29f, .19f, .03f), .12f))
+        .Repeat(4, (bells, i) => bells.Kettlebell(style[i], new(.215f * i - .32f, .62f, .02f), .092f - .005f * i));
+
+    private static void Studio(Modeller model, DecorStyle style) => model
+        .Tiers(style.Frame, style.Deep)
+        .Row(style, count: 4, y: .33f, z: .13f, spacing: .235f, largest: .105f)
+        .Row(style, count: 5, y: .69f, z: -.07f, spacing: .185f, largest: .08f)
+        .Box(style.Main, new(0, .14f, .06f), new(1.04f, .11f, .04f))
+        .At(new(0, .14f, .082f), plate => plate.Face(Color.White, style.Emblem(.05f)));
+
+    private static void Showpiece(Modeller model, DecorStyle style)
+    {
+        var jewelled = style with { Main = Gold, Second = Gold, Third = Gold };
+        model
+            .Box(Gold, new(0, .53f, -.27f), new(1.12f, 1.06f, .05f), .025f)
+            .Box(style.Luxury, new(0, .53f, -.255f), new(1.02f, .96f, .05f), .025f)
+            .Tiers(Gold, Enamel)
+            .Row(jewelled, count: 4, y: .33f, z: .13f, spacing: .235f, largest: .105f, ends: style.Luxury)
+            .Row(jewelled, count: 5, y: .69f, z: -.05f, spacing: .185f, largest: .08f, ends: Color.Hex(0x4cc3ff))
+            .Box(Enamel, new(0, 1.07f, -.2f), new(1.18f, .05f, .22f), .02f)
+            .Trophy(style.Deep, new(0, 1.095f, -.19f))
+            .Mirrored(side => side.At(new(.38f, 1.18f, -.19f), badge => badge.Extrude(Gold, .05f, style.Emblem(.1f))));
+    }
+
+    /// <summary>The frame of a rack with two stepped shelves.</summary>
+    private static Modeller Tiers(this Modeller model, Color frame, Color shelves) => model
+        .Mirrored(side => side
+            .Tube(frame, .035f, .1f, new(.53f, .04f, .28f), new(.53f, .36f, .24f), new(.53f, .76f, -.04f), new(.53f, .76f, -.2f), new(.53f, .04f, -.2f))
+            .Box(frame, new(.53f, .03f, .04f), new(.1f, .06f, .6f), .025f))
+        .Box(shelves, new(0, .31f, .13f), new(1.04f, .04f, .3f))
+        .Box(shelves, new(0, .67f, -.07f), new(1.04f, .04f, .28f));
+
+    /// <summary>Dumbbells on a shelf at the height <paramref name="y"/>, end on and ever lighter to the right.</summary>
+    private static Modeller Row(
+        this Modeller model, DecorStyle style, int count, float y, float z, float spacing, float largest, Color? ends = null) =>
+        model.Repeat(count, (row, i) =>
+        {
+            float radius = largest * (1 - .06f * i);
+            row.At(new(spacing * (i - (count - 1) / 2f), y + radius, z), bell => bell
+                .At(Vector3.Zero, new(0, 90, 0), turned => turned.Dumbbell(style[i], Vector3.Zero, radius))
+                .At(new(0, 0, .062f + radius * 1.1f), end => end.Face(ends ?? Color.White, style.Emblem(radius * .5f))));
+        });
+}
