@@ -11,6 +11,7 @@ public static class GameContent
         Tracks.Register();
         Looks.Register();
         ExercisePictures.Register();
+        Furniture.Register();
         Scenes.Register(GymScene.Name, GymScene.Build);
         Fashion.Register();
         Scenes.Register(BaseSceneName, BaseScene.Build);

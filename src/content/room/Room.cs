@@ -1,17 +1,29 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The room round the athlete, who trains on the origin. The top of the mat is y = 0.</summary>
+/// <summary>
+/// The room round the athlete, who trains on the origin; the top of the mat is y = 0. It is a corner of two walls, turned so that
+/// the window is behind the athlete. Its parts are modelled square to the walls, with the floor at y = 0.
+/// </summary>
 public static class Room
 {
+    public const float Yaw = -30, FloorLevel = -.03f;
+
     /// <summary>What the camera sees where there is nothing.</summary>
     public static readonly Color Haze = Color.Hex(0xa3dde6);
 
-    private const float MatRadius = 1.12f, MatThickness = .03f;
+    /// <summary>Where the two walls meet the floor.</summary>
+    internal static readonly Vector3 Corner = new(-2.5f, 0, -2.6f);
 
-    private static readonly Mesh Floor = Modeller.Mesh("Floor", floor => floor
-        .Box(Color.Hex(0xecbb84), new(0, -MatThickness - .05f, 1), new(9, .1f, 8))
-        .Disc(Color.White, new(0, -MatThickness / 2 - .003f, 0), Vector3.UnitY, MatRadius + .05f, MatThickness)
-        .Disc(Palette.Violet, new(0, -MatThickness / 2, 0), Vector3.UnitY, MatRadius, MatThickness, .002f));
-
-    public static SceneObject Build() => new("Room") { Children = [new Prop(Floor) { Material = Prop.Plain }] };
+    /// <summary>The room with its decor.</summary>
+    public static SceneObject Build()
+    {
+        var sunbeams = Daylight.Beams();
+        var fabric = new SceneObject("Fabric")
+        {
+            LocalPosition = new(0, FloorLevel, 0),
+            LocalAngles = new(0, Yaw, 0),
+            Children = [.. Flooring.Build(), WindowWall.Build(), MirrorWall.Build(), .. Clutter.Build(), Daylight.OnFloor(), sunbeams],
+        };
+        return new("Room") { Children = [fabric, Furniture.Build(inTheWay: sunbeams)] };
+    }
 }

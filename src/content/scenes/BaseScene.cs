@@ -9,6 +9,7 @@ public static class BaseScene
         var effects = new ScreenEffects();
         var rewards = new RewardScreens();
         var main = new MainScreen(shell, effects, rewards);
+        DecorShop.AddTo(main);
         var creation = CreationScreen.Build();
         var levelUp = LevelUpPopup.Build();
         var splash = SplashScreen.Build();

@@ -15,9 +15,10 @@ public static class GymScene
             girlCharacter = girl.Get<CharacterController>()!,
             boyCharacter = boy.Get<CharacterController>()!,
         };
+        var boom = new SceneObject("Camera boom") { Components = [new GymCamera([girl, boy])], Children = [GymCamera.Build()] };
         return
         [
-            new SceneObject("Camera boom") { Components = [new GymCamera([girl, boy])], Children = [GymCamera.Build()] },
+            new SceneObject("Camera crane") { Components = [new RoomOverview()], Children = [boom] },
             new SceneObject("Music") { Components = [new SceneMusic(Tracks.Gym)] },
             Room.Build(),
             new SceneObject("Characters") { Components = [characters, taps], Children = [girl, boy] },

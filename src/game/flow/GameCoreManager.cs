@@ -9,7 +9,7 @@ public sealed partial class GameCoreManager : GameManagerBase<GameCoreManager>
     private bool dataOK;
 
     /// <summary>What the room's decor adds to the income.</summary>
-    public static float DecorPercent => 1;
+    public static float DecorPercent => DecorManager.Instance is null ? 1 : DecorManager.PercentIncome;
 
     private static CharacterAsset characterAsset => DataManager.CharacterAsset;
 

@@ -30,6 +30,7 @@ public sealed partial class ItemDecor : Component
 
         DataManager.SpendDiamond(decorData.cost);
         UseItem();
+        UIMainScreen.Instance.UpdateDiamon();
         CountForAchievement();
         CountForQuest();
     }

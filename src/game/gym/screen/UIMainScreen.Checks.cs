@@ -98,7 +98,7 @@ public sealed partial class UIMainScreen
 
     public void CheckAndShowDecoreBar()
     {
-        float percent = 0;
+        float percent = DecorManager.PercentIncome;
         decoreBar.Active = percent != 0;
         decorePecentBonusText.Text = FormattableString.Invariant($"+{percent}%");
     }
