@@ -8,16 +8,16 @@ try
 {
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim();
-    using var log = new LogFile(folder.Path);
+    using var log = new LogFile(folder.Location);
 
     // Remembers what this start had to compile, and on the next compiles it ahead on another core.
-    ProfileOptimization.SetProfileRoot(folder.Path);
+    ProfileOptimization.SetProfileRoot(folder.Location);
     ProfileOptimization.StartProfile("startup.profile");
 
     using var window = GameWindow.FittingTheMonitor();
     App.Start(new Host
     {
-        DataFolder = folder.Path,
+        DataFolder = folder.Location,
         Clock = () => DateTime.Now,
         Seed = Random.Shared.Next(),
         Device = Machine.Describe(window),

@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Desktop;
 
-/// <summary>Puts the picture together: the main camera's view with the canvases over it. What it makes on the GPU goes with the context.</summary>
+/// <summary>
+/// Puts the picture together: the main camera's view with the canvases over it. What it makes on the GPU goes with the context.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private readonly GL gl;

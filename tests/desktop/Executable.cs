@@ -68,7 +68,8 @@ internal sealed class Executable : IDisposable
 
     private string Run(string tool, string arguments)
     {
-        using var run = Process.Start(new ProcessStartInfo("timeout", $"{Patience.TotalSeconds} {tool} {arguments}") { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("timeout", $"{Patience.TotalSeconds} {tool} {arguments}") { RedirectStandardOutput = true };
+        using var run = Process.Start(start)!;
         string output = run.StandardOutput.ReadToEnd();
         run.WaitForExit();
         Assert.True(run.ExitCode == 0, $"{tool} {arguments} failed. {(process.HasExited ? errors.Result : "")}");

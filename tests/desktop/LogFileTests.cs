@@ -14,7 +14,8 @@ public class LogFileTests
             Log.Info(new string('x', LineBytes));
         Log.Info("the end");
 
-        Assert.InRange(new DirectoryInfo(folder).GetFiles().Sum(file => file.Length), LogFile.MaxBytes, 2 * (LogFile.MaxBytes + 2 * LineBytes));
+        long bytes = new DirectoryInfo(folder).GetFiles().Sum(file => file.Length);
+        Assert.InRange(bytes, LogFile.MaxBytes, 2 * (LogFile.MaxBytes + 2 * LineBytes));
         Assert.EndsWith("the end", File.ReadLines(Path.Combine(folder, "game.log")).Last());
     });
 }

@@ -8,6 +8,7 @@ public class RendererTests
     [DisplayFact]
     public void The_canvas_fills_clips_and_fades_over_the_scene() => Draw(() =>
     {
+        var tooLarge = new Image { Place = Place.Fill(-50) };
         Scenes.Base.Add(new Camera { Background = Blue });
         Scenes.Base.Add(new Canvas
         {
@@ -15,7 +16,7 @@ public class RendererTests
             [
                 new Image { Sprite = Square("red"), KeepsAspect = false, Fill = .5f, Place = Place.BottomLeft(0, 0, 200, 100) },
                 new Image { Color = Color.Red, Fill = .25f, FillKind = FillKind.Radial, Place = Place.BottomLeft(0, 200, 200, 200) },
-                new Widget { Clips = true, Alpha = .5f, Place = Place.BottomLeft(0, 500, 100, 100), Children = [new Image { Place = Place.Fill(-50) }] },
+                new Widget { Clips = true, Alpha = .5f, Place = Place.BottomLeft(0, 500, 100, 100), Children = [tooLarge] },
             ],
         });
 
@@ -30,7 +31,8 @@ public class RendererTests
     {
         var label = new Label { FontSize = 60, OutlineWidth = 3, Place = Place.Center(240, 120) };
         Scenes.Base.Add(new Canvas { Children = [label] });
-        foreach (string text in (string[])["Donaudampfschifffahrtsgesellschaft", "Ежедневная награда ждёт вас", "每日奖励正在等着你，快来领取吧。"])
+        string[] texts = ["Donaudampfschifffahrtsgesellschaft", "Ежедневная награда ждёт вас", "每日奖励正在等着你，快来领取吧。"];
+        foreach (string text in texts)
         {
             (label.Text, label.Wraps) = (text, false);
             var oneLine = InkBounds(App.Host.Screen.Capture());
@@ -48,9 +50,10 @@ public class RendererTests
     {
         Vector3[] corners = [new(49, -1, 0), new(51, -1, 0), new(50, 1, 0)];
         var skin = new BoneWeights(0, 0, 0, 0, Vector4.UnitX);
-        var mesh = new Mesh("Far away", () => new MeshData(corners, [.. corners.Select(_ => Vector3.UnitZ)], [0, 1, 2]) { Skin = [skin, skin, skin] });
+        Vector3[] normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
+        var mesh = new Mesh("Far away", () => new MeshData(corners, normals, [0, 1, 2]) { Skin = [skin, skin, skin] });
         var camera = new Camera { LocalPosition = new(0, 0, 5), Target = Vector3.Zero };
-        var model = new Model { Mesh = mesh, Bones = [Matrix4x4.CreateTranslation(-50, 0, 0)], Material = new() { Shading = Shading.Unlit } };
+        var model = new Model { Mesh = mesh, Bones = [Matrix4x4.CreateTranslation(-50, 0, 0)], Material = { Shading = Shading.Unlit } };
         var tree = new SceneObject { Children = [camera, model] };
 
         var pixels = App.Host.Screen.Capture(camera, 64, 64).Rgba.Chunk(4).ToList();
@@ -69,7 +72,8 @@ public class RendererTests
     }
 
     private static Sprite Square(string fill) => new(new Texture(fill, new Drawing(
-        new(8), () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""")));
+        new(8),
+        () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""")));
 
     private static int Offset(Pixels picture, int x, int y) => ((picture.Height - 1 - y) * picture.Width + x) * 4;
 

@@ -1,7 +1,8 @@
 namespace RepsAndRunway.Desktop;
 
 /// <summary>Draws the live canvases over whatever a surface holds.</summary>
-internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites, SpritePainter spritePainter, TextPainter text) : ICanvasPainter
+internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites, SpritePainter spritePainter, TextPainter text)
+    : ICanvasPainter
 {
     private readonly MeshEffects effects = new(quads);
     private Surface surface;

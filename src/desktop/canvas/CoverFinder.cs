@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Desktop;
 
-/// <summary>Finds how far up from the bottom the canvases hide the 3D scene. A sheet takes a third of the screen, and a splash all of it.</summary>
+/// <summary>
+/// Finds how far up from the bottom the canvases hide the 3D scene. A sheet takes a third of the screen, and a splash all of it.
+/// </summary>
 internal sealed class CoverFinder(SpriteAtlas sprites) : ICanvasPainter
 {
     private float covered;

@@ -66,7 +66,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static ShapeVertex Skin(ShapeVertex rest, in BoneWeights skin, Matrix4x4[] bones)
     {
-        var blend = bones[skin.A] * skin.Weights.X + bones[skin.B] * skin.Weights.Y + bones[skin.C] * skin.Weights.Z + bones[skin.D] * skin.Weights.W;
+        var weights = skin.Weights;
+        var blend = bones[skin.A] * weights.X + bones[skin.B] * weights.Y + bones[skin.C] * weights.Z + bones[skin.D] * weights.W;
         return new ShapeVertex(Vector3.Transform(rest.Position, blend), Vector3.TransformNormal(rest.Normal, blend));
     }
 

@@ -3,13 +3,16 @@ namespace RepsAndRunway.Desktop;
 /// <summary>RGBA with premultiplied alpha, which filters and blends without dark fringes.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private const PixelFormat Format = PixelFormat.Rgba;
+    private const PixelType Channel = PixelType.UnsignedByte;
+
     private readonly GL gl;
 
     public GpuTexture(GL gl, int width, int height)
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, Format, Channel, null);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         SetWrapping(GLEnum.ClampToEdge);
     }
@@ -45,13 +48,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, Format, Channel, (void*)bitmap.GetPixels());
     }
 
-    public void Dispose()
-    {
-        gl.DeleteTexture(Handle);
-    }
+    public void Dispose() => gl.DeleteTexture(Handle);
 
     private void SetWrapping(GLEnum mode)
     {

@@ -35,7 +35,8 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
         to.Bind(gl);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         var filter = (Width, Height) == (to.Width, to.Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BlitFramebuffer(X, Y, X + Width, Y + Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height, ClearBufferMask.ColorBufferBit, filter);
+        gl.BlitFramebuffer(
+            X, Y, X + Width, Y + Height, to.X, to.Y, to.X + to.Width, to.Y + to.Height, ClearBufferMask.ColorBufferBit, filter);
     }
 
     public unsafe SKBitmap Read(GL gl)

@@ -10,7 +10,9 @@ internal enum VertexField
 
 internal static class VertexFields
 {
-    /// <summary>Says that the bound buffer holds these fields, interleaved, for the shader inputs from <paramref name="slot"/> on.</summary>
+    /// <summary>
+    /// Says that the bound buffer holds these fields, interleaved, for the shader inputs from <paramref name="slot"/> on.
+    /// </summary>
     public static unsafe void DescribeVertex(this GL gl, uint slot, params VertexField[] fields)
     {
         uint stride = (uint)fields.Sum(field => (int)field);

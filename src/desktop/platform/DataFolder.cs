@@ -2,24 +2,27 @@ using static System.Environment;
 
 namespace RepsAndRunway.Desktop;
 
-/// <summary>The folder of the player's files, held by one copy of the game at a time. The hold ends with the process, however that ends.</summary>
+/// <summary>
+/// The folder of the player's files, held by one copy of the game at a time. The hold ends with the process, however that ends.
+/// </summary>
 internal sealed class DataFolder(string path, FileStream heldLock) : IDisposable
 {
     // How Linux, macOS and Windows say that another process has the file.
     private static readonly int[] InUse = [11, 35, unchecked((int)0x80070020)];
 
-    public string Path => path;
+    public string Location => path;
 
     public static DataFolder Claim()
     {
-        string path = System.IO.Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "reps-and-runway");
+        string home = GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify);
+        string path = Path.Combine(home, "reps-and-runway");
         try
         {
             Directory.CreateDirectory(path);
-            var heldLock = File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var heldLock = File.Open(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // The lock may be left from a time when the folder could still be written.
-            File.Create(System.IO.Path.Combine(path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(Path.Combine(path, "probe"), 1, FileOptions.DeleteOnClose).Dispose();
             return new DataFolder(path, heldLock);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

@@ -23,7 +23,9 @@ public sealed unsafe partial class GameWindow
         }
     }
 
-    /// <summary>Throws away what has happened, for a window that a script plays in. The system takes a window that never asks for hung.</summary>
+    /// <summary>
+    /// Throws away what has happened, for a window that a script plays in. The system takes a window that never asks for hung.
+    /// </summary>
     public static void DropEvents()
     {
         SDL_PumpEvents();

@@ -9,6 +9,8 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     public static readonly (int Width, int Height) DefaultSize = (540, 960);
 
     private const int IconSide = 128;
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     // Begun first of all, as the first drawing to be read also pays for loading the SVG reader.
     private readonly Task<Pixels> icon = Task.Run(PaintIcon);
@@ -45,8 +47,7 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
 
     public string GraphicsVersion => gl.GetStringS(StringName.Version);
 
-    public bool IsInSight =>
-        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool IsInSight => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
     private Surface Picture
     {

@@ -29,7 +29,8 @@ internal static unsafe class Machine
         var locales = SDL_GetPreferredLocales(null);
         if (locales is null)
             return "en";
-        var (language, country) = *locales is null ? default : (PtrToStringUTF8((*locales)->language), PtrToStringUTF8((*locales)->country));
+        var first = *locales;
+        var (language, country) = first is null ? default : (PtrToStringUTF8(first->language), PtrToStringUTF8(first->country));
         SDL_free(locales);
         return (language, country) is ("zh", "TW" or "HK" or "MO" or "Hant") ? "zh-Hant" : language ?? "en";
     }

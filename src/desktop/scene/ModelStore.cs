@@ -12,7 +12,7 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
 
     private readonly BoundedCache<Mesh, GpuMesh> meshes = new(MeshBudget);
     private readonly BoundedCache<Texture, GpuTexture> textures = new(TextureBudget);
-    private readonly Dictionary<Mesh, Job<MeshData>> building = [];
+    private readonly ConditionalWeakTable<Mesh, Job<MeshData>> building = [];
     private readonly Dictionary<Texture, Job<SKBitmap>> painting = [];
     private readonly ConditionalWeakTable<Model, StrongBox<Look>> lastShown = [];
 
@@ -70,7 +70,6 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
             return ready;
         if ((mesh.IsBuilt ? mesh.Data : workshop.Collect(Build(mesh, Urgency.Now))) is not { } data)
             return null;
-        building.Remove(mesh);
         var uploaded = new GpuMesh(gl, data);
         return meshes.Add(mesh, uploaded, uploaded.Bytes);
     }
@@ -89,14 +88,8 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
         return textures.Add(texture, uploaded, uploaded.Bytes * 4 / 3);
     }
 
-    private Job<MeshData> Build(Mesh mesh, Urgency urgency)
-    {
-        if (!building.TryGetValue(mesh, out var job))
-            building[mesh] = job = BuildJob(mesh);
-        return workshop.Order(job, urgency);
-
-        static Job<MeshData> BuildJob(Mesh mesh) => new(() => mesh.Data);
-    }
+    private Job<MeshData> Build(Mesh mesh, Urgency urgency) =>
+        workshop.Order(building.GetValue(mesh, static mesh => new Job<MeshData>(() => mesh.Data)), urgency);
 
     private Job<SKBitmap>? Paint(Texture texture, Urgency urgency)
     {

@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Desktop;
 
-/// <summary>Draws what a camera sees: solid things from the front, so that hidden pixels cost little, then blended ones from the back.</summary>
+/// <summary>
+/// Draws what a camera sees: solid things from the front, so that hidden pixels cost little, then blended ones from the back.
+/// </summary>
 internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter billboards, QuadBatch quads)
 {
     private readonly ModelPainter models = new(gl);

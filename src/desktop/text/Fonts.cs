@@ -10,7 +10,8 @@ internal sealed class Fonts
 {
     private const float MeasuringSize = 256;
 
-    private static readonly string[] Preferred = ["M PLUS 1", "Segoe UI", "Arial Rounded MT Bold", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] Preferred =
+        ["M PLUS 1", "Segoe UI", "Arial Rounded MT Bold", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
     private static readonly string[] Chinese = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
@@ -22,7 +23,9 @@ internal sealed class Fonts
     public static SKFont Font(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
-    /// <summary>The main face has only the ideographs of Japanese. A text that needs others takes them all from one face, to look even.</summary>
+    /// <summary>
+    /// The main face has only the ideographs of Japanese. A text that needs others takes them all from one face, to look even.
+    /// </summary>
     public bool NeedsChineseFace(string text)
     {
         foreach (var character in text.EnumerateRunes())

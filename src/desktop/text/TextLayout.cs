@@ -24,7 +24,8 @@ internal sealed class TextLayout(Fonts fonts)
     // As shares of the font's size.
     private const float LineHeight = 1.24f, CapitalHeight = .73f;
     private const float ShrinkStep = .96f, SmallestScale = .1f;
-    private const string NeverStartsLine = "、。，．！？：；）」』】ー…ゃゅょっャュョッァィゥェォ!?,.:;)%", NeverEndsLine = "（「『【(";
+    private const string NeverStartsLine = "、。，．！？：；）」』】ー…ゃゅょっャュョッァィゥェォ!?,.:;)%";
+    private const string NeverEndsLine = "（「『【(";
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];

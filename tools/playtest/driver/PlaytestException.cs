@@ -2,7 +2,9 @@ namespace RepsAndRunway.Playtest;
 
 public sealed class PlaytestException(string message) : Exception(message)
 {
-    /// <summary>A failed step needs only its message; a crash needs its stack. Each run has its own copy of these types, hence the names.</summary>
+    /// <summary>
+    /// A failed step needs only its message; a crash needs its stack. Each run has its own copy of these types, hence the names.
+    /// </summary>
     public static string Describe(Exception exception) =>
         exception.GetType().Name is nameof(PlaytestException) or nameof(StartupException) ? exception.Message : exception.ToString();
 }

@@ -28,7 +28,8 @@ public sealed class Script(string text)
 
     private static float Number(string word) => TryNumber(word) ?? throw new PlaytestException($"\"{word}\" is not a number.");
 
-    private static Vector2? TryPoint(string[] words) => words is [var x, var y] && TryNumber(x) is { } a && TryNumber(y) is { } b ? new(a, b) : null;
+    private static Vector2? TryPoint(string[] words) =>
+        words is [var x, var y] && TryNumber(x) is { } a && TryNumber(y) is { } b ? new(a, b) : null;
 
     private static void Hold(Player player, string[] target, float seconds)
     {

@@ -29,8 +29,11 @@ internal sealed class CommandLine
         return value;
     }
 
-    public int? Number(string option) =>
-        Text(option) is not { } text ? null : int.TryParse(text, out int number) ? number : throw new PlaytestException($"{option} needs a number.");
+    public int? Number(string option) => Text(option) switch
+    {
+        null => null,
+        var text => int.TryParse(text, out int number) ? number : throw new PlaytestException($"{option} needs a number."),
+    };
 
     /// <summary>Takes the first argument, which must be there.</summary>
     public string Word(string what)
@@ -41,8 +44,9 @@ internal sealed class CommandLine
     }
 
     /// <summary>All that is left. An option among it is one that nobody asked for.</summary>
-    public IReadOnlyList<string> Rest() =>
-        arguments.Find(word => word.StartsWith("--")) is { } unknown ? throw new PlaytestException($"There is no option {unknown}.") : arguments;
+    public IReadOnlyList<string> Rest() => arguments.Find(word => word.StartsWith("--")) is { } unknown
+        ? throw new PlaytestException($"There is no option {unknown}.")
+        : arguments;
 
     /// <summary>A machine as the common options describe it.</summary>
     public Sandbox NewSandbox(Graphics withoutWindow = Graphics.None) => new(dataFolder)
