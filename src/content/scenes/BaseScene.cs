@@ -12,6 +12,8 @@ public static class BaseScene
         DecorShop.AddTo(main);
         var creation = CreationScreen.Build();
         var levelUp = LevelUpPopup.Build();
+        var mastery = MasteryPopup.Build();
+        var offer = OfferPopup.Build();
         var splash = SplashScreen.Build();
 
         // Later layers lie over earlier ones. Toasts and settings (Shell) and the ad card (Services) have canvases above this one.
@@ -21,7 +23,7 @@ public static class BaseScene
             [
                 effects.OverGym,
                 new Widget("Screens") { Children = [main.Root, creation] },
-                new Widget("Popups") { Children = [rewards.Layer, main.Wardrobe.Owner, levelUp.Owner] },
+                new Widget("Popups") { Children = [rewards.Layer, main.Wardrobe.Owner, levelUp.Owner, mastery.Owner, offer.Owner, main.Weight.Owner, main.Offline.Owner] },
                 effects.OverPopups,
                 new Widget("Tutorial"),
                 new Widget("Covers") { Children = [LoadingOverlay.Build(), splash] },
@@ -35,6 +37,10 @@ public static class BaseScene
             skinRole = creation.Animation,
             mainScreen = main.Rules,
             popupLevelUp = levelUp,
+            exerciseCompleted = mastery,
+            popupAds = offer.anim,
+            uiBooter = main.Countdowns,
+            uiItemRewardAds = main.PickupLayer,
             o3DView = effects.OverGym,
             Effect = effects.Celebrations,
         };

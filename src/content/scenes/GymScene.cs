@@ -22,6 +22,7 @@ public static class GymScene
             new SceneObject("Music") { Components = [new SceneMusic(Tracks.Gym)] },
             Room.Build(),
             new SceneObject("Characters") { Components = [characters, taps], Children = [girl, boy] },
+            Flyers.Build(),
         ];
     }
 

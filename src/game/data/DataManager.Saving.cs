@@ -19,6 +19,9 @@ public sealed partial class DataManager
 
     public static bool IsFirstTime { get; private set; }
 
+    /// <summary>From the last save of the run before to this run's load. Saves made since then do not shorten it.</summary>
+    public static int SecondsAway { get; private set; }
+
     public bool loadOnStart { get; init; } = true;
 
     /// <summary>Also covers losing the focus.</summary>
@@ -112,6 +115,7 @@ public sealed partial class DataManager
 
     private static void Welcome(UserData returning)
     {
+        SecondsAway = Util.OfflineV2(DateTimeConverter.ToText(returning.ExitTimeUpdate));
         if (Time.Now - returning.LastTimeUpdate >= SessionGap)
             returning.Session++;
         returning.VersionCurrent = UIManager.BundleVersion;

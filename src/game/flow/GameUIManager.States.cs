@@ -15,6 +15,7 @@ public sealed partial class GameUIManager
         {
             mainScreen.Show();
             AnalyticsManager.Log_idle_scene_show();
+            uiBooter.Show();
         }
         else
         {

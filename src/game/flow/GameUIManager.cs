@@ -12,6 +12,17 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     public required PopUpLeveUpController popupLevelUp { get; init; }
 
+    /// <summary>The booster offer.</summary>
+    public required UIAnimation popupAds { get; init; }
+
+    public required ExerciseCompleted exerciseCompleted { get; init; }
+
+    /// <summary>The boosters' countdown bars.</summary>
+    public required UIAnimation uiBooter { get; init; }
+
+    /// <summary>The layer of the pickups.</summary>
+    public required SceneObject uiItemRewardAds { get; init; }
+
     /// <summary>What the base scene draws over the gym.</summary>
     public required SceneObject o3DView { get; init; }
 
@@ -35,6 +46,8 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     protected override void OnActivate()
     {
+        this.Listen(EventID.OnPopUpAdsShow, OnPopUpAdsShowHandle);
+        this.Listen(EventID.OnMaxUpgrade, ShowPopupMaxReward);
         this.Listen(EventID.OnLevelUp, OnPopUpLevelUpShowHandle);
         this.Listen(EventID.OnShowPopupSkinWhenLevelUp, CheckShowPopupSkillLevelUp);
         this.Listen(EventID.OnTutorialChangeGender, ChangeGender);
@@ -56,6 +69,10 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
         this.PostEvent(EventID.OnChangeGender);
     }
 
+    private void OnPopUpAdsShowHandle() => popupAds.Show();
+
+    private void ShowPopupMaxReward() => RewardPopups.Offer(exerciseCompleted.anim);
+
     private void OnPopUpLevelUpShowHandle()
     {
         var character = DataManager.CharacterAsset;
@@ -74,6 +91,9 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     private void GameStateManager_OnStateChanged(GameState current, GameState last, object? data)
     {
+        if (current is GameState.Idle or GameState.LoadGame)
+            uiItemRewardAds.Active = current == GameState.Idle;
+
         if (current == GameState.Idle)
         {
             o3DView.Active = true;

@@ -5,6 +5,10 @@ public static class ExerciseList
 {
     private static readonly Color[] RowColors = [Palette.Orange, Palette.Pink, Palette.Teal, Palette.Blue, Palette.Gold, Palette.Violet];
 
+    internal static ButtonLook Affordable => new(BuyButton.Affordable, Icon.Named("money"), Color.White);
+
+    internal static ButtonLook Unaffordable => new(BuyButton.Unaffordable, Icon.Named("money-grey"), Palette.Panel);
+
     public static ExercieManager Build()
     {
         var list = new ScrollList("Exercises");
@@ -15,6 +19,17 @@ public static class ExerciseList
             scroller = list.Attach(new ScrollViewHelp { content = list.Content, valueFix = ListRow.Height + ScrollList.Gap }),
         });
     }
+
+    /// <summary>Takes the place of a row's button when there is nothing left to buy.</summary>
+    internal static Widget MaxMedal() => new()
+    {
+        Place = ListRow.ButtonPlace,
+        Children =
+        [
+            new Icon("medal") { Place = Place.Left(0, 0, 84, 84) },
+            new OutlinedText(36) { Key = "gym_Max", Color = Palette.Gold, Place = Place.Fill(new Insets(82, 0, 4, 0)) },
+        ],
+    };
 
     private static ExercieItem RowAt(int position)
     {
@@ -45,8 +60,8 @@ public static class ExerciseList
             upgradeText = buy.Price,
             incomeNextLvText = buy.Detail,
             moneyButtonIcon = buy.Currency,
-            Affordable = new(BuyButton.Affordable, Icon.Named("money"), Color.White),
-            Unaffordable = new(BuyButton.Unaffordable, Icon.Named("money-grey"), Palette.Panel),
+            Affordable = Affordable,
+            Unaffordable = Unaffordable,
             maxPanel = row.Add(Maxed(out var maxIncome)),
             incomeMaxText = maxIncome,
             lockPanel = row.Add(Locked(conditions)),
@@ -75,15 +90,7 @@ public static class ExerciseList
             [
                 new PlainText(22) { Align = Align.Left, Color = Palette.Income, Place = Place.TopLeft(134, 50, 290, 30) }.As(out income),
                 full,
-                new Widget
-                {
-                    Place = ListRow.ButtonPlace,
-                    Children =
-                    [
-                        new Icon("medal") { Place = Place.Left(0, 0, 84, 84) },
-                        new OutlinedText(36) { Key = "gym_Max", Color = Palette.Gold, Place = Place.Fill(new Insets(82, 0, 4, 0)) },
-                    ],
-                },
+                MaxMedal(),
             ],
         };
     }

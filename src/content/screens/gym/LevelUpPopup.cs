@@ -3,10 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>Celebrates a passed level and offers its reward.</summary>
 public static class LevelUpPopup
 {
-    /// <summary>Narrow enough that a player who is still clicking an upgrade button does not hit one of these.</summary>
-    private static readonly Place UpperButton = Place.Bottom(0, 96, 400, 104), LowerButton = Place.Bottom(0, 0, 300, 82);
-
-    private static readonly Place Showcase = Place.TopBand(50, 420);
+    private static readonly Place Display = Place.TopBand(50, 420);
 
     public static PopUpLeveUpController Build()
     {
@@ -18,7 +15,7 @@ public static class LevelUpPopup
                 new OutlinedText(40) { Key = "levelUp_Complete", Color = Palette.Gold, Place = Place.TopBand(-10, 54) },
                 new Well("Weight lost")
                 {
-                    Place = Showcase,
+                    Place = Display,
                     Clips = true,
                     Children =
                     [
@@ -30,7 +27,7 @@ public static class LevelUpPopup
                 }.As(out var weightLost),
                 new Well("Outfit")
                 {
-                    Place = Showcase,
+                    Place = Display,
                     Clips = true,
                     Children =
                     [
@@ -46,10 +43,10 @@ public static class LevelUpPopup
                     Place = Place.Top(0, 486, 340, 72),
                     Children = [Amount("money", 42).As(out var money), Amount("diamond", 42).As(out var diamonds)],
                 },
-                new VideoButton("Collect x3", fontSize: 40) { Text = "x3", Place = UpperButton }.As(out var triple),
-                new VideoButton("Wear outfit") { Key = "levelUp_Wear", Place = UpperButton }.As(out var wear),
-                new TextButton("Collect", Palette.Green, fontSize: 30) { Key = "levelUp_Collect", Place = LowerButton }.As(out var collect),
-                new TextButton("Not now", Palette.Violet, fontSize: 30) { Key = "levelUp_NotNow", Place = LowerButton }.As(out var decline),
+                new VideoButton("Collect x3", fontSize: 40) { Text = "x3", Place = Showcase.UpperButton }.As(out var triple),
+                new VideoButton("Wear outfit") { Key = "levelUp_Wear", Place = Showcase.UpperButton }.As(out var wear),
+                new TextButton("Collect", Palette.Green, fontSize: 30) { Key = "levelUp_Collect", Place = Showcase.LowerButton }.As(out var collect),
+                new TextButton("Not now", Palette.Violet, fontSize: 30) { Key = "levelUp_NotNow", Place = Showcase.LowerButton }.As(out var decline),
             ],
         };
         triple.Caption.Place = Place.Left(84, Surfaces.Lip / 2, 70, 60);
@@ -122,7 +119,7 @@ public static class LevelUpPopup
     };
 
     /// <summary>A sum that carries its currency's icon, so that they come and go together.</summary>
-    private static OutlinedText Amount(string currency, float size) => new(size)
+    internal static OutlinedText Amount(string currency, float size) => new(size)
     {
         Place = Place.Fill(new Insets(size * 2, 4, 20, 4)),
         Children = [new Icon(currency) { Place = Place.Left(-size * 1.7f, 0, size * 1.6f, size * 1.6f) }],

@@ -16,7 +16,7 @@ public sealed class MainScreen
         var tabs = new TabStrip();
         var list = ExerciseList.Build();
         var catwalkLocked = LockedTable("Catwalk locked", "crown", "gym_CatwalkLocked");
-        SceneObject[] tables = [new Widget("First table"), catwalkLocked, list.Owner, UpgradesTable, DecorTable];
+        SceneObject[] tables = [new Widget("First table"), catwalkLocked, list.Owner, UpgradeList.Build(), DecorTable];
         var decorLocked = DecorTable.Add(LockedTable("Decor locked", "sofa", "gym_DecorLocked"));
         var gender = new SideButton("Switch character", "girl")
         {
@@ -33,7 +33,8 @@ public sealed class MainScreen
                 top,
                 SideColumn("Left column", Place.TopLeft(ColumnMargin, ColumnTop, SideButton.Width, 0), rewards.Buttons),
                 SideColumn("Right column", Place.TopRight(ColumnMargin, ColumnTop, SideButton.Width, 0), WeightButton, gender, daily),
-                BoosterBars,
+                new Widget("Booster bars") { Place = Place.BottomBand(SheetHeight + 10, 64, 16), Children = [Countdowns.Owner] },
+                PickupLayer,
                 new BottomSheet("Gym tabs", SheetHeight)
                 {
                     Children =
@@ -76,6 +77,7 @@ public sealed class MainScreen
             notiBtnDailyReward = daily.Badge,
             animShowDailyReward = daily.Animator,
             uiDailyReward = rewards.Daily.Popup.Animation,
+            popupOffline = Offline,
             menuTabs = tabs.Tabs,
             tableManager = tables,
             exercises = list,
@@ -88,6 +90,7 @@ public sealed class MainScreen
             skinManager = Wardrobe,
         });
         Root.Animation.OnShowStarted = Rules.FillData;
+        WeightButton.Clicked += () => Weight.Show();
         Wardrobe.anim.OnStatusChanged += MakeWayFor;
     }
 
@@ -100,10 +103,13 @@ public sealed class MainScreen
 
     public SideButton WeightButton { get; } = new("Weight", "scale");
 
-    /// <summary>A band just above the tables.</summary>
-    public Widget BoosterBars { get; } = new("Booster bars") { Place = Place.BottomBand(SheetHeight + 10, 64, 16) };
+    public UIAnimation Countdowns { get; } = BoosterBars.Build();
 
-    public Widget UpgradesTable { get; } = new("Upgrades table");
+    public Widget PickupLayer { get; } = Pickups.Build();
+
+    public UIAnimation Weight { get; } = WeightPopup.Build();
+
+    public UIAnimation Offline { get; } = OfflinePopup.Build();
 
     public Widget DecorTable { get; } = new("Decor table");
 

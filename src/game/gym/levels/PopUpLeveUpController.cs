@@ -58,7 +58,7 @@ public sealed partial class PopUpLeveUpController : Component
 
     public void OnButtonWatchAdsX3RewardLevelClicked() => this.PostEvent(EventID.OnClameRewardLevelUp, VideoFactor);
 
-    private static void ShowInterAds()
+    internal static void ShowInterAds()
     {
         if (SaveUtils.CheckShowInterLevel10)
             AdsManager.ShowInterstitial(result => Log.Info($"Test Interstitial: Level up {result}"), "Level Up");
@@ -66,16 +66,7 @@ public sealed partial class PopUpLeveUpController : Component
 
     private void AfterVideo(Action reward)
     {
-        AdsManager.ShowVideoReward(
-            result =>
-            {
-                if (result == AdEvent.Success)
-                    reward();
-                else
-                    AdsManager.ShowNotice(result);
-            },
-            "ads_coin_by_ads",
-            $"currentReward {level.id}");
+        AdsManager.PayAfterVideo("ads_coin_by_ads", $"currentReward {level.id}", reward);
         ShowInterAds();
     }
 

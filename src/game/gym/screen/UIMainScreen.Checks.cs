@@ -23,7 +23,7 @@ public sealed partial class UIMainScreen
 
     public required UIAnimation uiDailyReward { get; init; }
 
-    public UIAnimation? popupOffline { get; init; }
+    public required UIAnimation popupOffline { get; init; }
 
     /// <summary>Once open for a character, the catwalk stays open.</summary>
     private static bool IsCatwalkOpen
@@ -46,12 +46,11 @@ public sealed partial class UIMainScreen
         bool hasJustStarted = GameStateManager.CurrentState == GameState.Idle && GameStateManager.LastState == GameState.LoadMain;
         if (!hasJustStarted || SaveUtils.isStartGame || TutorialManager.IsTutorial || DataManager.CharacterAsset.moneyincome <= 1)
             return;
-        if (Util.OfflineV2(DateTimeConverter.ToText(DataManager.UserData!.ExitTimeUpdate)) < DataManager.instance!.configText.timeConditionsOffline)
+        if (DataManager.SecondsAway < DataManager.instance!.configText.timeConditionsOffline)
             return;
 
         SaveUtils.isStartGame = true;
-        if (popupOffline is not null)
-            RewardPopups.Offer(popupOffline);
+        RewardPopups.Offer(popupOffline);
     }
 
     public void CheckDailyReward()

@@ -65,6 +65,20 @@ public sealed partial class AdsManager
         }
     }
 
+    /// <summary>Pays once a video has been watched to its end, and tells the player if there is none to watch.</summary>
+    public static void PayAfterVideo(string placementName, Action pay) => PayAfterVideo(placementName, "", pay);
+
+    public static void PayAfterVideo(string placementName, string itemId, Action pay) => ShowVideoReward(
+        result =>
+        {
+            if (result == AdEvent.Success)
+                pay();
+            else
+                ShowNotice(result);
+        },
+        placementName,
+        itemId);
+
     /// <summary>The first request of a run is dropped without an answer.</summary>
     public static void ShowInterstitial(Action<AdEvent>? onSuccess, string placementName, string itemId = "")
     {

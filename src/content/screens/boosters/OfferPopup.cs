@@ -1,0 +1,67 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>Offers the booster that the player has caught.</summary>
+public static class OfferPopup
+{
+    /// <summary>Where the video button lies on the screen, for the tutorial to lay its own over.</summary>
+    public static readonly Place AcceptPlace = Place.Center(0, -190, 400, 104);
+
+    public static PopupAdsController Build()
+    {
+        Offer autoTap = new(BoosterLook.AutoTap, PopupAdsController.AutoTapSeconds);
+        Offer doubleIncome = new(BoosterLook.DoubleIncome, PopupAdsController.DoubleIncomeSeconds);
+        Offer money = new(BoosterLook.InstantMoney);
+        var popup = new Popup("Booster offer", height: 740, Palette.Teal)
+        {
+            Key = "booster_Title",
+            HasClose = false,
+            Content = [autoTap, doubleIncome, money],
+        };
+
+        var rules = popup.Attach(new PopupAdsController
+        {
+            anim = popup.Animation,
+            AutoTap = autoTap.Panel,
+            X2Income = doubleIncome.Panel,
+            InstantMoney = money.Panel,
+        });
+        autoTap.Wire(rules.OnButtonWatchAdsAutoTabClicked, rules.CloseAutotaOnClick);
+        doubleIncome.Wire(rules.OnButtonWatchAdsX2MoneyClicked, rules.CloseX2OnClick);
+        money.Wire(rules.OnButtonWatchAdsIncome300Clicked, rules.InstantMoneyOnclick);
+        return rules;
+    }
+
+    private sealed class Offer : Widget
+    {
+        public Offer(BoosterLook look, int? seconds = null)
+            : base($"{look.Name} offer")
+        {
+            Active = false;
+            var showcase = Add(new Showcase(look.Icon, look.Color) { Place = Place.TopBand(46, 250) });
+            Add(new OutlinedText(42) { Key = look.Key, Color = Palette.Gold, Place = Place.TopBand(-12, 54) });
+            var message = Add(new PlainText(29) { Wraps = true, Place = Place.TopBand(306, 94, 24) });
+            Panel = Attach(new PopupAdsContantHandle { MessageText = message });
+            if (seconds is { } duration)
+                showcase.Add(Duration(duration));
+        }
+
+        public PopupAdsContantHandle Panel { get; }
+
+        public void Wire(Action accept, Action decline)
+        {
+            Add(new VideoButton("Get booster") { Key = "booster_Free", Place = Showcase.UpperButton, OnClick = accept });
+            Add(new TextButton("No thanks", Palette.Violet, fontSize: 30) { Key = "booster_NoThanks", Place = Showcase.LowerButton, OnClick = decline });
+        }
+
+        private static Image Duration(int seconds) => new()
+        {
+            Sprite = Surfaces.Plate,
+            Place = Place.BottomRight(14, 14, 150, 56),
+            Children =
+            [
+                new Icon("clock") { Place = Place.Left(-8, 0, 60, 60) },
+                new OutlinedText(28) { Text = Util.ConverTimeMinSec(seconds), Place = Place.Fill(new Insets(52, 4, 10, 4)) },
+            ],
+        };
+    }
+}

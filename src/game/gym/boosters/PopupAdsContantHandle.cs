@@ -1,0 +1,15 @@
+using System.Globalization;
+
+namespace RepsAndRunway.Game;
+
+/// <summary>The panel of one booster in the offer popup.</summary>
+public sealed class PopupAdsContantHandle : Component
+{
+    public required Label MessageText { get; init; }
+
+    public void Show(string offerFormat, double worth)
+    {
+        Owner.Active = true;
+        MessageText.Text = string.Format(CultureInfo.InvariantCulture, offerFormat, Util.Convert(worth));
+    }
+}

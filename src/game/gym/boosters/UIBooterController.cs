@@ -1,0 +1,36 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>Shows a countdown bar for each running booster, and counts every booster that is granted.</summary>
+public sealed class UIBooterController : Component
+{
+    private const int AutoTapBar = 0, DoubleIncomeBar = 1;
+
+    public static UIBooterController? instance { get; private set; }
+
+    public required SceneObject UIBooterContainer { get; init; }
+
+    /// <summary>Automatic tapping, then double income.</summary>
+    public required IReadOnlyList<UIBooterItem> uIBooterItems { get; init; }
+
+    protected override void OnCreate() => instance = this;
+
+    // Late, so that the core has stored the booster's new time before a bar reads it.
+    protected override void OnActivate()
+    {
+        this.Listen(
+            EventID.OnCompleteRewardAuto, () => Run(AutoTapBar, TypeAchie.UseAutoTap, TypeDailyQuest.UseAutoTap), DispatcherType.Late);
+        this.Listen(
+            EventID.OnCompleteRewardx2Money,
+            () => Run(DoubleIncomeBar, TypeAchie.UseX2MoneySpeed, TypeDailyQuest.UseX2Money),
+            DispatcherType.Late);
+        this.Listen<bool>(EventID.OnShowTabDecor, shown => UIBooterContainer.Active = !shown, DispatcherType.Late);
+    }
+
+    private void Run(int bar, TypeAchie achievement, TypeDailyQuest quest)
+    {
+        uIBooterItems[bar].Owner.Active = true;
+        uIBooterItems[bar].Active();
+        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = achievement, count = 1 });
+        this.PostEvent(EventID.OnUpgradeDailyQuest, new MessagerDailyQuest { type = quest, count = 1 });
+    }
+}
