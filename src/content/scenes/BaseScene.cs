@@ -14,6 +14,7 @@ public static class BaseScene
         var levelUp = LevelUpPopup.Build();
         var mastery = MasteryPopup.Build();
         var offer = OfferPopup.Build();
+        var (inGame, result, rank) = (InGameBar.Build(shell.Praise), ResultScreen.Build(), RankBar.Build());
         var splash = SplashScreen.Build();
 
         // Later layers lie over earlier ones. Toasts and settings (Shell) and the ad card (Services) have canvases above this one.
@@ -24,6 +25,7 @@ public static class BaseScene
                 effects.OverGym,
                 new Widget("Screens") { Children = [main.Root, creation] },
                 new Widget("Popups") { Children = [rewards.Layer, main.Wardrobe.Owner, levelUp.Owner, mastery.Owner, offer.Owner, main.Weight.Owner, main.Offline.Owner] },
+                new Widget("Results") { Children = [rank.Owner, BattlePopup.Build(), inGame.Owner, result.Owner] },
                 effects.OverPopups,
                 new Widget("Tutorial"),
                 new Widget("Covers") { Children = [LoadingOverlay.Build(), splash] },
@@ -36,6 +38,9 @@ public static class BaseScene
             waitTimeForLoadAd = GameUIManager.LoadingToastSeconds,
             skinRole = creation.Animation,
             mainScreen = main.Rules,
+            inGameScreen = inGame,
+            gameOverScreen = result,
+            uiRank = rank,
             popupLevelUp = levelUp,
             exerciseCompleted = mastery,
             popupAds = offer.anim,
@@ -57,6 +62,7 @@ public static class BaseScene
                     new GameStateManager(),
                     new SceneHelper(),
                     new GameCoreManager(),
+                    new GameStatisticsManager(),
                     new LoadGameContent(),
                     new RewardPopups(),
                     new EffectManager { effpreb = ScreenEffects.TapMoney, effprebparent = main.TapTexts },

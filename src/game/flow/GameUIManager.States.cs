@@ -21,6 +21,9 @@ public sealed partial class GameUIManager
         {
             skinRole.Show();
         }
+
+        inGameScreen.Hide();
+        gameOverScreen.Hide();
     }
 
     public override void IdleGame(object? data)
@@ -62,11 +65,14 @@ public sealed partial class GameUIManager
 
     public override void NextGame(object? data) => GameStateManager.Idle();
 
+    protected override void LoadMain(object? data) => uiRank.FillData();
+
     protected override void GoToShop(object? data) => mainScreen.Hide();
 
     protected override void ReadyGame(object? data) => StartRoutine(WaitForLoading(() =>
     {
         mainScreen.Hide();
+        inGameScreen.Show();
         StartRoutine(WaitToAutoPlay());
     }));
 
@@ -89,13 +95,9 @@ public sealed partial class GameUIManager
         MusicManager.Stop(null, pitch: true, MusicOutSeconds);
     }
 
-    protected override void GameOver(object? data)
-    {
-    }
+    protected override void GameOver(object? data) => ShowResult(GameState.GameOver, data);
 
-    protected override void CompleteGame(object? data)
-    {
-    }
+    protected override void CompleteGame(object? data) => ShowResult(GameState.Complete, data);
 
     protected override void RebornContinueGame(object? data) => Reborn();
 
@@ -121,8 +123,15 @@ public sealed partial class GameUIManager
         GameStateManager.Play();
     }
 
+    private void ShowResult(GameState ending, object? data)
+    {
+        inGameScreen.Hide();
+        gameOverScreen.Show(ending, data);
+    }
+
     private void Reborn()
     {
+        gameOverScreen.Hide();
         GameStateManager.Init();
         StartRoutine(WaitToAutoPlay());
     }

@@ -10,6 +10,12 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
     /// <summary>The character creation screen.</summary>
     public required UIAnimation skinRole { get; init; }
 
+    public required UIInGame inGameScreen { get; init; }
+
+    public required UIGameOver gameOverScreen { get; init; }
+
+    public required UIRank uiRank { get; init; }
+
     public required PopUpLeveUpController popupLevelUp { get; init; }
 
     /// <summary>The booster offer.</summary>

@@ -1,20 +1,20 @@
+using static RepsAndRunway.Tests.Gym;
+
 namespace RepsAndRunway.Tests;
 
-public sealed class WardrobeTests
+public class WardrobeTests
 {
     private const int AllTabsOpen = 27;
-
-    private static CharacterAsset Character => DataManager.CharacterAsset;
 
     [Theory]
     [InlineData(Gender.Girl)]
     [InlineData(Gender.Boy)]
-    public void AChosenLookOutlastsAGenderSwitchAndARestart(Gender gender)
+    public void A_chosen_look_outlasts_a_gender_switch_and_a_restart(Gender gender)
     {
         using var sandbox = new Sandbox();
-        sandbox.SaveCareer(AllTabsOpen, gender);
         sandbox.Play(player =>
         {
+            player.SetCareer(AllTabsOpen, gender);
             player.EnterGym();
             DressUp(player);
             AssertLook(body: 2, outfit: 3, hair: 2, colour: 4);
@@ -42,12 +42,12 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void TheCloseButtonPutsBackOutfitAndHairButTheOutfitStaysOwned()
+    public void The_close_button_puts_back_outfit_and_hair_but_the_outfit_stays_owned()
     {
         using var sandbox = new Sandbox();
-        sandbox.SaveCareer(AllTabsOpen);
         sandbox.Play(player =>
         {
+            player.SetCareer(AllTabsOpen);
             player.EnterGym();
             Open(player);
             Choose(player, "Hair", "Hair 2");
@@ -80,40 +80,34 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void LocksHoldAndWhatWasOnlyTriedOnComesOff()
+    public void Locks_hold_and_what_was_only_tried_on_comes_off() => PlayAt(level: 11, player =>
     {
-        using var sandbox = new Sandbox();
-        sandbox.SaveCareer(level: 11);
-        sandbox.Play(player =>
-        {
-            player.EnterGym();
-            player.Press("Upgrades tab");
-            Open(player);
-            player.See("LEVEL 12");
-            player.Press("Skins 2");
-            AssertLook(body: 1, outfit: 0, hair: 0, colour: 0);
+        player.Press("Upgrades tab");
+        Open(player);
+        player.See("LEVEL 12");
+        player.Press("Skins 2");
+        AssertLook(body: 1, outfit: 0, hair: 0, colour: 0);
 
-            player.Press("Skins 1");
-            AssertShown(body: 1, outfit: 1, hair: 0, colour: 0);
-            player.Press("COLLECT");
-            player.CloseVideo();
-            Assert.False(Character.skinsList[1].isUnlock);
+        player.Press("Skins 1");
+        AssertShown(body: 1, outfit: 1, hair: 0, colour: 0);
+        player.Press("COLLECT");
+        player.CloseVideo();
+        Assert.False(Character.skinsList[1].isUnlock);
 
-            player.Press("Hair tab");
-            player.See("Level 13 unlock!");
-            Assert.False(Sight.CanPress("Wear") || Sight.CanPress("Hair 1") || Sight.CanPress("Settings"));
+        player.Press("Hair tab");
+        player.See("Level 13 unlock!");
+        Assert.False(Sight.CanPress("Wear") || Sight.CanPress("Hair 1") || Sight.CanPress("Settings"));
 
-            player.Press("Body tab");
-            Close(player, "Wear");
-            AssertLook(body: 1, outfit: 0, hair: 0, colour: 0);
-            Assert.Equal(MainTab.Upgrades, UIMainScreen.Instance.curentMenuId);
-        });
-    }
+        player.Press("Body tab");
+        Close(player, "Wear");
+        AssertLook(body: 1, outfit: 0, hair: 0, colour: 0);
+        Assert.Equal(MainTab.Upgrades, UIMainScreen.Instance.curentMenuId);
+    });
 
     [Theory]
     [InlineData(13, "Hair 3", 3, 0)]
     [InlineData(25, "Color 5", 0, 5)]
-    public void ALevelUpOpensTheNewTabWithAFreeChoice(int level, string cell, int hair, int colour) => LevelUp(level, player =>
+    public void A_level_up_opens_the_new_tab_with_a_free_choice(int level, string cell, int hair, int colour) => LevelUp(level, player =>
     {
         player.Press(level == 25 ? "Not now" : "Collect");
         if (player.TryWaitUntil(() => Videos.IsShowing, 1))
@@ -126,7 +120,7 @@ public sealed class WardrobeTests
     });
 
     [Fact]
-    public void AnOutfitWonAtALevelUpIsWorn() => LevelUp(6, player =>
+    public void An_outfit_won_at_a_level_up_is_worn() => LevelUp(6, player =>
     {
         player.Press("Wear outfit");
         player.WatchVideo();
@@ -135,17 +129,11 @@ public sealed class WardrobeTests
         AssertLook(body: 1, outfit: 1, hair: 0, colour: 0);
     });
 
-    private static void LevelUp(int level, Action<Player> atThePopup)
+    private static void LevelUp(int level, Action<Player> atThePopup) => PlayAt(level, upgradesShort: 1, script: player =>
     {
-        using var sandbox = new Sandbox();
-        sandbox.SaveCareer(level, upgradesShort: 1);
-        sandbox.Play(player =>
-        {
-            player.EnterGym();
-            player.Press(ExercieManager.intance!.Rows.First(row => row.CanBuy).upgradeButton);
-            atThePopup(player);
-        });
-    }
+        player.BuyAnUpgrade();
+        atThePopup(player);
+    });
 
     /// <summary>Buys an outfit and a body with videos, and takes the free hair style and colour.</summary>
     private static void DressUp(Player player)

@@ -1,0 +1,65 @@
+namespace RepsAndRunway.Content;
+
+/// <summary>The track between two ranks' badges, with a pin for each boss and the next one's picture above its pin.</summary>
+public static class RankBar
+{
+    private const int Ranks = 5, MostMarkers = 12, TrackHeight = 34;
+
+    public static UIRank Build()
+    {
+        Widget[] points = [.. Enumerable.Range(0, MostMarkers).Select(_ => Marker())];
+        var bar = new ScreenFrame("Rank bar", UIAnimation.NavigationType.None)
+        {
+            Children =
+            [
+                new Image
+                {
+                    Sprite = Surfaces.Plate,
+                    Place = Place.TopBand(300, 84, 60),
+                    Children =
+                    [
+                        new SliderBar("Strength", Palette.Gold, TrackHeight, draggable: false)
+                        {
+                            Place = Place.Center(440, TrackHeight),
+                            Children = points,
+                        }.As(out var track),
+                        new Image { Place = Place.Left(-44, 0, 116, 116) }.As(out var from),
+                        new Image { Place = Place.Right(-44, 0, 116, 116) }.As(out var to),
+                        new Widget("Next boss")
+                        {
+                            Place = Place.Top(0, -104, 108, 108),
+                            Children =
+                            [
+                                new Image
+                                {
+                                    Sprite = Surfaces.Rounded(4),
+                                    Place = Place.Bottom(0, -12, 34, 34),
+                                    LocalAngles = Vector3.UnitZ * 45,
+                                },
+                                new Image { Sprite = Surfaces.Circle },
+                                new Image { Place = Place.Fill(9) }.As(out var avatar),
+                            ],
+                        }.As(out var pin),
+                    ],
+                },
+            ],
+        };
+        return bar.Attach(new UIRank
+        {
+            anim = bar.Animation,
+            processSlider = track.Attach(new UISlider { autoSaveLoad = false }),
+            points = points,
+            currentBossTf = pin,
+            imgBossAvatar = avatar,
+            imgRankBegin = from,
+            imgRankEnd = to,
+            rankSprites = [.. Enumerable.Range(0, Ranks).Select(rank => Resources.Sprite($"ranks/{rank}"))],
+        });
+    }
+
+    private static Widget Marker() => new("Boss marker")
+    {
+        SizeDelta = new(TrackHeight, 0),
+        Children = [new Image { Sprite = Surfaces.Ball(Palette.Red), Place = Place.Center(26, 26) }],
+    };
+}
