@@ -35,10 +35,12 @@ internal sealed class ResultsPage : IGalleryPage
         var user = DataManager.UserData!;
         (user.level, user.rank, user.health) = (17, 2, 9000);
         var rank = GameUIManager.instance!.uiRank;
+        UIMainScreen.Instance.Hide();
         rank.Show();
         player.Wait(.5f);
         player.Shot("results-rank-bar");
         rank.anim.Hide();
+        UIMainScreen.Instance.Show();
 
         Scenes.Base.FindAll<PopupBattle>().Single().Owner.Get<UIAnimation>()!.Show();
         player.Wait(.6f);

@@ -13,7 +13,7 @@ public static class InGameBar
         var tools = new Widget("Test tools")
         {
             Active = DebugMode.IsDebugMode,
-            Place = Place.TopLeft(12, 300, Width, 0),
+            Place = Place.TopLeft(12, 440, Width, 0),
             Layout = new Column { Spacing = 6 },
             Children =
             [

@@ -12,10 +12,11 @@ public static class RankBar
         {
             Children =
             [
+                new BottomSheet("Ground", height: 200),
                 new Image
                 {
                     Sprite = Surfaces.Plate,
-                    Place = Place.TopBand(300, 84, 60),
+                    Place = Place.BottomBand(56, 84, 64),
                     Children =
                     [
                         new SliderBar("Strength", Palette.Gold, TrackHeight, draggable: false)
@@ -27,17 +28,18 @@ public static class RankBar
                         new Image { Place = Place.Right(-44, 0, 116, 116) }.As(out var to),
                         new Widget("Next boss")
                         {
-                            Place = Place.Top(0, -104, 108, 108),
+                            Place = Place.Top(0, -122, 126, 126),
                             Children =
                             [
                                 new Image
                                 {
                                     Sprite = Surfaces.Rounded(4),
+                                    Color = Palette.Violet.Darker(.3f),
                                     Place = Place.Bottom(0, -12, 34, 34),
                                     LocalAngles = Vector3.UnitZ * 45,
                                 },
-                                new Image { Sprite = Surfaces.Circle },
-                                new Image { Place = Place.Fill(9) }.As(out var avatar),
+                                new Image { Sprite = Surfaces.Ball(Palette.Violet) },
+                                new Image { Place = Place.Fill(14) }.As(out var avatar),
                             ],
                         }.As(out var pin),
                     ],

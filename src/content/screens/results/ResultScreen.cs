@@ -23,6 +23,15 @@ public static class ResultScreen
                         new Icon("trophy") { Place = Place.Center(0, 50, 300, 300) }.Pulsing(),
                         new Counter("coin", fontSize: 48) { Place = Place.Bottom(0, 64, 320, 84) }.As(out var gold),
                     ],
+                    Children =
+                    [
+                        new VideoButton("Collect x5", fontSize: 44)
+                        {
+                            Place = MainButton,
+                            Children = [new Icon("coin") { Place = Place.Right(20, Surfaces.Lip / 2, 64, 64) }, Factor("x5")],
+                        }.As(out var bonus),
+                        new TextButton("Collect gold", Palette.Green) { Key = "result_Collect", Place = SecondButton }.As(out var back),
+                    ],
                 }.As(out var win),
                 new ResultPanel("Loss", Palette.Blue, "result_Loss", "sfx_lose")
                 {
@@ -31,6 +40,10 @@ public static class ResultScreen
                         new Rays { Color = Palette.Well, Place = Place.Center(0, 50, 460, 460) },
                         new Icon("dumbbell") { Place = Place.Center(0, 50, 280, 280) }.Swaying(),
                         new PlainText(32) { Key = "result_LossHint", Wraps = true, Place = Place.BottomBand(56, 100, 60) },
+                    ],
+                    Children =
+                    [
+                        new TextButton("Restart", Palette.Pink, "home") { Key = "result_Restart", Place = MainButton }.As(out var restart),
                     ],
                 }.As(out var loss),
                 new ResultPanel("Second chance", Palette.Pink, "result_Continue", "sfx_popup")
@@ -55,14 +68,6 @@ public static class ResultScreen
                         new TextButton("No thanks", Palette.Violet) { Key = "result_NoThanks", Place = SecondButton }.As(out var no),
                     ],
                 }.As(out var chance),
-                new VideoButton("Collect x5", fontSize: 44)
-                {
-                    Active = false,
-                    Place = MainButton,
-                    Children = [new Icon("coin") { Place = Place.Right(20, Surfaces.Lip / 2, 64, 64) }, Factor("x5")],
-                }.As(out var bonus),
-                new TextButton("Collect gold", Palette.Green) { Key = "result_Collect", Active = false, Place = SecondButton }.As(out var back),
-                new TextButton("Restart", Palette.Pink, "home") { Key = "result_Restart", Active = false, Place = MainButton }.As(out var restart),
             ],
         };
         bonus.Caption.Place = Place.Fill(new Insets(92, 6, 92, 6 + Surfaces.Lip));
