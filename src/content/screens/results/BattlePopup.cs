@@ -24,7 +24,11 @@ public static class BattlePopup
                         Figure("Reward", "coin", Palette.Orange).As(out var reward),
                     ],
                 },
-                new TextButton("Fight", Palette.Green) { Key = "battle_Fight", Place = Place.Bottom(0, 8, 400, 104) }.As(out var play),
+                new TextButton("Fight", Palette.Green, fontSize: 42)
+                {
+                    Key = "battle_Fight",
+                    Place = Place.Bottom(0, 8, 400, 104),
+                }.As(out var play),
             ],
         };
         var rules = popup.Attach(new PopupBattle

@@ -64,7 +64,7 @@ public static class ResultScreen
                         new TextButton("Revive", Palette.Green, "heart") { Key = "result_Revive", Place = MainButton }.As(out var free),
                         new VideoButton("Revive for a video") { Key = "result_Revive", Place = MainButton }.As(out var video),
                         new TextButton("Revive for coins", Palette.Green, "coin", 44) { Place = MainButton }.As(out var coins),
-                        new TextButton("Revive for diamonds", Palette.Green, "diamond", 44) { Place = MainButton }.As(out var gems),
+                        new TextButton("Revive for gems", Palette.Green, "diamond", 44) { Place = MainButton }.As(out var gems),
                         new TextButton("No thanks", Palette.Violet) { Key = "result_NoThanks", Place = SecondButton }.As(out var no),
                     ],
                 }.As(out var chance),

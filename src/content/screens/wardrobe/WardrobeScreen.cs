@@ -117,7 +117,11 @@ public static class WardrobeScreen
         Children =
         [
             new Icon(icon) { Place = Place.Left(22, Surfaces.Lip / 2, 56, 56) },
-            new OutlinedText(36) { OutlineColor = color.Edge(), Place = Place.Fill(new Insets(84, 6, 40, 6 + Surfaces.Lip)) }.As(out caption),
+            new OutlinedText(36)
+            {
+                OutlineColor = color.Edge(),
+                Place = Place.Fill(new Insets(84, 6, 40, 6 + Surfaces.Lip)),
+            }.As(out caption),
         ],
     };
 }

@@ -21,14 +21,19 @@ public sealed partial class SkinManager
     {
         itemSkinCurent = cell;
         bool isOwned = cell.Clother.isUnlock;
-        (videoOffer.Active, plainClose.Active) = (!isOwned, isOwned);
+        ChangleStateButtonUI(isOwned);
         CollectText.Text = cell.tableType == TableType.Skins ? "COLLECT" : "Reselect";
-        UpdateStateButton(true);
         AnalyticsManager.Log_skin_item_seleted($"{cell.tableType}", cell.Clother.id, $"{cell.Clother.id}", $"{isOwned}");
     }
 
     private static void LogUnlock(ItemSkin cell) =>
         AnalyticsManager.Log_skin_item_unlock($"{cell.tableType}", cell.Clother.id, $"{cell.Clother.id}");
+
+    private void ChangleStateButtonUI(bool isOwned)
+    {
+        (videoOffer.Active, plainClose.Active) = (!isOwned, isOwned);
+        UpdateStateButton(true);
+    }
 
     private void OnCollectClick()
     {
