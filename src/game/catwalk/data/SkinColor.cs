@@ -7,3 +7,8 @@ public enum SkinColor
     White,
     Yellow,
 }
+
+public static class SkinColors
+{
+    public static SkinColor OfBody(int bodyId) => Enum.IsDefined((SkinColor)bodyId) ? (SkinColor)bodyId : SkinColor.Black;
+}
