@@ -13,6 +13,7 @@ public static class GameContent
         ExercisePictures.Register();
         Furniture.Register();
         Scenes.Register(GymScene.Name, GymScene.Build);
+        Scenes.Register(StageScene.Name, StageScene.Build);
         Fashion.Register();
         Scenes.Register(BaseSceneName, BaseScene.Build);
     }

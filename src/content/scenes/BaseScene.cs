@@ -15,6 +15,7 @@ public static class BaseScene
         var mastery = MasteryPopup.Build();
         var offer = OfferPopup.Build();
         var (inGame, result, rank) = (InGameBar.Build(shell.Praise), ResultScreen.Build(), RankBar.Build());
+        var contest = new ContestScreens();
         var splash = SplashScreen.Build();
 
         // Later layers lie over earlier ones. Toasts and settings (Shell) and the ad card (Services) have canvases above this one.
@@ -24,6 +25,7 @@ public static class BaseScene
             [
                 effects.OverGym,
                 new Widget("Screens") { Children = [main.Root, creation] },
+                contest.Layer,
                 new Widget("Popups") { Children = [rewards.Layer, main.Wardrobe.Owner, levelUp.Owner, mastery.Owner, offer.Owner, main.Weight.Owner, main.Offline.Owner] },
                 new Widget("Results") { Children = [rank.Owner, BattlePopup.Build(), inGame.Owner, result.Owner] },
                 effects.OverPopups,
@@ -46,6 +48,9 @@ public static class BaseScene
             popupAds = offer.anim,
             uiBooter = main.Countdowns,
             uiItemRewardAds = main.PickupLayer,
+            uiCatwalk = contest.Hud,
+            uIChose = contest.Choice,
+            uiVictory = contest.Result,
             o3DView = effects.OverGym,
             Effect = effects.Celebrations,
         };
@@ -65,7 +70,7 @@ public static class BaseScene
                     new GameStatisticsManager(),
                     new LoadGameContent(),
                     new RewardPopups(),
-                    new EffectManager { effpreb = ScreenEffects.TapMoney, effprebparent = main.TapTexts },
+                    new EffectManager { effpreb = ScreenEffects.TapMoney, effprebparent = main.TapTexts, effprebEmoji = StageEffects.Emoji },
                 ],
             },
             canvas,

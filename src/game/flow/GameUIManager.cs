@@ -58,6 +58,7 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
         this.Listen(EventID.OnShowPopupSkinWhenLevelUp, CheckShowPopupSkillLevelUp);
         this.Listen(EventID.OnTutorialChangeGender, ChangeGender);
         this.ListenToState(GameStateManager_OnStateChanged);
+        ListenForContest();
     }
 
     // Late, so that a message box or an advertisement has had its chance to take the key.

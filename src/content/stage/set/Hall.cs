@@ -53,11 +53,11 @@ internal static class Hall
     private static void Round(Modeller hall, float z, float radius) => hall
         .Lathe(Plum, new(0, 0, z), new(radius, HallFloorY), new(radius, 0))
         .Level(new(0, .002f, z), top => top
-            .Band(Pearl, Color.Lerp(Pearl, Magenta, .22f), 0, radius * .62f)
-            .Band(Color.White, Color.White, radius * .62f, radius * .64f)
-            .Band(Color.Lerp(Pearl, Lilac, .5f), Lilac, radius * .64f, radius - 3 * Trim)
-            .Band(Purple, Purple, radius - 3 * Trim, radius - Trim)
-            .Band(Cyan, Color.White, radius - Trim, radius))
+            .Hoop(Pearl, Color.Lerp(Pearl, Magenta, .22f), 0, radius * .62f)
+            .Hoop(Color.White, Color.White, radius * .62f, radius * .64f)
+            .Hoop(Color.Lerp(Pearl, Lilac, .5f), Lilac, radius * .64f, radius - 3 * Trim)
+            .Hoop(Purple, Purple, radius - 3 * Trim, radius - Trim)
+            .Hoop(Cyan, Color.White, radius - Trim, radius))
         .Level(new(0, .0035f, z), top => top.Face(Color.Lerp(Warm, Palette.Gold, .35f), Emblems.Star(radius * .5f)));
 
     /// <summary>Panels that glow from below, with a bar of light between each two.</summary>
@@ -78,12 +78,12 @@ internal static class Hall
 
     /// <summary>The frame of the round screen that the contestants come out of, and the wall that glows around it.</summary>
     private static void Portal(Modeller wall) => wall
-        .Band(Palette.Gold, Warm, PortalRadius - .05f, PortalRadius)
-        .Band(Plum, Plum, PortalRadius, PortalRadius + .3f)
-        .Band(Warm, Palette.Gold, PortalRadius + .3f, PortalRadius + .36f)
-        .Band(Magenta.Darker(.2f), Purple, PortalRadius + .36f, PortalRadius + 1.3f)
-        .Band(Cyan, Color.White, PortalRadius + 1.3f, PortalRadius + 1.37f)
-        .Band(Purple, Plum, PortalRadius + 1.37f, PortalRadius + 2.5f)
-        .Band(Magenta, Magenta.Lighter(.5f), PortalRadius + 2.5f, PortalRadius + 2.57f)
-        .Band(Plum, Night, PortalRadius + 2.57f, WallTop - PortalY);
+        .Hoop(Palette.Gold, Warm, PortalRadius - .05f, PortalRadius)
+        .Hoop(Plum, Plum, PortalRadius, PortalRadius + .3f)
+        .Hoop(Warm, Palette.Gold, PortalRadius + .3f, PortalRadius + .36f)
+        .Hoop(Magenta.Darker(.2f), Purple, PortalRadius + .36f, PortalRadius + 1.3f)
+        .Hoop(Cyan, Color.White, PortalRadius + 1.3f, PortalRadius + 1.37f)
+        .Hoop(Purple, Plum, PortalRadius + 1.37f, PortalRadius + 2.5f)
+        .Hoop(Magenta, Magenta.Lighter(.5f), PortalRadius + 2.5f, PortalRadius + 2.57f)
+        .Hoop(Plum, Night, PortalRadius + 2.57f, WallTop - PortalY);
 }

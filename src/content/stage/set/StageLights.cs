@@ -11,7 +11,7 @@ internal static class StageLights
 
     private static readonly (float Z, Color Color)[] Arches = [(-3, Cyan), (2.4f, Magenta), (6.4f, Cyan)];
 
-    private static readonly Mesh Sunburst = Modeller.Mesh("Sunburst", burst => burst.Repeat(Rays, (_, ray) => burst.Band(
+    private static readonly Mesh Sunburst = Modeller.Mesh("Sunburst", burst => burst.Repeat(Rays, (_, ray) => burst.Hoop(
         ray % 2 == 0 ? Warm : Color.Hex(0xffc9a8),
         ray % 2 == 0 ? Magenta : Color.Hex(0xc93fd0),
         0,
@@ -20,7 +20,7 @@ internal static class StageLights
         360f * (ray + 1) / Rays)));
 
     private static readonly Mesh Tubes = Modeller.Mesh("Arches", set => EachArch(
-        set, color => set.Band(color.Lighter(.7f), color.Lighter(.3f), ArchRadius - ArchTube, ArchRadius + ArchTube, 0, 180)));
+        set, color => set.Hoop(color.Lighter(.7f), color.Lighter(.3f), ArchRadius - ArchTube, ArchRadius + ArchTube, 0, 180)));
 
     private static readonly Mesh Halos = Modeller.Mesh("Arch glow", set => EachArch(
         set, color => set.Halo(color.WithAlpha(.55f), ArchRadius, reach: .28f, 0, 180)));

@@ -20,7 +20,7 @@ internal static class StagePaint
     };
 
     /// <summary>A flat band round the origin of the xy plane that shades from its inner edge to its outer. 0 degrees is +x.</summary>
-    public static Modeller Band(this Modeller set, Color inside, Color outside, float inner, float outer, float from = 0, float to = 360)
+    public static Modeller Hoop(this Modeller set, Color inside, Color outside, float inner, float outer, float from = 0, float to = 360)
     {
         const float DegreesPerPiece = 7.5f;
         int pieces = (int)MathF.Ceiling((to - from) / DegreesPerPiece);
@@ -33,8 +33,8 @@ internal static class StagePaint
 
     /// <summary>The light that a neon band of that radius throws to either side.</summary>
     public static Modeller Halo(this Modeller set, Color color, float radius, float reach, float from, float to) => set
-        .Band(color.WithAlpha(0), color, radius - reach, radius, from, to)
-        .Band(color, color.WithAlpha(0), radius, radius + reach, from, to);
+        .Hoop(color.WithAlpha(0), color, radius - reach, radius, from, to)
+        .Hoop(color, color.WithAlpha(0), radius, radius + reach, from, to);
 
     /// <summary>Lays what is drawn in the xy plane on a floor.</summary>
     public static Modeller Level(this Modeller set, Vector3 centre, Action<Modeller> group) => set.At(centre, new Vector3(-90, 0, 0), group);
