@@ -3,15 +3,16 @@ namespace RepsAndRunway.Content;
 /// <summary>A sign for one item slot. It lies in the runway beside the player's way, and springs up on its post when it is passed.</summary>
 internal static class Board
 {
-    private const float Radius = .3f, Height = 1.5f, RiseSeconds = .55f, SinkSeconds = .35f;
+    private const float Radius = .24f, Height = 1.55f, RiseSeconds = .55f, SinkSeconds = .35f;
 
     /// <summary>From where it is set off: ahead, so that it is still in the picture while its choice is open.</summary>
-    private static readonly Vector3 Offset = new(-.66f, 0, .9f);
+    private static readonly Vector3 Offset = new(-.6f, 0, .75f);
 
     private static readonly Mesh Post = Modeller.Mesh("Board post", post => post.Rod(Palette.Gold, new(0, -Height, -.03f), new(0, 0, -.03f), .022f));
 
     private static readonly Mesh Socket = Modeller.Mesh("Board socket", socket => socket
-        .Disc(StagePaint.Plum, Vector3.Zero, Vector3.UnitY, Radius + .04f, .012f));
+        .Disc(Palette.Gold, Vector3.Zero, Vector3.UnitY, Radius + .04f, .01f)
+        .Disc(StagePaint.Warm, Vector3.Zero, Vector3.UnitY, Radius, .014f));
 
     private static readonly Mesh Sign = Modeller.Mesh("Board", sign => sign
         .Disc(Palette.Gold, new(0, 0, -.012f), Vector3.UnitZ, Radius, .04f)

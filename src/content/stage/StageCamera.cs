@@ -9,16 +9,19 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
     private const float HandOverSeconds = 1.7f, SwingRate = 1.6f, ZoomRate = 3.5f;
 
     // Degrees round the subject, towards +x.
-    private const float PlayerSwing = -13, RivalSwing = 22, ReturnSwing = -20;
+    private const float PlayerSwing = -9, RivalSwing = 16, ReturnSwing = -14;
 
     // Fields of view.
-    private const float Opening = 56, Pair = 58, Solo = 46, Winner = 50, Outfit = 38, Detail = 23;
+    private const float Opening = 56, Pair = 61, Solo = 46, Winner = 50, Outfit = 39, Detail = 27;
+
+    // Metres by which the aim rises while no panel is up, and follows the loser's fall.
+    private const float OpenLift = .42f, FallPan = .42f;
 
     private CamChange shot = CamChange.CamStart;
     private CharacterCatWalk? walker;
     private bool isJudged, isReturning;
-    private Vector3 handOverOffset;
-    private float handOver = 1, swing;
+    private Vector3 handOverOffset, pan;
+    private float handOver = 1, swing, fallSide;
 
     private Vector3 Subject => walker is null ? Vector3.Zero : isReturning ? Vector3.UnitZ * walker.Owner.Position.Z : walker.Owner.Position;
 
@@ -30,6 +33,15 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
         { isBOT: true } => RivalSwing,
         _ => PlayerSwing,
     };
+
+    private Vector3 WantedPan
+    {
+        get
+        {
+            bool hasPanel = shot is CamChange.CamStart or CamChange.CamWin || (!isReturning && (isJudged || walker is { isBOT: false }));
+            return hasPanel ? Vector3.Zero : new Vector3(fallSide * FallPan, OpenLift, 0);
+        }
+    }
 
     private float WantedView => shot switch
     {
@@ -55,13 +67,13 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
             targetCam = Marker(0, 1.6f, 0),
             tfPivotCamStart = Marker(0, 1.7f, 5.6f),
             tfTargetCamStart = Marker(0, .62f, 0),
-            tfPivotCamMove = Marker(0, 1.35f, 4.8f),
-            tfTargetCamMove = Marker(0, .7f, 0),
+            tfPivotCamMove = Marker(0, 1.45f, 4.8f),
+            tfTargetCamMove = Marker(0, .66f, 0),
             tfPivotCatWalk = Marker(0, 1.75f, 4.8f),
-            targetCamCatwalk = Marker(0, .74f, 0),
+            targetCamCatwalk = Marker(0, .68f, 0),
             tfPivotZoom = Marker(0, 1.3f, 3.2f),
-            targetHart = Marker(0, 1.52f, 0),
-            targetOutFit = Marker(0, .86f, 0),
+            targetHart = Marker(0, 1.5f, 0),
+            targetOutFit = Marker(0, .84f, 0),
             targetShoe = Marker(0, .1f, 0),
             tfPivotWin = Marker(0, 1.3f, 4.7f),
             tfTargetCamWin = Marker(Runway.Lane, .58f, 0),
@@ -72,24 +84,32 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
 
     protected override void OnActivate()
     {
-        const float JoltSeconds = .35f, Jolt = .07f;
         this.Listen<CamChange>(EventID.OnChangeCameraCatwalk, OnShotChanged);
         this.Listen<CharacterCatWalk>(EventID.OnCatwalk, Follow);
         this.Listen(EventID.OnMarkScore, () => isJudged = true);
-        this.Listen(EventID.OnDeath, () => camera.ShakePosition(JoltSeconds, new Vector3(Jolt), vibrato: 24));
+        this.Listen<CharacterCatWalk>(EventID.OnDeath, OnKick);
     }
 
     protected override void OnLateUpdate()
     {
         handOver += Time.Delta / HandOverSeconds;
-        swing = Approach(swing, WantedSwing, SwingRate);
+        swing = float.Lerp(swing, WantedSwing, Closing(SwingRate));
+        pan = Vector3.Lerp(pan, WantedPan, Closing(ZoomRate));
         Owner.LocalPosition = Subject + handOverOffset * (1 - Ease.InOutSine.At(handOver));
         Owner.LocalAngles = Vector3.UnitY * swing;
-        camera.LocalRotation = Angles.Facing(rig.targetCam.LocalPosition - rig.tfPivot.LocalPosition);
-        camera.FieldOfView = Approach(camera.FieldOfView, WantedView, ZoomRate);
+        camera.LocalRotation = Angles.Facing(rig.targetCam.LocalPosition + pan - rig.tfPivot.LocalPosition);
+        camera.FieldOfView = float.Lerp(camera.FieldOfView, WantedView, Closing(ZoomRate));
     }
 
-    private static float Approach(float value, float wanted, float rate) => float.Lerp(wanted, value, MathF.Exp(-rate * Time.Delta));
+    /// <summary>The share of a gap that closes in this frame.</summary>
+    private static float Closing(float rate) => 1 - MathF.Exp(-rate * Time.Delta);
+
+    private void OnKick(CharacterCatWalk winner)
+    {
+        const float JoltSeconds = .35f, Jolt = .07f;
+        camera.ShakePosition(JoltSeconds, new Vector3(Jolt), vibrato: 24);
+        fallSide = winner.isBOT ? -1 : 1;
+    }
 
     private void OnShotChanged(CamChange next)
     {

@@ -83,7 +83,7 @@ internal static class StageEffects
     /// <summary>Springs up, floats for a moment and shrinks away.</summary>
     private static Template<SceneObject> EmojiOf(int picture) => new($"Emoji {picture}", () =>
     {
-        const float Seconds = 1.8f, PopSeconds = .3f, Size = .3f, Rise = .06f;
+        const float Seconds = 1.8f, PopSeconds = .3f, Size = .22f, Rise = .05f;
         var face = new WorldSprite { Sprite = Resources.Sprite($"emoji/{picture}"), Size = new(Size), FacesCamera = true };
         var root = new SceneObject { Children = [face] };
         void Float(float seconds, float weight)

@@ -4,7 +4,7 @@ namespace RepsAndRunway.Content;
 internal static class ChoicePanel
 {
     private const int Items = 3;
-    private const float Spacing = 230, PictureScale = .78f;
+    private const float Spacing = 230, PictureScale = .83f;
 
     public static UIChose Build()
     {
@@ -46,7 +46,7 @@ internal static class ChoicePanel
             Place = Place.Bottom((position - 1) * Spacing, 68, 218, 222),
             Children =
             [
-                new Image { Place = Place.Center(0, 2, 0, 0), LocalScale = new(PictureScale) }.As(out var picture),
+                new Image { Place = Place.Center(0, 1, 0, 0), LocalScale = new(PictureScale) }.As(out var picture),
                 new Image
                 {
                     Sprite = Surfaces.Plate,

@@ -12,7 +12,7 @@ internal sealed class JudgesPanel : Widget
     private static readonly Judge[] Bench =
     [
         new(TypeClotherCatwalk.Hart, Gender.Girl, new(State: 2, Tone: 0, Hair: 2, HairColour: 1), Outfit: 1),
-        new(TypeClotherCatwalk.OutFit, Gender.Boy, new(State: 1, Tone: 1, Hair: 1, HairColour: 4), Outfit: 7),
+        new(TypeClotherCatwalk.OutFit, Gender.Boy, new(State: 1, Tone: 1, Hair: 0, HairColour: 4), Outfit: 7),
         new(TypeClotherCatwalk.Shoe, Gender.Girl, new(State: 3, Tone: 2, Hair: 3, HairColour: 3), Outfit: 7),
     ];
 

@@ -3,13 +3,16 @@ namespace RepsAndRunway.Content;
 /// <summary>A figure on the stage with its wardrobe, its effects and its pool of light. The player's has the hair of the gym.</summary>
 internal sealed class Contestant : SceneObject
 {
-    private const float FallenX = 1.45f, ArrowY = 2.16f;
+    private const float FallenX = 1.25f, ArrowY = 2.12f;
 
     private static readonly Mesh Spotlight = Modeller.Mesh("Spotlight", pool => pool
-        .Blob(Color.White.WithAlpha(.55f), new(0, .0038f, 0), new Vector2(.78f), core: .7f));
+        .Blob(Color.White.WithAlpha(.5f), new(0, .0038f, 0), new Vector2(.78f), core: .7f));
 
     private static readonly Mesh Arrow = Modeller.Mesh("Arrow", arrow => arrow
-        .Lathe(Palette.Green, Vector3.Zero, new(0, 0), new(.085f, .13f), new(.085f, .13f), new(0, .17f)));
+        .Face(Color.White, new(0, -.035f), new(.135f, .135f), new(-.135f, .135f))
+        .At(new(0, 0, .005f), inner => inner.Face(Palette.Green, new(0, 0), new(.09f, .115f), new(-.09f, .115f))));
+
+    private static readonly Material Pointer = new() { Shading = Shading.Unlit, DoubleSided = true };
 
     public Contestant(Gender gender, bool isRival)
         : base(isRival ? "Rival" : "Player")
@@ -33,8 +36,8 @@ internal sealed class Contestant : SceneObject
             isBOT = isRival,
             xDistanceAttack = Runway.Lane,
             xDeath = side * FallenX,
-            arrow = isRival ? null : Add(new Prop(Arrow).Cycling(2 * StagePaint.Beat, Hover)),
-            tfEmoji = Add(new SceneObject("Emoji") { LocalPosition = new(-side * .27f, 1.88f, .15f) }),
+            arrow = isRival ? null : Add(new Prop(Arrow) { Material = Pointer }.Cycling(2 * StagePaint.Beat, Hover)),
+            tfEmoji = Add(new SceneObject("Emoji") { LocalPosition = new(-side * .25f, 1.76f, .2f) }),
             mucleBodys = figure.Bodies,
             harts = model.Hats,
             shoes = model.Shoes,

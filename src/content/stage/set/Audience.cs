@@ -53,7 +53,7 @@ internal static class Audience
             {
                 float z = FirstZ + (section * SeatsInSection + seat + row % 2 * .5f + .3f * random.NextSingle()) * SeatWidth;
                 var spot = new Vector3(side * (FirstRowX + row * RowDepth), Runway.HallFloorY + row * RowRise + .14f * random.NextSingle(), z);
-                float dimmed = .16f + .09f * row;
+                float dimmed = .14f + .12f * row;
                 if (float.Hypot(spot.X, z) > Runway.RoundRadius + Elbowroom)
                     block.At(spot, new(0, -side * TurnedToRunway, 10 * random.NextSingle() - 5), fan => Fan(fan, random, dimmed));
             }
@@ -73,7 +73,8 @@ internal static class Audience
 
         float cheer = random.NextSingle();
         fan.Scaled(new Vector3(Enlarged), _ => fan
-            .Lathe(shirt, Vector3.Zero, new(.036f, -.02f), new(.048f, .21f), new(.038f, .25f), new(0, .268f))
+            .Lathe(Plum, Vector3.Zero, new(.028f, -.04f), new(.04f, .145f))
+            .Lathe(shirt, Vector3.Zero, new(.043f, .14f), new(.048f, .22f), new(.036f, .252f), new(0, .268f))
             .Ball(skin, new(0, HeadY, 0), Head)
             .At(new(0, HeadY, -.003f), new(-38, 0, 0), top => top
                 .Lathe(hair, Vector3.Zero, new(.043f, -.008f), new(.043f, .018f), new(.027f, .04f), new(0, .048f)))

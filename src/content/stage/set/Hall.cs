@@ -39,9 +39,9 @@ internal static class Hall
         for (int tile = 0; tile < Tiles; tile++)
         {
             float back = float.Lerp(BackZ, HeadZ, (float)tile / Tiles), front = float.Lerp(BackZ, HeadZ, (tile + 1f) / Tiles) - Joint;
-            var (middle, side) = tile % 2 == 0 ? (Pearl, Lilac) : (Color.Lerp(Pearl, Magenta, .13f), Color.Lerp(Lilac, Magenta, .2f));
+            var (middle, side) = tile % 2 == 0 ? (Pearl, Lilac) : (Color.Lerp(Pearl, Magenta, .2f), Color.Lerp(Lilac, Magenta, .28f));
             Strip(middle, side, 0, Edge - 2 * Trim, back, front);
-            Strip(Color.White, Pearl, 0, Edge - 2 * Trim, front, front + Joint);
+            Strip(Color.White, Cyan.Lighter(.4f), 0, Edge - 2 * Trim, front, front + Joint);
         }
 
         Strip(Purple, Purple, Edge - 2 * Trim, Edge, BackZ, HeadZ);
@@ -53,7 +53,7 @@ internal static class Hall
     private static void Round(Modeller hall, float z, float radius) => hall
         .Lathe(Plum, new(0, 0, z), new(radius, HallFloorY), new(radius, 0))
         .Level(new(0, .002f, z), top => top
-            .Hoop(Pearl, Color.Lerp(Pearl, Magenta, .22f), 0, radius * .62f)
+            .Hoop(Pearl, Color.Lerp(Pearl, Magenta, .5f), 0, radius * .62f)
             .Hoop(Color.White, Color.White, radius * .62f, radius * .64f)
             .Hoop(Color.Lerp(Pearl, Lilac, .5f), Lilac, radius * .64f, radius - 3 * Trim)
             .Hoop(Purple, Purple, radius - 3 * Trim, radius - Trim)

@@ -7,7 +7,7 @@ namespace RepsAndRunway.Content;
 internal static class StageLights
 {
     private const int Chasers = 3, Rays = 28;
-    private const float ArchRadius = 4.3f, ArchY = .2f, ArchTube = .045f, BeamLength = 7.5f;
+    private const float ArchRadius = 4.3f, ArchY = .2f, ArchTube = .045f, BeamLength = 5.2f;
 
     private static readonly (float Z, Color Color)[] Arches = [(-3, Cyan), (2.4f, Magenta), (6.4f, Cyan)];
 
@@ -30,8 +30,8 @@ internal static class StageLights
     /// <summary>Hangs from its lamp at the origin, bright along its middle and clear at its edges and its end.</summary>
     private static readonly Mesh Beam = Modeller.Mesh("Beam", beam => beam
         .Mirrored(half => half
-            .Quad(Color.White.WithAlpha(.5f), Color.White.WithAlpha(0), new(.07f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.62f, -BeamLength, 0))
-            .Quad(Color.White.WithAlpha(.3f), Color.White.WithAlpha(0), new(.04f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.3f, -BeamLength, 0)))
+            .Quad(Color.White.WithAlpha(.34f), Color.White.WithAlpha(0), new(.07f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.55f, -BeamLength, 0))
+            .Quad(Color.White.WithAlpha(.2f), Color.White.WithAlpha(0), new(.04f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.3f, -BeamLength, 0)))
         .Halo(Color.White, radius: 0, reach: .34f, 0, 360)
         .Dot(Color.White, Vector3.Zero, .11f, corners: 12));
 
@@ -44,9 +44,11 @@ internal static class StageLights
             new Prop(Tubes) { Material = Prop.Unlit },
             new Prop(Halos) { Material = Glow },
             .. Bulbs.Select(Chasing),
-            .. Beams(new(2.05f, 4.6f, BackZ + .5f), Cyan, lag: 0),
-            .. Beams(new(1.6f, 4.19f, Arches[0].Z), Magenta, lag: .3f),
-            .. Beams(new(1.5f, 4.23f, Arches[1].Z), Warm, lag: .6f),
+            .. Beams(new(2.05f, 4.6f, BackZ + .5f), Cyan, lean: 4, lag: 0),
+
+            // These hang between the camera and the contestants, so they sweep the audience instead.
+            .. Beams(new(1.9f, 4.06f, Arches[0].Z), Magenta, lean: -14, lag: .3f),
+            .. Beams(new(1.9f, 4.06f, Arches[1].Z), Warm, lean: -14, lag: .6f),
         ],
     };
 
@@ -75,11 +77,11 @@ internal static class StageLights
             lit.Material.Color = Color.Lerp(Color.White, Palette.Orange, (phase + 1 - (float)turn / Chasers) % 1));
 
     /// <summary>A lamp and its mirror image, which sweep towards each other and apart.</summary>
-    private static IEnumerable<Prop> Beams(Vector3 lamp, Color color, float lag) => ((int[])[-1, 1]).Select(side =>
+    private static IEnumerable<Prop> Beams(Vector3 lamp, Color color, float lean, float lag) => ((int[])[-1, 1]).Select(side =>
     {
-        const float Lean = 12, Sweep = 20;
+        const float Sweep = 13;
         var beam = new Prop(Beam) { Material = Glow, LocalPosition = lamp with { X = side * lamp.X } };
         beam.OwnMaterial().Color = color;
-        return beam.Cycling(12 * Beat, (_, phase) => beam.LocalAngles = Vector3.UnitZ * -side * (Lean + Sweep * float.SinPi(2 * (phase + lag))));
+        return beam.Cycling(12 * Beat, (_, phase) => beam.LocalAngles = Vector3.UnitZ * -side * (lean + Sweep * float.SinPi(2 * (phase + lag))));
     });
 }

@@ -8,7 +8,7 @@ internal static class StagePaint
 
     public static readonly Color Night = Color.Hex(0x1b1145), Plum = Color.Hex(0x3a2178), Purple = Color.Hex(0x6a34c4);
     public static readonly Color Magenta = Color.Hex(0xff4fb0), Cyan = Color.Hex(0x4fe3ff), Warm = Color.Hex(0xfff0b8);
-    public static readonly Color Pearl = Color.Hex(0xf3ebff), Lilac = Color.Hex(0xc9b2f7);
+    public static readonly Color Pearl = Color.Hex(0xdcc8ff), Lilac = Color.Hex(0x9a74ee);
 
     public static readonly Material Glow = new() { Shading = Shading.Glow, DoubleSided = true };
 
@@ -22,7 +22,7 @@ internal static class StagePaint
     /// <summary>A flat band round the origin of the xy plane that shades from its inner edge to its outer. 0 degrees is +x.</summary>
     public static Modeller Hoop(this Modeller set, Color inside, Color outside, float inner, float outer, float from = 0, float to = 360)
     {
-        const float DegreesPerPiece = 7.5f;
+        const float DegreesPerPiece = 5;
         int pieces = (int)MathF.Ceiling((to - from) / DegreesPerPiece);
         return set.Repeat(pieces, (_, piece) =>
         {
