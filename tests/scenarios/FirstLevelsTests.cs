@@ -26,15 +26,15 @@ public class FirstLevelsTests
 
             player.Wait(3);
             player.StopIncome();
-            (progress, money) = (Progress(), Character.money);
+            (progress, money) = (Progress(), Trainee.money);
             Assert.Equal("paint/girl/body/0-0", Look);
-            Assert.True(Character.weightSave < CharacterAsset.StartWeight);
+            Assert.True(Trainee.weightSave < CharacterAsset.StartWeight);
         });
 
         sandbox.Play(player =>
         {
             player.Step();
-            Assert.Equal(money, Character.money);
+            Assert.Equal(money, Trainee.money);
             player.EnterGym();
             Assert.Equal(progress, Progress());
             player.See("LEVEL 5");
@@ -74,6 +74,6 @@ public class FirstLevelsTests
     }
 
     private static string Progress() =>
-        $"{Screen.Level.Text}, {Screen.weightText.Text} kg, {Screen.moneyincome.Text}, {Character.diamond} diamonds, {Look}, "
-        + string.Join(' ', Character.exercieList.Select(exercise => exercise.levelUpgrade));
+        $"{Screen.Level.Text}, {Screen.weightText.Text} kg, {Screen.moneyincome.Text}, {Trainee.diamond} diamonds, {Look}, "
+        + string.Join(' ', Trainee.exercieList.Select(exercise => exercise.levelUpgrade));
 }

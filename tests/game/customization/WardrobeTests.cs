@@ -92,7 +92,7 @@ public class WardrobeTests
         AssertShown(body: 1, outfit: 1, hair: 0, colour: 0);
         player.Press("COLLECT");
         player.CloseVideo();
-        Assert.False(Character.skinsList[1].isUnlock);
+        Assert.False(Trainee.skinsList[1].isUnlock);
 
         player.Press("Hair tab");
         player.See("Level 13 unlock!");
@@ -115,8 +115,8 @@ public class WardrobeTests
         player.Press(cell);
         Close(player, "Wear");
         AssertLook(body: 1, outfit: 0, hair, colour);
-        Assert.Single(Character.hairStyles, style => style.isUnlock);
-        Assert.Single(Character.hairColors, dye => dye.isUnlock);
+        Assert.Single(Trainee.hairStyles, style => style.isUnlock);
+        Assert.Single(Trainee.hairColors, dye => dye.isUnlock);
     });
 
     [Fact]
@@ -171,7 +171,7 @@ public class WardrobeTests
     /// <summary>The data and the model in the gym both have this look.</summary>
     private static void AssertLook(int body, int outfit, int hair, int colour)
     {
-        var inUse = (Character.getIdBodySave(), Character.getIdSkin(), Character.getIdHair(), Character.getIdHairColor());
+        var inUse = (Trainee.getIdBodySave(), Trainee.getIdSkin(), Trainee.getIdHair(), Trainee.getIdHairColor());
         Assert.Equal((body, outfit, hair, colour), inUse);
         AssertShown(body, outfit, hair, colour);
     }
@@ -179,8 +179,8 @@ public class WardrobeTests
     private static void AssertShown(int body, int outfit, int hair, int colour)
     {
         var model = Scenes.FindLive<CharacterController>().Single();
-        Assert.Equal(Character.GetTextureBy(body, outfit), model.ListBody.Single(each => each.Active).Material.Diffuse);
+        Assert.Equal(Trainee.GetTextureBy(body, outfit), model.ListBody.Single(each => each.Active).Material.Diffuse);
         Assert.Same(model.ListHair[hair], model.ListHair.Single(each => each.Active));
-        Assert.Equal(Character.GetTextureHair(hair, colour), model.ListHair[hair].Material.Diffuse);
+        Assert.Equal(Trainee.GetTextureHair(hair, colour), model.ListHair[hair].Material.Diffuse);
     }
 }

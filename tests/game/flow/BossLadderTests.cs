@@ -69,7 +69,6 @@ public class BossLadderTests
     [Fact]
     public void The_battle_popup_presents_the_boss_and_starts_a_game() => PlayAt(level: 3, player =>
     {
-        Scenes.Register(SceneHelper.PlayScene, () => []);
         var popup = Scenes.Base.FindAll<PopupBattle>().Single();
         popup.Owner.Get<UIAnimation>()!.Show();
         player.See("DOUGHNUT");

@@ -18,7 +18,7 @@ public class IdleCoreTests
         player.Wait(3);
 
         double decorBonus = paid > 0 ? GameCoreManager.DecorPercent * income / 100 : 0;
-        Assert.Equal(3 * (paid + decorBonus), Character.money, precision: 5);
+        Assert.Equal(3 * (paid + decorBonus), Trainee.money, precision: 5);
     });
 
     [Fact]
@@ -31,7 +31,7 @@ public class IdleCoreTests
         player.Wait(5);
 
         Assert.Equal(5, taps.Count);
-        Assert.Equal((5 * (Character.IncomeByTab + .5), 0), (Character.money, Character.TimeBooterAutoTab));
+        Assert.Equal((5 * (Trainee.IncomeByTab + .5), 0), (Trainee.money, Trainee.TimeBooterAutoTab));
     });
 
     [Fact]
@@ -53,9 +53,9 @@ public class IdleCoreTests
     [Fact]
     public void The_goal_weight_is_shown_at_once_and_survives_a_switch() => PlayAt(level: 99, player =>
     {
-        Character.characterWeight.ForEach(step => step.countUpgrade = step.ruleUpgrade);
-        Character.countUpgrade = 3246;
-        Character.AddMoney(1e30);
+        Trainee.characterWeight.ForEach(step => step.countUpgrade = step.ruleUpgrade);
+        Trainee.countUpgrade = 3246;
+        Trainee.AddMoney(1e30);
         GameCoreManager.UpdateWeight();
         Assert.Equal(("50.1", "MAX LEVEL "), (Screen.weightText.Text, Screen.Level.Text));
 
@@ -69,6 +69,6 @@ public class IdleCoreTests
     private static void StartMidSecond(Player player, double income)
     {
         player.WaitUntil(() => Time.Elapsed % 1 is > .4 and < .6);
-        (Character.money, Character.moneyincome) = (0, income);
+        (Trainee.money, Trainee.moneyincome) = (0, income);
     }
 }

@@ -7,7 +7,6 @@ public class StateFlowTests
     [Fact]
     public void The_catwalk_tab_loads_the_stage_once_its_level_is_reached() => PlayAt(level: 18, upgradesShort: 1, script: player =>
     {
-        Scenes.Register(SceneHelper.PlayScene, () => []);
         player.Press("Catwalk tab");
         player.See("Unlock Level 18");
         player.Press("Fitness tab");

@@ -11,15 +11,15 @@ public class CreditTests
         Screen.Add(5000);
         player.Press(OpenFloor);
         player.Wait(3);
-        Assert.Equal((100, "100"), (Character.money, Screen.money.Text));
+        Assert.Equal((100, "100"), (Trainee.money, Screen.money.Text));
 
         player.Press("Upgrade 1");
         Assert.Equal("0", Screen.money.Text);
         player.StopIncome();
-        double before = Character.money;
+        double before = Trainee.money;
         player.Press(OpenFloor);
         player.See("+100");
-        Assert.Equal(before + 100, Character.money);
+        Assert.Equal(before + 100, Trainee.money);
     });
 
     [Theory]
@@ -40,7 +40,7 @@ public class CreditTests
         sandbox.Play(player =>
         {
             player.Step();
-            Assert.Equal((1000, 13), (Character.money, Character.diamond));
+            Assert.Equal((1000, 13), (Trainee.money, Trainee.diamond));
         });
     }
 
@@ -49,7 +49,7 @@ public class CreditTests
     [InlineData(false)]
     public void Rewards_in_the_air_reach_who_earned_them_once(bool savedMeanwhile) => PlayAt(level: 8, player =>
     {
-        var girl = Character;
+        var girl = Trainee;
         SendRewards(player);
         player.Wait(.85f);
         GameUIManager.instance!.ChangeGender();
@@ -58,8 +58,8 @@ public class CreditTests
         App.SetFocused(!savedMeanwhile);
         player.Wait(3);
 
-        Assert.Equal((1000, 100), (girl.money, Character.money));
-        Assert.Equal((13, 13, "13"), (girl.diamond, Character.diamond, Screen.dollaText.Text));
+        Assert.Equal((1000, 100), (girl.money, Trainee.money));
+        Assert.Equal((13, 13, "13"), (girl.diamond, Trainee.diamond, Screen.dollaText.Text));
         Assert.Equal((Vector3.One, Vector3.One), (Screen.money.LocalScale, Screen.dollaIcon.LocalScale));
     });
 
@@ -80,8 +80,8 @@ public class CreditTests
     private static void SendRewards(Player player)
     {
         player.StopIncome();
-        Character.money = 0;
-        DataManager.SpendDiamond(Character.diamond);
+        Trainee.money = 0;
+        DataManager.SpendDiamond(Trainee.diamond);
         Screen.Add(1000);
         Screen.AddDiamond(13);
     }

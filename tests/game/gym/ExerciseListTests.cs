@@ -10,10 +10,10 @@ public class ExerciseListTests
     [InlineData(.7, 3)]
     public void A_click_buys_one_and_a_hold_one_every_fifth_of_a_second(float seconds, int bought) => PlayAt(level: 2, player =>
     {
-        int before = Character.countUpgrade;
+        int before = Trainee.countUpgrade;
         player.Hold("Upgrade 1", seconds);
         player.Wait(1);
-        Assert.Equal(before + bought, Character.countUpgrade);
+        Assert.Equal(before + bought, Trainee.countUpgrade);
     });
 
     [Fact]
@@ -22,27 +22,27 @@ public class ExerciseListTests
         var exercise = Rows[0].exercie;
         int before = exercise.levelUpgrade;
         player.StopIncome();
-        Character.money = exercise.upgradeCode[before];
+        Trainee.money = exercise.upgradeCode[before];
         Rows[0].OnClickUpdate();
         player.StopIncome();
         Assert.Same(BuyButton.Unaffordable, Rows[0].upgradeButton.Sprite);
 
         player.Hold("Upgrade 1", 1);
-        Assert.Equal((before + 1, 0), (exercise.levelUpgrade, Character.money));
+        Assert.Equal((before + 1, 0), (exercise.levelUpgrade, Trainee.money));
     });
 
     [Fact]
     public void A_maxed_or_locked_exercise_cannot_be_bought_whoever_asks() => PlayAt(level: 10, player =>
     {
-        Character.AddMoney(1e40);
-        int before = Character.countUpgrade;
+        Trainee.AddMoney(1e40);
+        int before = Trainee.countUpgrade;
         Assert.Equal((true, false), (Rows[0].hasMax, Rows[^1].isUnlock));
 
         Screen.PostEvent(EventID.OnUpgrateExTutorial);
         Rows[0].OnClickUpdate();
         Rows[^1].OnClickUpdate();
 
-        Assert.Equal(before, Character.countUpgrade);
+        Assert.Equal(before, Trainee.countUpgrade);
         Assert.Equal($"+{Util.Convert(Rows[0].incomemoney)}/sec", Rows[0].incomeMaxText.Text);
     });
 
@@ -51,8 +51,8 @@ public class ExerciseListTests
     {
         var row = Rows[9];
         var rule = row.exercie.ruleUnlocks[0];
-        Character.exercieList[rule.idExercieCondition].levelUpgrade = rule.levelExercieCondition;
-        Character.countWin = 1;
+        Trainee.exercieList[rule.idExercieCondition].levelUpgrade = rule.levelExercieCondition;
+        Trainee.countWin = 1;
         row.FillData();
 
         var (byRule, byContests) = (row.UnlockListUI[0], row.UnlockListUI[2]);
@@ -60,7 +60,7 @@ public class ExerciseListTests
         Assert.Equal(("Catwalk Win", "  1/2", Color.White), (byContests.Condition.Text, byContests.Value.Text, byContests.Value.Color));
         Assert.True(row.lockPanel.Active);
 
-        Character.countWin = 2;
+        Trainee.countWin = 2;
         player.Press("Fitness tab");
         Assert.Equal((false, true), (row.lockPanel.Active, row.normalPanel.Active));
     });

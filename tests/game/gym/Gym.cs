@@ -6,7 +6,7 @@ internal static class Gym
     /// <summary>On the gym, clear of every control.</summary>
     public static readonly Vector2 OpenFloor = new(200, 640);
 
-    public static CharacterAsset Character => DataManager.CharacterAsset;
+    public static CharacterAsset Trainee => DataManager.CharacterAsset;
 
     public static UIMainScreen Screen => UIMainScreen.Instance;
 
@@ -23,7 +23,7 @@ internal static class Gym
     /// <summary>Stops the income until the list next works it out, so that a test can count a reward to the unit.</summary>
     public static void StopIncome(this Player player)
     {
-        Character.moneyincome = 0;
+        Trainee.moneyincome = 0;
         player.Wait(.2f);
     }
 

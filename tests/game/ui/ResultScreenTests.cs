@@ -107,7 +107,6 @@ public class ResultScreenTests
 
     private static void StartContest(Player player, bool debug = true)
     {
-        Scenes.Register(SceneHelper.PlayScene, () => []);
         DebugMode.IsDebugMode = debug;
         player.Press("Catwalk tab");
         player.WaitUntil(() => GameStateManager.CurrentState == GameState.Play);

@@ -5,7 +5,6 @@ internal sealed class ResultsPage : IGalleryPage
 {
     public void Shoot(Sandbox sandbox) => sandbox.Play(player =>
     {
-        Scenes.Register(SceneHelper.PlayScene, () => []);
         player.SetCareer(level: 20);
         player.EnterGym();
         ShootLadder(player);
