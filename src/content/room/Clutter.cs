@@ -8,17 +8,17 @@ internal static class Clutter
     /// <summary>Each is a mesh of its own, because most are out of view while the athlete trains.</summary>
     private static readonly Thing[] Things =
     [
-        new("Corner palm", new(-2.12f, -2.24f), Facing: 20, new(.36f), palm => palm.Scaled(new(1.25f), large => large.Plant(Trim, leaves: 9))),
-        new("Water cooler", new(1.45f, -2.3f), Facing: 0, new(.32f), WaterCooler),
-        new("Mat basket", new(.72f, -2.12f), Facing: 0, new(.3f), MatBasket),
-        new("Jump boxes", new(-1.62f, 1.2f), Facing: 62, new(.68f, .42f), JumpBoxes),
-        new("Kit bag", new(-.35f, 1.95f), Facing: 48, new(.52f, .34f), KitBag),
+        new("Corner palm", new(-2.18f, -2.28f), Facing: 20, new(.3f), palm => palm.Plant(Trim, leaves: 10)),
+        new("Water cooler", new(1.42f, -2.32f), Facing: 0, new(.32f), WaterCooler),
+        new("Mat basket", new(.62f, -2.18f), Facing: 0, new(.3f), MatBasket),
+        new("Jump boxes", new(-1.3f, 1.32f), Facing: 58, new(.68f, .42f), JumpBoxes),
+        new("Kit bag", new(-.28f, 1.95f), Facing: 40, new(.52f, .34f), KitBag),
     ];
 
     private static readonly Mesh Shadows = Modeller.Mesh("Room shadows", floor =>
     {
         floor.At(Room.Corner, corner => corner.With(AlongWall).At(Vector3.Zero, new(0, 90, 0), left => left.Scaled(new(-1, 1, 1), AlongWall)));
-        floor.Blob(ContactShadow.Tint, new(-2.2f, 0, -.1f), new(.42f, .85f), core: .6f);
+        floor.Blob(ContactShadow.Tint, new(-2.22f, 0, -.18f), new(.42f, .85f), core: .6f);
         foreach (var thing in Things)
             floor.At(thing.Position, thing.Angles, spot => spot.Blob(ContactShadow.Tint, Vector3.Zero, thing.Shadow, core: .5f));
     });

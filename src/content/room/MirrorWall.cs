@@ -5,9 +5,11 @@ namespace RepsAndRunway.Content;
 /// <summary>The wall on the left: a mirror in a painted rainbow, then the lockers. Seen from the room, it runs along -x.</summary>
 internal static class MirrorWall
 {
-    private const float MirrorX = -.95f, MirrorWidth = .95f, MirrorFoot = .72f, MirrorShoulder = 1.72f, LockersX = -2.5f;
+    private const float MirrorX = -.95f, MirrorWidth = .95f, MirrorFoot = .58f, MirrorShoulder = 1.55f;
+    private const float LockersX = -2.42f, DoorWidth = .36f, DoorHeight = 1.42f, LockerDepth = .38f;
+    private const int Doors = 3;
 
-    private static readonly Vector2 ClockCentre = new(-2.5f, 2.42f);
+    private static readonly Vector2 ClockCentre = new(-2.3f, 2.3f);
 
     private static readonly Mesh Plaster = Modeller.Mesh("Mirror wall", wall => wall
         .At(new(MirrorX, 0, 0), Mirror)
@@ -20,8 +22,11 @@ internal static class MirrorWall
             .Tube(Trim, .032f, 0.01f, [.. Arch(MirrorWidth / 2, MirrorFoot).Select(point => new Vector3(point, 0))])
             .Box(Trim, new(0, MirrorFoot, 0), new(MirrorWidth + .1f, .06f, .08f))));
 
-    private static readonly Mesh Lockers = Modeller.Mesh("Lockers", wall => wall
-        .At(new(LockersX, 0, .2f), LockerRow)
+    private static readonly Mesh Lockers = Modeller.Mesh("Lockers", wall => wall.At(new(LockersX, 0, 0), Cabinet));
+
+    /// <summary>This wall faces away from the light, which would muddy these colours.</summary>
+    private static readonly Mesh Fronts = Modeller.Mesh("Locker doors and clock", wall => wall
+        .Repeat(Doors, (row, i) => row.At(new(LockersX + (i - 1) * DoorWidth, DoorHeight / 2 + .08f, LockerDepth), door => Door(door, Pastel(2 - i))))
         .At(new(ClockCentre, .03f), Clock));
 
     public static SceneObject Build() => new("Mirror wall")
@@ -33,6 +38,7 @@ internal static class MirrorWall
             new Prop(Plaster) { Material = Prop.Unlit },
             new Prop(Joinery) { Material = Prop.Plain },
             new Prop(Lockers) { Material = Prop.Plain },
+            new Prop(Fronts) { Material = Prop.Unlit },
         ],
     };
 
@@ -48,32 +54,33 @@ internal static class MirrorWall
     /// <summary>From the front coat to the back one, so that what is covered is never shaded.</summary>
     private static void Mirror(Modeller wall)
     {
-        const float Half = MirrorWidth / 2, Stripe = .11f, Dado = .6f;
+        const float Half = MirrorWidth / 2, Stripe = .11f;
         Color glass = Color.Hex(0xcdeffb), shine = Color.Hex(0xf0fcff);
         Vector2[] Streak(float y, float width) => [new(-Half, y), new(Half, y + .62f), new(Half, y + .62f + width), new(-Half, y + width)];
-        wall.Paint(shine, Vector2.Zero, 8, Streak(.98f, .17f))
-            .Paint(shine, Vector2.Zero, 8, Streak(.85f, .05f))
-            .Paint(Color.Hex(0xb4e2f2), Vector2.Zero, 7, [new(-Half, MirrorFoot), new(Half, MirrorFoot), new(Half, 1.12f), new(-Half, .8f)])
+        wall.Paint(shine, Vector2.Zero, 8, Streak(.76f, .17f))
+            .Paint(shine, Vector2.Zero, 8, Streak(.63f, .05f))
             .Paint(glass, Vector2.Zero, 6, Arch(Half, MirrorFoot))
-            .Repeat(3, (rainbow, i) => rainbow.Paint(((Color[])[Butter, Peach, Blush])[i], Vector2.Zero, 3 - i, Arch(Half + Stripe * (i + 1.3f), Dado)));
+            .Repeat(3, (rainbow, i) => rainbow.Paint(((Color[])[Butter, Peach, Blush])[i], Vector2.Zero, 3 - i, Arch(Half + Stripe * (i + 1.3f), Walls.DadoHeight)));
     }
 
-    private static void LockerRow(Modeller lockers)
+    private static void Cabinet(Modeller lockers)
     {
-        const float Width = .38f, Height = 1.62f, Front = .2f;
+        const float Height = DoorHeight + .13f;
         lockers
-            .Box(Trim, new(0, Height / 2 + .04f, 0), new(3 * Width + .08f, Height + .08f, 2 * Front), .03f)
-            .Repeat(3, (row, i) => row.At(new((i - 1) * Width, Height / 2 + .06f, Front), door => door
-                .Box(Pastel(2 - i), Vector3.Zero, new(Width - .035f, Height - .08f, .04f))
-                .Box(Trim, new(.11f, -.05f, .025f), new(.03f, .16f, .03f), .01f)
-                .Paint(Trim, new(0, .28f), 11, Outlines.Rounded(.13f, .08f, .02f))
-                .Repeat(3, (vents, slot) => vents.Paint(Pastel(2 - i).Darker(.4f), new(0, .5f + .06f * slot), 11, Outlines.Rounded(.2f, .024f, .01f)))))
-            .At(new(0, Height + .08f, 0), top => top
+            .Box(Trim, new(0, Height / 2, LockerDepth / 2), new(Doors * DoorWidth + .08f, Height, LockerDepth), .03f)
+            .At(new(0, Height, LockerDepth / 2), top => top
                 .Roll(Blush, new(-.36f, .08f, 0), .08f, .34f)
-                .Roll(Iris, new(-.19f, .08f, 0), .08f, .34f)
+                .Roll(Mint, new(-.19f, .08f, 0), .08f, .34f)
                 .Roll(Butter, new(-.275f, .215f, 0), .08f, .34f)
-                .Trophy(Iris, new(.34f, 0, .04f)));
+                .Trophy(Iris, new(.3f, 0, .04f)));
     }
+
+    private static void Door(Modeller door, Color paint) => door
+        .Paint(Trim, new(.1f, -.05f), 3, Outlines.Rounded(.04f, .16f, .018f))
+        .Paint(Trim, new(0, .24f), 3, Outlines.Rounded(.13f, .08f, .02f))
+        .Repeat(3, (vents, slot) => vents.Paint(paint.Darker(.4f), new(0, .44f + .06f * slot), 3, Outlines.Rounded(.2f, .026f, .01f)))
+        .Paint(paint, new(.006f, .008f), 2, Outlines.Rounded(DoorWidth - .05f, DoorHeight - .03f, .03f))
+        .Paint(paint.Darker(.35f), Vector2.Zero, 1, Outlines.Rounded(DoorWidth - .025f, DoorHeight, .04f));
 
     private static void Clock(Modeller clock) => clock
         .Disc(Palette.Pink, Vector3.Zero, Vector3.UnitZ, .27f, .06f)

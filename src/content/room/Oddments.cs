@@ -5,10 +5,13 @@ namespace RepsAndRunway.Content;
 /// <summary>The small things that lie about a gym. Each stands on the point it is given, unless that is called its centre.</summary>
 internal static class Oddments
 {
+    /// <summary>How far either end of a dumbbell is from its centre.</summary>
+    public const float DumbbellEnd = .16f;
+
     /// <summary>Along x.</summary>
     public static Modeller Dumbbell(this Modeller modeller, Color color, Vector3 centre, float radius) => modeller.At(centre, bell => bell
-        .Rod(Chrome, new(-.08f, 0, 0), new(.08f, 0, 0), .018f)
-        .Mirrored(end => end.Disc(color, new(.06f + radius * .55f, 0, 0), Vector3.UnitX, radius, radius * 1.1f)));
+        .Rod(Chrome, new(-.12f, 0, 0), new(.12f, 0, 0), .021f)
+        .Mirrored(end => end.Disc(color, new(DumbbellEnd - radius * .4f, 0, 0), Vector3.UnitX, radius, radius * .8f, radius * .2f)));
 
     public static Modeller Kettlebell(this Modeller modeller, Color color, Vector3 foot, float radius) => modeller
         .At(foot + Vector3.UnitY * radius * .9f, bell => bell

@@ -8,7 +8,9 @@ internal static class Walls
     /// <summary>How far apart coats of paint lie, so that they do not flicker.</summary>
     public const float Coat = .002f;
 
-    private const float Length = 6, DadoHeight = .6f, FriezeHeight = 3.25f, Height = 6, CornerShade = .5f, PanelWidth = .25f;
+    public const float DadoHeight = .46f;
+
+    private const float Length = 6, FriezeHeight = 3.05f, Height = 6, CornerShade = .5f, PanelWidth = .25f;
 
     /// <summary>Plaster over panelling, darker towards the corner and the floor. It runs along +x.</summary>
     public static Modeller Plaster(this Modeller wall, Color upper, Color lower) => wall

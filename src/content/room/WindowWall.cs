@@ -7,11 +7,11 @@ internal static class WindowWall
 {
     public const int Panes = 3;
 
-    public static readonly Vector2 WindowCentre = new(1.42f, 1.72f), WindowSize = new(2.2f, 1.72f);
+    public static readonly Vector2 WindowCentre = new(1.42f, 1.55f), WindowSize = new(2.2f, 1.8f);
 
     private const float WindowRound = .16f, BarsX = 3.25f;
 
-    private static readonly Vector2 PosterCentre = new(3.25f, 2.5f), PosterSize = new(.8f, .56f);
+    private static readonly Vector2 PosterCentre = new(3.25f, 2.3f), PosterSize = new(.8f, .56f);
 
     private static readonly Mesh Plaster = Modeller.Mesh("Window wall", wall => wall
         .Paint(Aqua.Darker(.16f), WindowCentre + new Vector2(.03f, -.07f), 1, Outlines.Rounded(WindowSize.X + .16f, WindowSize.Y + .16f, .2f))
@@ -23,7 +23,7 @@ internal static class WindowWall
 
     private static readonly Mesh Bars = Modeller.Mesh("Wall bars", wall => wall
         .Frame(Trim, PosterCentre, PosterSize, .05f, .022f)
-        .At(new(BarsX, 0, .09f), WallBars));
+        .At(new(BarsX, 0, .09f), bars => bars.Scaled(new(.9f), WallBars)));
 
     public static SceneObject Build() => new("Window wall")
     {
@@ -45,7 +45,6 @@ internal static class WindowWall
             .Box(Trim, new(0, .42f, 0), new(WindowSize.X, .04f, .036f))
             .At(new(0, -WindowSize.Y / 2, .05f), sill => sill
                 .Box(Trim, new(0, -.03f, 0), new(WindowSize.X + .24f, .06f, .2f), .02f)
-                .At(new(-.88f, 0, .03f), pot => pot.Scaled(new(.3f), small => small.Plant(Butter, leaves: 5)))
                 .At(new(.95f, 0, .03f), pot => pot.Scaled(new(.34f), small => small.Plant(Blush, leaves: 5)))));
 
     private static void WallBars(Modeller bars) => bars

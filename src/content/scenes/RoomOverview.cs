@@ -3,9 +3,9 @@ namespace RepsAndRunway.Content;
 /// <summary>Carries the gym's camera up and back while the decor view is open, until the whole room is in sight.</summary>
 public sealed class RoomOverview : Component
 {
-    private const float Seconds = .7f, Distance = 1.7f, Overlook = 13;
+    private const float Seconds = .7f, Distance = 1.78f, Overlook = 15;
 
-    private static readonly Vector3 Shift = new(0, -.2f, -.6f);
+    private static readonly Vector3 Shift = new(0, -.66f, -.6f);
 
     private float progress;
 

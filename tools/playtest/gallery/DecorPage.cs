@@ -23,12 +23,14 @@ internal sealed class DecorPage : IGalleryPage
                 player.Press("Decor tab");
                 player.Wait(1);
                 player.Shot($"{name}-room-bare");
-                ShootShop(player, name);
+                ShootShopping(player, name);
+                ShootTabs(player, name);
 
                 player.Shot($"{name}-room-furnished");
                 player.Press("Back to gym");
                 player.Wait(1);
                 player.Shot($"{name}-gym-furnished");
+                ShootExercises(player, name);
             });
         }
     }
@@ -41,8 +43,34 @@ internal sealed class DecorPage : IGalleryPage
         sheet.Save($"{name}-pieces");
     }
 
-    /// <summary>Each tab over a room that is furnished one step finer.</summary>
-    private static void ShootShop(Player player, string name)
+    /// <summary>An item in each state: owned, placed, half unlocked by videos, and too dear.</summary>
+    private static void ShootShopping(Player player, string name)
+    {
+        DataManager.SpendDiamond(DataManager.CharacterAsset.diamond / 2);
+        player.Press("Sandbag");
+        player.Press("Buy decor");
+        player.Press("Buy decor");
+        player.Press("Watch for decor");
+        player.WatchVideo();
+        player.Wait(4);
+        player.Shot($"{name}-shopping");
+    }
+
+    private static void ShootExercises(Player player, string name)
+    {
+        var sheet = new ContactSheet(player, columns: 6, 324, 576);
+        foreach (var exercise in DataManager.CharacterAsset.exercieList)
+        {
+            DecorManager.Instance!.PostEvent(EventID.OnChangeAnimation, exercise.ToMessage());
+            player.Wait(1);
+            sheet.AddScreen($"{exercise.animType}");
+        }
+
+        sheet.Save($"{name}-exercises");
+    }
+
+    /// <summary>Each tab under a room that is furnished one step finer.</summary>
+    private static void ShootTabs(Player player, string name)
     {
         var sheet = new ContactSheet(player, columns: 5, 396, 704);
         foreach (var (step, tab) in Types.Index())
@@ -58,6 +86,6 @@ internal sealed class DecorPage : IGalleryPage
             sheet.AddScreen($"{tab}");
         }
 
-        sheet.Save($"{name}-shop");
+        sheet.Save($"{name}-tabs");
     }
 }

@@ -13,7 +13,7 @@ internal sealed record DecorStyle(
 
     public static readonly DecorStyle Bold = new(
         Main: Color.Hex(0x3d8bff), Second: Color.Hex(0xff8a33), Third: Color.Hex(0x84dc48), Deep: Color.Hex(0x38376b),
-        Frame: Color.Hex(0x5f649c), Wood: Color.Hex(0xb9733f), Luxury: Color.Hex(0xe8354f), Outlines.Star);
+        Frame: Color.Hex(0x5f649c), Wood: Color.Hex(0xb9733f), Luxury: Color.Hex(0x4048d8), Outlines.Star);
 
     /// <summary>A colour for each of a row of things.</summary>
     public Color this[int position] => (position % 4) switch

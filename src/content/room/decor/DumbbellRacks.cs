@@ -10,18 +10,17 @@ internal static class DumbbellRacks
     private static void Shelf(Modeller model, DecorStyle style) => model
         .Mirrored(side => side.Box(style.Wood.Darker(.12f), new(.43f, .26f, 0), new(.05f, .52f, .36f)))
         .Repeat(2, (boards, i) => boards.Box(style.Wood, new(0, .12f + .32f * i, 0), new(.84f, .045f, .34f)))
-        .Row(style, count: 3, y: .463f, z: 0, spacing: .25f, largest: .07f)
+        .Repeat(2, (bells, i) => bells.Dumbbell(style[i], new(.38f * i - .19f, .548f, .04f), .085f))
         .Roll(style.Second, new(-.2f, .225f, 0), .08f, .3f)
         .Roll(Enamel, new(-.03f, .225f, 0), .08f, .3f);
 
     private static void Tower(Modeller model, DecorStyle style) => model
-        .Box(style.Deep, new(0, .03f, 0), new(.82f, .06f, .42f), .03f)
-        .Tube(style.Frame, .036f, .12f, new(-.27f, .05f, 0), new(-.07f, 1.06f, 0), new(.07f, 1.06f, 0), new(.27f, .05f, 0))
-        .At(new(0, .42f, 0), badge => badge.Extrude(style.Main, .05f, style.Emblem(.11f)))
-        .Rod(style.Frame, new(-.19f, .42f, 0), new(.19f, .42f, 0), .018f)
-        .Mirrored(side => side.Repeat(4, (rungs, i) => rungs.At(new(.33f - .048f * i, .2f + .23f * i, 0), new(0, 90, 0), rung => rung
-            .Box(style.Deep, new(0, -.025f, -.035f), new(.06f, .025f, .13f), .01f)
-            .Dumbbell(style[i], Vector3.Zero, .092f - .01f * i))));
+        .Box(style.Deep, new(0, .03f, 0), new(.66f, .06f, .46f), .03f)
+        .Mirrored(side => side.Beam(style.Frame, new(.05f, .05f, .08f), new(.04f, 1.12f, -.1f), .05f, .07f))
+        .Rod(style.Frame, new(0, .05f, -.17f), new(0, 1, -.11f), .025f)
+        .At(new(0, 1.17f, -.08f), badge => badge.Extrude(style.Main, .08f, style.Emblem(.13f)))
+        .Repeat(4, (rungs, i) => rungs.At(new(0, .21f + .235f * i, .13f - .04f * i), rung => rung
+            .Scaled(new(1.7f - .2f * i), bell => bell.Dumbbell(style[i], Vector3.Zero, .072f))));
 
     private static void Cart(Modeller model, DecorStyle style) => model
         .Mirrored(side => side
@@ -33,8 +32,8 @@ internal static class DumbbellRacks
 
     private static void Studio(Modeller model, DecorStyle style) => model
         .Tiers(style.Frame, style.Deep)
-        .Row(style, count: 4, y: .33f, z: .13f, spacing: .235f, largest: .105f)
-        .Row(style, count: 5, y: .69f, z: -.07f, spacing: .185f, largest: .08f)
+        .Row(style, count: 3, y: .33f, z: .13f, spacing: .31f, largest: .105f)
+        .Row(style, count: 4, y: .69f, z: -.07f, spacing: .235f, largest: .08f)
         .Box(style.Main, new(0, .14f, .06f), new(1.04f, .11f, .04f))
         .At(new(0, .14f, .082f), plate => plate.Face(Color.White, style.Emblem(.05f)));
 
@@ -45,8 +44,8 @@ internal static class DumbbellRacks
             .Box(Gold, new(0, .53f, -.27f), new(1.12f, 1.06f, .05f), .025f)
             .Box(style.Luxury, new(0, .53f, -.255f), new(1.02f, .96f, .05f), .025f)
             .Tiers(Gold, Enamel)
-            .Row(jewelled, count: 4, y: .33f, z: .13f, spacing: .235f, largest: .105f, ends: style.Luxury)
-            .Row(jewelled, count: 5, y: .69f, z: -.05f, spacing: .185f, largest: .08f, ends: Color.Hex(0x4cc3ff))
+            .Row(jewelled, count: 3, y: .33f, z: .13f, spacing: .31f, largest: .105f, ends: style.Luxury)
+            .Row(jewelled, count: 4, y: .69f, z: -.05f, spacing: .235f, largest: .08f, ends: Color.Hex(0x4cc3ff))
             .Box(Enamel, new(0, 1.07f, -.2f), new(1.18f, .05f, .22f), .02f)
             .Trophy(style.Deep, new(0, 1.095f, -.19f))
             .Mirrored(side => side.At(new(.38f, 1.18f, -.19f), badge => badge.Extrude(Gold, .05f, style.Emblem(.1f))));
@@ -68,6 +67,6 @@ internal static class DumbbellRacks
             float radius = largest * (1 - .06f * i);
             row.At(new(spacing * (i - (count - 1) / 2f), y + radius, z), bell => bell
                 .At(Vector3.Zero, new(0, 90, 0), turned => turned.Dumbbell(style[i], Vector3.Zero, radius))
-                .At(new(0, 0, .062f + radius * 1.1f), end => end.Face(ends ?? Color.White, style.Emblem(radius * .5f))));
+                .At(new(0, 0, Oddments.DumbbellEnd + .002f), end => end.Face(ends ?? Color.White, style.Emblem(radius * .5f))));
         });
 }

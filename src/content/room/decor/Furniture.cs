@@ -6,16 +6,35 @@ internal delegate void DecorModel(Modeller model, DecorStyle style);
 /// <summary>Everything the decor shop sells: its models, its pictures, and where each type stands in the room.</summary>
 public static class Furniture
 {
-    private static readonly Material Inked = new() { Outline = .007f };
-    private static readonly Framing Shot = new() { Size = new(156), Zoom = .96f };
+    private static readonly Material Ink = new() { Outline = .007f };
+    private static readonly Framing Shot = new() { Size = new(156), Yaw = 12, Pitch = 14, Zoom = .96f };
 
     private static readonly Dictionary<TypeDecor, Kind> Kinds = new()
     {
-        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold, new(-1.06f, -1.12f), Facing: 16, new(.4f, .38f), PicturedFrom: 14),
-        [TypeDecor.Dumbbell] = new(DumbbellSets.Sweet, DumbbellSets.Bold, new(1.16f, -.98f), Facing: -48, new(.46f, .44f), PicturedFrom: 42),
-        [TypeDecor.Sandbag] = new(Sandbags.Sweet, Sandbags.Bold, new(-.84f, -2.3f), Facing: 12, new(.52f, .44f), PicturedFrom: 12),
-        [TypeDecor.DumbbellRack] = new(DumbbellRacks.All, DumbbellRacks.All, new(.82f, -2.1f), Room.Yaw, new(.72f, .38f), PicturedFrom: 24),
-        [TypeDecor.Rest] = new(RestSeats.Sweet, RestSeats.Bold, new(1.7f, .75f), Facing: -38, new(.82f, .56f), PicturedFrom: -22),
+        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-1.04f, -1.08f), Facing = 16, Shadow = new(.4f) },
+        [TypeDecor.Dumbbell] = new(DumbbellSets.Sweet, DumbbellSets.Bold)
+        {
+            Spot = new(1.06f, -1.02f),
+            Facing = 24,
+            Shadow = new(.48f),
+            Picture = Shot with { Yaw = -34, Pitch = 26 },
+        },
+        [TypeDecor.Sandbag] = new(Sandbags.Sweet, Sandbags.Bold) { Spot = new(-.8f, -2.42f), Facing = 8, Shadow = new(.54f, .46f) },
+        [TypeDecor.DumbbellRack] = new(DumbbellRacks.All, DumbbellRacks.All)
+        {
+            Spot = new(.74f, -2.22f),
+            Facing = Room.Yaw,
+            Shadow = new(.76f, .42f),
+            Picture = Shot with { Yaw = -30, Pitch = 20 },
+        },
+        [TypeDecor.Rest] = new(RestSeats.Sweet, RestSeats.Bold)
+        {
+            Spot = new(1.72f, .62f),
+            Facing = -34,
+            Scale = .9f,
+            Shadow = new(.84f, .58f),
+            Picture = Shot with { Yaw = -22 },
+        },
     };
 
     public static void Register()
@@ -24,9 +43,8 @@ public static class Furniture
         {
             foreach (var (type, kind) in Kinds)
             {
-                var shot = Shot with { Yaw = kind.PicturedFrom, Pitch = type == TypeDecor.Dumbbell ? 26 : 14 };
                 foreach (var (index, mesh) in kind.Meshes(gender).Index())
-                    Resources.Register(gender.Picture($"decor/{type}-{index}").Name, () => shot.Of(() => new Prop(mesh) { Material = Inked }));
+                    Resources.Register(gender.Picture($"decor/{type}-{index}").Name, () => kind.Picture.Of(() => Inked(mesh)));
             }
         }
     }
@@ -43,32 +61,46 @@ public static class Furniture
             objDecorSandbag = Pieces(TypeDecor.Sandbag),
             objDecorDumbbellRack = Pieces(TypeDecor.DumbbellRack),
             objDecorRest = Pieces(TypeDecor.Rest),
-            strength = .3f,
+            strength = .24f,
             randomness = 50,
         });
         return root;
 
-        SceneObject[] Pieces(TypeDecor type)
-        {
-            var kind = Kinds[type];
-            return [.. kind.Meshes(Gender.Girl).Select((_, index) => root.Add(new SceneObject($"{type} {index}")
-            {
-                Active = false,
-                LocalPosition = new(kind.Spot.X, Room.FloorLevel, kind.Spot.Y),
-                LocalAngles = new(0, kind.Facing, 0),
-                Children = [new ContactShadow(kind.Shadow.X, kind.Shadow.Y), new Model { Material = Inked }.As(out var model)],
-                Components = [new OwnersTaste(model, gender => kind.Meshes(gender)[index])],
-            }))];
-        }
+        SceneObject[] Pieces(TypeDecor type) =>
+            [.. Kinds[type].Meshes(Gender.Girl).Select((_, index) => root.Add(Kinds[type].Piece($"{type} {index}", index)))];
     }
 
-    /// <param name="Spot">Its x and z in the gym.</param>
-    /// <param name="PicturedFrom">The yaw of its picture in the shop.</param>
-    private sealed record Kind(DecorModel[] Sweet, DecorModel[] Bold, Vector2 Spot, float Facing, Vector2 Shadow, float PicturedFrom)
+    private static Model Inked(Mesh? mesh) => new("Model") { Mesh = mesh, Material = Ink };
+
+    /// <summary>One type of decor, with its models in the order of the catalogue.</summary>
+    private sealed class Kind(DecorModel[] sweet, DecorModel[] bold)
     {
-        private readonly Mesh[] girls = Styled(Sweet, DecorStyle.Sweet), boys = Styled(Bold, DecorStyle.Bold);
+        private readonly Mesh[] girls = Styled(sweet, DecorStyle.Sweet), boys = Styled(bold, DecorStyle.Bold);
+
+        /// <summary>Its x and z in the gym.</summary>
+        public required Vector2 Spot { get; init; }
+
+        public required float Facing { get; init; }
+
+        /// <summary>The radii of its shadow.</summary>
+        public required Vector2 Shadow { get; init; }
+
+        /// <summary>What stands behind the athlete is smaller than life, or it would crowd the view.</summary>
+        public float Scale { get; init; } = .76f;
+
+        public Framing Picture { get; init; } = Shot;
 
         public Mesh[] Meshes(Gender gender) => gender == Gender.Girl ? girls : boys;
+
+        public SceneObject Piece(string name, int index) => new(name)
+        {
+            Active = false,
+            LocalPosition = new(Spot.X, Room.FloorLevel, Spot.Y),
+            LocalAngles = new(0, Facing, 0),
+            LocalScale = new(Scale),
+            Children = [new ContactShadow(Shadow.X, Shadow.Y), Inked(mesh: null).As(out var model)],
+            Components = [new OwnersTaste(model, gender => Meshes(gender)[index])],
+        };
 
         private static Mesh[] Styled(DecorModel[] models, DecorStyle style) =>
             Array.ConvertAll(models, model => Modeller.Mesh(model.Method.Name, modeller => model(modeller, style)));

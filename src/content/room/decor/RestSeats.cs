@@ -16,7 +16,7 @@ internal static class RestSeats
         .Bottle(style.Third, new(.32f, .445f, 0));
 
     private static void Beanbag(Modeller model, DecorStyle style) => model
-        .Scaled(new(1, 1, .75f), oval => oval.Disc(Enamel, new(0, .01f, 0), Vector3.UnitY, .66f, .02f))
+        .Scaled(new(1, 1, .75f), oval => oval.Disc(style.Third.Lighter(.4f), new(0, .01f, 0), Vector3.UnitY, .66f, .02f))
         .At(new(-.16f, 0, 0), bag => bag
             .Ellipsoid(style.Second, new(0, .2f, .02f), new(.44f, .21f, .42f))
             .Ellipsoid(style.Second, new(0, .44f, -.2f), new(.37f, .36f, .2f), new(-14, 0, 0))
@@ -91,11 +91,11 @@ internal static class RestSeats
     private static void Throne(Modeller model, DecorStyle style) => model
         .Box(Gold, new(0, .03f, .04f), new(1.36f, .06f, .86f), .03f)
         .At(new(-.2f, .06f, 0), chair => chair
-            .Box(style.Luxury, new(0, .33f, .08f), new(.54f, .2f, .58f), .08f)
-            .Box(style.Luxury, new(0, .17f, .4f), new(.48f, .3f, .14f), .06f, new(-28, 0, 0))
+            .Box(Palette.Red, new(0, .33f, .08f), new(.54f, .2f, .58f), .08f)
+            .Box(Palette.Red, new(0, .17f, .4f), new(.48f, .3f, .14f), .06f, new(-28, 0, 0))
             .At(new(0, .36f, -.2f), new(-13, 0, 0), back => back
                 .Box(style.Deep, new(0, .42f, -.06f), new(.7f, .94f, .16f), .08f)
-                .Repeat(3, (rolls, i) => rolls.Box(style.Luxury, new(0, .16f + .19f * i, .04f), new(.52f, .2f, .14f), .07f))
+                .Repeat(3, (rolls, i) => rolls.Box(Palette.Red, new(0, .16f + .19f * i, .04f), new(.52f, .2f, .14f), .07f))
                 .Box(Enamel, new(0, .75f, .05f), new(.38f, .17f, .13f), .06f)
                 .Crown(style.Main, new(0, .88f, -.06f), .13f))
             .Mirrored(side => side

@@ -5,20 +5,21 @@ namespace RepsAndRunway.Content;
 /// <summary>The things to punch.</summary>
 internal static class Sandbags
 {
-    public static readonly DecorModel[] Sweet = [Bop, Standing, Cactus, Heavy, Champion], Bold = [Bop, Standing, Robot, Heavy, Champion];
+    public static readonly DecorModel[] Sweet = [Reflex, Standing, Cactus, Heavy, Champion], Bold = [Reflex, Standing, Robot, Heavy, Champion];
 
-    private static void Bop(Modeller model, DecorStyle style) => model
-        .Lathe(style.Deep, Vector3.Zero, new(0, 0), new(.18f, 0), new(.26f, .07f), new(.285f, .2f))
-        .Lathe(style.Third, Vector3.Zero, new(.285f, .2f), new(.275f, .34f), new(.21f, .62f), new(.17f, .86f), new(.17f, 1))
-        .Disc(Enamel, new(0, .22f, 0), Vector3.UnitY, .292f, .05f)
-        .At(new(0, 1.02f, 0), head => head
-            .Ball(style.Third, Vector3.Zero, .2f)
+    private static void Reflex(Modeller model, DecorStyle style) => model
+        .Disc(style.Deep, new(0, .05f, 0), Vector3.UnitY, .29f, .1f)
+        .Spring(.13f, coils: 3)
+        .Rod(style.Frame, new(0, .25f, 0), new(0, 1, 0), .03f)
+        .Lathe(style.Deep, new(0, .9f, 0), new(.035f, 0), new(.05f, .07f), new(.12f, .15f))
+        .At(new(0, 1.2f, 0), head => head
+            .Ball(style.Third, Vector3.Zero, .21f)
             .Repeat(3, (target, i) => target
-                .Spot(i == 1 ? style.Luxury : Enamel, .2f + .003f * i, new(0, 8), Outlines.Polygon(20, .14f - .048f * i))));
+                .Spot(i == 1 ? style.Third : Enamel, .21f + .003f * i, new(0, 8), Outlines.Polygon(20, .15f - .05f * i))));
 
     private static void Standing(Modeller model, DecorStyle style) => model
         .Base(style.Deep)
-        .Repeat(3, (spring, i) => spring.Disc(Chrome, new(0, .33f + .055f * i, 0), Vector3.UnitY, .085f, .05f))
+        .Spring(.33f, coils: 3)
         .Bag(style.Second, Enamel, style, new(0, .96f, 0), 1);
 
     private static void Cactus(Modeller model, DecorStyle style)
@@ -41,19 +42,19 @@ internal static class Sandbags
 
     private static void Robot(Modeller model, DecorStyle style) => model
         .Base(style.Deep)
-        .Repeat(5, (spring, i) => spring.Disc(Chrome, new(0, .33f + .055f * i, 0), Vector3.UnitY, .085f, .05f))
+        .Spring(.33f, coils: 5)
         .Box(style.Main, new(0, .85f, 0), new(.46f, .56f, .32f), .11f)
         .Disc(Enamel, new(0, .88f, .16f), Vector3.UnitZ, .12f, .02f)
         .At(new(0, .88f, .172f), chest => chest.Face(style.Second, style.Emblem(.1f)))
         .Box(Chrome, new(0, 1.3f, 0), new(.38f, .3f, .3f), .08f)
         .Box(style.Deep, new(0, 1.31f, .13f), new(.29f, .15f, .06f), .03f)
         .Rod(Iron, new(0, 1.1f, 0), new(0, 1.55f, 0), .014f)
-        .Ball(style.Luxury, new(0, 1.57f, 0), .04f)
+        .Ball(Palette.Red, new(0, 1.57f, 0), .04f)
         .Mirrored(side => side
             .At(new(.065f, 1.31f, .162f), eye => eye.Face(style.Third, Outlines.Oval(.03f, .042f)))
             .Disc(style.Second, new(.2f, 1.3f, 0), Vector3.UnitX, .06f, .05f)
             .Tube(Chrome, .045f, .1f, new(.2f, 1.02f, 0), new(.37f, .8f, .06f), new(.32f, .98f, .24f))
-            .Glove(style.Luxury, new(.31f, 1.06f, .25f)));
+            .Glove(Palette.Red, new(.31f, 1.06f, .25f)));
 
     private static void Heavy(Modeller model, DecorStyle style) => model
         .Box(style.Deep, new(0, .035f, -.04f), new(.72f, .07f, .62f), .035f)
@@ -61,8 +62,9 @@ internal static class Sandbags
         .Disc(style.Second, new(.31f, .12f, -.24f), Vector3.UnitY, .09f, .12f)
         .Hanging(Chrome, top: 1.82f, bagTop: 1.5f)
         .Bag(style.Main, style.Deep, style, new(0, 1, .02f), 1)
-        .Glove(style.Second, new(-.2f, .24f, .16f))
-        .Glove(style.Second, new(.04f, .24f, .2f));
+        .At(new(.36f, 1.42f, -.16f), peg => peg.Repeat(2, (gloves, i) => gloves.At(Vector3.Zero, new(-12, 0, 174 + 26 * i), lace => lace
+            .Rod(Enamel, Vector3.Zero, new(0, .2f + .12f * i, 0), .009f)
+            .Glove(style.Second, new(0, .34f + .12f * i, 0)))));
 
     private static void Champion(Modeller model, DecorStyle style) => model
         .Scaled(new(1, 1, .72f), oval => oval.Podium(style.Deep, .46f, .13f))
@@ -79,6 +81,9 @@ internal static class Sandbags
     /// <summary>The weighted foot of a bag that stands.</summary>
     private static Modeller Base(this Modeller model, Color color) =>
         model.Lathe(color, Vector3.Zero, new(0, 0), new(.29f, 0), new(.31f, .04f), new(.3f, .18f), new(.22f, .27f), new(0, .31f));
+
+    private static Modeller Spring(this Modeller model, float foot, int coils) =>
+        model.Repeat(coils, (spring, i) => spring.Disc(Chrome, new(0, foot + .055f * i, 0), Vector3.UnitY, .085f, .05f));
 
     private static Modeller Hanging(this Modeller model, Color chain, float top, float bagTop) => model.At(new(0, 0, .02f), hook => hook
         .Ring(chain, new(0, top - .08f, 0), Vector3.UnitZ, .04f, .012f)

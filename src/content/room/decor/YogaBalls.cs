@@ -35,7 +35,7 @@ internal static class YogaBalls
         .Spot(style.Main, Radius, new(0, 1), Outlines.Heart(.028f))
         .Repeat(3, (stripes, i) => stripes.Spot(Orange, Radius, new(16 * i - 16, 46), Outlines.Oval(.016f, i == 1 ? .075f : .055f)))
         .Mirrored(side => side
-            .Spot(Rubber, Radius, new(5, -8), Outlines.Oval(.024f, .006f, 8))
+            .Spot(Rubber, Radius, new(3.2f, -8), Outlines.Oval(.02f, .011f, 10))
             .Repeat(2, (whiskers, i) => whiskers.Rod(Iron, new(.2f, -.04f - .03f * i, .2f), new(.33f, -.01f - .08f * i, .19f), .005f))
             .At(new(.15f, .2f, .02f), new(0, 0, -28), ear => ear.Scaled(new(1, 1, .55f), flat => flat
                 .Lathe(Orange, Vector3.Zero, new(.12f, 0), new(.085f, .1f), new(.025f, .19f), new(0, .2f))
@@ -45,7 +45,7 @@ internal static class YogaBalls
 
     private static void Pearl(Modeller model, DecorStyle style) => model
         .Podium(style.Luxury, .3f, .08f)
-        .At(new(0, .12f, -.24f), new(-8, 0, 0), lid => lid.Scallop(style.Second, .66f, spread: 84, ribs: 7))
+        .At(new(0, .12f, -.24f), new(-8, 0, 0), lid => lid.Scallop(style.Second, .6f, spread: 104, ribs: 9))
         .At(new(0, .1f, -.2f), new(84, 0, 0), tray => tray.Scallop(style.Second, .56f, spread: 76, ribs: 5))
         .At(new(0, .39f, .04f), ball => ball
             .Ball(Color.Hex(0xfff0f6), Vector3.Zero, .24f)
@@ -55,7 +55,7 @@ internal static class YogaBalls
 
     private static void Beach(Modeller model, DecorStyle style) => model.Cradled(style.Frame, ball => ball
         .At(Vector3.Zero, new(38, 0, -22), tilted => tilted
-            .GoredBall(Vector3.Zero, Radius, 6, style.Luxury, Enamel, Gold, Enamel, style.Main, Enamel)
+            .GoredBall(Vector3.Zero, Radius, 6, Palette.Red, Enamel, Gold, Enamel, style.Main, Enamel)
             .Spot(Enamel, Radius, new(0, 90), Outlines.Polygon(16, .07f))));
 
     private static void Football(Modeller model, DecorStyle style)
@@ -86,14 +86,14 @@ internal static class YogaBalls
     }
 
     private static void Planet(Modeller model, DecorStyle style) => model
-        .Podium(style.Deep, .25f, .09f)
+        .Podium(style.Luxury, .25f, .09f)
         .Lathe(Gold, Vector3.Zero, new(.15f, .09f), new(.05f, .13f), new(.05f, .19f), new(.14f, .26f))
         .At(new(0, .48f, 0), new(14, 0, 18), globe => globe
             .Ball(Gold, Vector3.Zero, .26f)
             .Around(5, stars => stars.Spot(Color.White, .26f, new(0, 32), Outlines.Star(.055f)))
             .Around(5, stars => stars.Spot(Orange, .26f, new(36, -26), Outlines.Star(.05f)))
             .Scaled(new(1, .35f, 1), flat => flat.Ring(style.Main, Vector3.Zero, Vector3.UnitY, .36f, .05f))
-            .Ball(style.Luxury, new(.25f, .05f, .26f), .05f)
+            .Ball(Palette.Red, new(.25f, .05f, .26f), .05f)
             .Gem(Color.Hex(0x7edcff), new(0, .34f, 0), .08f));
 
     /// <summary>Sets a ball, which is modelled about the origin, in the ring that keeps it from rolling.</summary>

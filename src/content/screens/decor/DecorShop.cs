@@ -18,8 +18,8 @@ public static class DecorShop
             [
                 new Widget("Decor tabs")
                 {
-                    Place = Place.TopBand(20, TabHeight, 16),
-                    Layout = new Grid(TabIcons.Length, TabHeight) { Spacing = 6 },
+                    Place = Place.TopBand(20, TabHeight, 10),
+                    Layout = new Grid(TabIcons.Length, TabHeight) { Spacing = 4 },
                 }.As(out var tabs),
                 new ScrollView("Decor items", cards, Axis.X) { Place = Place.BottomBand(4, CardHeight + 12) }.As(out var items),
             ],
@@ -38,7 +38,7 @@ public static class DecorShop
     private static ItemTabDecor TypeTab()
     {
         var button = new Tab("Decor type", "sofa");
-        button.Caption.FontSize = 18;
+        (button.Caption.FontSize, button.Caption.Place) = (18, Place.BottomBand(Surfaces.Lip + 3, 28, 2));
         var tab = button.Attach(new ItemTabDecor
         {
             bgItem = button,
@@ -60,7 +60,7 @@ public static class DecorShop
             Place = Place.Center(CardWidth, CardHeight),
             Children =
             [
-                new PictureTile(Palette.Violet.Lighter(.45f)) { Place = Place.TopBand(10, 176, 10) }.As(out var tile),
+                new PictureTile(Palette.Blue.Lighter(.45f)) { Place = Place.TopBand(10, 176, 10) }.As(out var tile),
                 new Image
                 {
                     Sprite = Surfaces.Bar(Palette.Green, 34),
@@ -69,16 +69,16 @@ public static class DecorShop
                 },
                 new PlainText(23) { Place = Place.TopBand(190, 36, 10) }.As(out var name),
                 new BuyButton("Buy decor", "diamond") { Place = action }.As(out var buy),
-                new VideoButton("Watch for decor", fontSize: 28)
+                new VideoButton("Watch for decor", fontSize: 26)
                 {
                     Place = action,
-                    Children = [new ProgressBar(Palette.Gold, height: 22) { Place = Place.TopBand(-72, 22, 10) }.As(out var videos)],
+                    Children = [new ProgressBar(Palette.Gold, height: 16) { Place = Place.BottomRight(18, 15, 94, 16) }.As(out var videos)],
                 }.As(out var watch),
                 new TextButton("Place decor", Palette.Orange, fontSize: 28) { Key = "decor_Place", Place = action }.As(out var use),
                 PlacedMark(action).As(out var placed),
             ],
         };
-        tile.Picture.Place = Place.Center(0, 0);
+        (tile.Picture.Place, watch.Caption.Place) = (Place.Center(0, 0), Place.TopRight(18, 5, 94, 36));
 
         var item = card.Attach(new ItemDecor
         {
