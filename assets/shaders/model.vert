@@ -9,6 +9,7 @@ uniform mat4 viewProjection;
 uniform vec3 eye;
 uniform vec3 towardsLight;
 uniform vec4 tint;
+uniform vec4 haze;
 uniform vec2 textureOffset;
 uniform float outline;
 uniform float _WobbleX;
@@ -42,5 +43,6 @@ void main() {
   point += normalize(point - eye) * outline * OutlineSetback;
   surfaceColor *= OutlineTint;
 #endif
+  surfaceColor.rgb = mix(surfaceColor.rgb, haze.rgb, haze.a);
   gl_Position = viewProjection * vec4(point, 1);
 }

@@ -11,8 +11,8 @@ internal static class Clutter
         new("Corner palm", new(-2.18f, -2.28f), Facing: 20, new(.3f), palm => palm.Plant(Trim, leaves: 10)),
         new("Water cooler", new(1.42f, -2.32f), Facing: 0, new(.32f), WaterCooler),
         new("Mat basket", new(.62f, -2.18f), Facing: 0, new(.3f), MatBasket),
-        new("Jump boxes", new(-1.3f, 1.32f), Facing: 58, new(.68f, .42f), JumpBoxes),
-        new("Kit bag", new(-.28f, 1.95f), Facing: 40, new(.52f, .34f), KitBag),
+        new("Jump boxes", new(-1.5f, .98f), Facing: 58, new(.68f, .42f), JumpBoxes),
+        new("Kit bag", new(-.82f, 1.66f), Facing: 40, new(.52f, .34f), KitBag),
     ];
 
     private static readonly Mesh Shadows = Modeller.Mesh("Room shadows", floor =>

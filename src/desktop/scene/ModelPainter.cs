@@ -77,6 +77,7 @@ internal sealed class ModelPainter(GL gl)
         program.Set("shade", view.Lighting.Shade);
         program.Set("rim", view.Lighting.Rim);
         program.Set("tint", material.Color);
+        program.Set("haze", material.Haze);
         program.Set("textureOffset", material.TextureOffset);
         program.Set("outline", material.Outline);
         program.Set(Material.WobbleX, wobbleX);

@@ -24,6 +24,9 @@ public sealed class Material
 
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>Mixed into the surface's colour and its outline by its alpha, before any texture: it makes a thing recede.</summary>
+    public Color Haze { get; set; } = Color.Clear;
+
     public Texture? Diffuse { get; set; }
 
     /// <summary>Laid over <see cref="Diffuse"/> by its alpha, with the same coordinates: a face's expression.</summary>

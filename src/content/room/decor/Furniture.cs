@@ -6,15 +6,17 @@ internal delegate void DecorModel(Modeller model, DecorStyle style);
 /// <summary>Everything the decor shop sells: its models, its pictures, and where each type stands in the room.</summary>
 public static class Furniture
 {
-    private static readonly Material Ink = new() { Outline = .007f };
+    private const float Outline = .007f;
+
+    private static readonly Material InShop = new() { Outline = Outline }, InRoom = new() { Outline = Outline };
     private static readonly Framing Shot = new() { Size = new(156), Yaw = 12, Pitch = 14, Zoom = .96f };
 
     private static readonly Dictionary<TypeDecor, Kind> Kinds = new()
     {
-        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-1.04f, -1.08f), Facing = 16, Shadow = new(.4f) },
+        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-1.05f, -1.12f), Facing = 16, Shadow = new(.4f) },
         [TypeDecor.Dumbbell] = new(DumbbellSets.Sweet, DumbbellSets.Bold)
         {
-            Spot = new(1.06f, -1.02f),
+            Spot = new(1.08f, -1.08f),
             Facing = 24,
             Shadow = new(.48f),
             Picture = Shot with { Yaw = -34, Pitch = 26 },
@@ -29,13 +31,18 @@ public static class Furniture
         },
         [TypeDecor.Rest] = new(RestSeats.Sweet, RestSeats.Bold)
         {
-            Spot = new(1.72f, .62f),
+            Spot = new(1.8f, .62f),
             Facing = -34,
-            Scale = .9f,
+            Scale = .86f,
             Shadow = new(.84f, .58f),
             Picture = Shot with { Yaw = -22 },
         },
     };
+
+    /// <summary>
+    /// Pales the furniture and thins its outline, from 0 to 1. The athlete then stands out before it, and it costs half the triangles.
+    /// </summary>
+    public static void Recede(float share) => (InRoom.Haze, InRoom.Outline) = (Color.Hex(0xf4f0ff, .15f * share), Outline * (1 - share));
 
     public static void Register()
     {
@@ -44,7 +51,10 @@ public static class Furniture
             foreach (var (type, kind) in Kinds)
             {
                 foreach (var (index, mesh) in kind.Meshes(gender).Index())
-                    Resources.Register(gender.Picture($"decor/{type}-{index}").Name, () => kind.Picture.Of(() => Inked(mesh)));
+                {
+                    string path = gender.Picture($"decor/{type}-{index}").Name;
+                    Resources.Register(path, () => kind.Picture.Of(() => new Prop(mesh) { Material = InShop }));
+                }
             }
         }
     }
@@ -64,13 +74,12 @@ public static class Furniture
             strength = .24f,
             randomness = 50,
         });
+        root.Add(PlacingSparkle.Build());
         return root;
 
         SceneObject[] Pieces(TypeDecor type) =>
             [.. Kinds[type].Meshes(Gender.Girl).Select((_, index) => root.Add(Kinds[type].Piece($"{type} {index}", index)))];
     }
-
-    private static Model Inked(Mesh? mesh) => new("Model") { Mesh = mesh, Material = Ink };
 
     /// <summary>One type of decor, with its models in the order of the catalogue.</summary>
     private sealed class Kind(DecorModel[] sweet, DecorModel[] bold)
@@ -98,7 +107,7 @@ public static class Furniture
             LocalPosition = new(Spot.X, Room.FloorLevel, Spot.Y),
             LocalAngles = new(0, Facing, 0),
             LocalScale = new(Scale),
-            Children = [new ContactShadow(Shadow.X, Shadow.Y), Inked(mesh: null).As(out var model)],
+            Children = [new ContactShadow(Shadow.X, Shadow.Y), new Model { Material = InRoom }.As(out var model)],
             Components = [new OwnersTaste(model, gender => Meshes(gender)[index])],
         };
 

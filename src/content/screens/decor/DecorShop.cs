@@ -38,7 +38,7 @@ public static class DecorShop
     private static ItemTabDecor TypeTab()
     {
         var button = new Tab("Decor type", "sofa");
-        (button.Caption.FontSize, button.Caption.Place) = (18, Place.BottomBand(Surfaces.Lip + 3, 28, 2));
+        (button.Caption.FontSize, button.Caption.Place) = (18, Place.BottomBand(Surfaces.Lip + 3, 28, 5));
         var tab = button.Attach(new ItemTabDecor
         {
             bgItem = button,
