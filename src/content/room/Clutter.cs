@@ -17,7 +17,9 @@ internal static class Clutter
 
     private static readonly Mesh Shadows = Modeller.Mesh("Room shadows", floor =>
     {
-        floor.At(Room.Corner, corner => corner.With(AlongWall).At(Vector3.Zero, new(0, 90, 0), left => left.Scaled(new(-1, 1, 1), AlongWall)));
+        floor.At(Room.Corner, corner => corner
+            .With(AlongWall)
+            .At(Vector3.Zero, new(0, 90, 0), left => left.Scaled(new(-1, 1, 1), AlongWall)));
         floor.Blob(ContactShadow.Tint, new(-2.22f, 0, -.18f), new(.42f, .85f), core: .6f);
         foreach (var thing in Things)
             floor.At(thing.Position, thing.Angles, spot => spot.Blob(ContactShadow.Tint, Vector3.Zero, thing.Shadow, core: .5f));
@@ -25,7 +27,7 @@ internal static class Clutter
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        .. Things.Select(thing => new Prop(thing.Mesh) { Material = Prop.Plain, LocalPosition = thing.Position, LocalAngles = thing.Angles }),
+        .. Things.Select(thing => thing.Build()),
         new Prop(Shadows) { Material = Prop.Translucent, LocalPosition = new(0, ContactShadow.Lift, 0) },
     ];
 
@@ -83,10 +85,12 @@ internal static class Clutter
     /// <param name="Shadow">The radii of its shadow.</param>
     private sealed record Thing(string Name, Vector2 Spot, float Facing, Vector2 Shadow, Action<Modeller> Model)
     {
-        public Mesh Mesh { get; } = Modeller.Mesh(Name, Model);
+        private readonly Mesh mesh = Modeller.Mesh(Name, Model);
 
         public Vector3 Position => new(Spot.X, 0, Spot.Y);
 
         public Vector3 Angles => new(0, Facing, 0);
+
+        public Prop Build() => new(mesh) { Material = Prop.Plain, LocalPosition = Position, LocalAngles = Angles };
     }
 }

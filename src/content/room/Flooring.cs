@@ -8,21 +8,24 @@ internal static class Flooring
     private const float BoardWidth = .27f, BoardLength = 1.7f, Seam = .012f, MatRadius = 1.12f;
     private const int Rows = 28, BoardsInRow = 7;
 
-    private static readonly Color[] Woods = [Color.Hex(0xf3c68f), Color.Hex(0xefbd83), Color.Hex(0xf6cd99), Color.Hex(0xf1c188), Color.Hex(0xecb87d)];
+    private static readonly Color[] Woods =
+        [Color.Hex(0xf3c68f), Color.Hex(0xefbd83), Color.Hex(0xf6cd99), Color.Hex(0xf1c188), Color.Hex(0xecb87d)];
     private static readonly Color SeamPaint = Color.Hex(0xdda46c);
 
     private static readonly Mesh Boards = Modeller.Mesh("Boards", floor => floor
-        .At(Room.Corner, corner => corner.Repeat(Rows, (boards, row) => boards.At(new(row * BoardWidth, 0, 0), strip => strip.BoardRow(row)))));
+        .At(Room.Corner, corner => corner
+            .Repeat(Rows, (boards, row) => boards.At(new(row * BoardWidth, 0, 0), strip => strip.BoardRow(row)))));
 
     private static readonly Mesh Mat = Modeller.Mesh("Mat", mat =>
     {
         const float Top = -Room.FloorLevel;
         var violet = Palette.Violet;
         (float Radius, Color Paint)[] rings =
-            [(MatRadius + .05f, Trim), (MatRadius, violet), (.98f, violet.Lighter(.42f)), (.955f, violet), (.7f, violet.Lighter(.1f)), (0, default)];
+            [(MatRadius + .05f, Trim), (MatRadius, violet), (.98f, violet.Lighter(.42f)), (.955f, violet), (.7f, violet.Lighter(.1f))];
         mat.Lathe(violet.Darker(.25f), Vector3.Zero, new(MatRadius + .06f, 0), new(MatRadius + .05f, Top));
-        mat.Repeat(rings.Length - 1, (top, i) => top.Annulus(rings[i].Paint, Top, rings[i].Radius, rings[i + 1].Radius));
-        mat.Around(12, mark => mark.At(new(0, Top + .001f, .83f), new(-90, 0, 0), flat => flat.Face(violet.Lighter(.3f), Outlines.Star(.05f))));
+        mat.Repeat(rings.Length, (top, i) => top.Annulus(rings[i].Paint, Top, rings[i].Radius, rings.ElementAtOrDefault(i + 1).Radius));
+        mat.Around(12, mark => mark.At(new(0, Top + .001f, .83f), new(-90, 0, 0), flat => flat
+            .Face(violet.Lighter(.3f), Outlines.Star(.05f))));
     });
 
     public static SceneObject[] Build() => [new Prop(Boards) { Material = Prop.Unlit }, new Prop(Mat) { Material = Prop.Unlit }];

@@ -9,6 +9,7 @@ internal static class MirrorWall
     private const float LockersX = -2.42f, DoorWidth = .36f, DoorHeight = 1.42f, LockerDepth = .38f;
     private const int Doors = 3;
 
+    private static readonly Color[] Rainbow = [Butter, Peach, Blush];
     private static readonly Vector2 ClockCentre = new(-2.16f, 2.16f);
 
     private static readonly Mesh Plaster = Modeller.Mesh("Mirror wall", wall => wall
@@ -26,7 +27,8 @@ internal static class MirrorWall
 
     /// <summary>This wall faces away from the light, which would muddy these colours.</summary>
     private static readonly Mesh Fronts = Modeller.Mesh("Locker doors and clock", wall => wall
-        .Repeat(Doors, (row, i) => row.At(new(LockersX + (i - 1) * DoorWidth, DoorHeight / 2 + .08f, LockerDepth), door => Door(door, Pastel(2 - i))))
+        .Repeat(Doors, (row, i) => row
+            .At(new(LockersX + (i - 1) * DoorWidth, DoorHeight / 2 + .08f, LockerDepth), door => Door(door, Pastel(2 - i))))
         .At(new(ClockCentre, .03f), Clock));
 
     public static SceneObject Build() => new("Mirror wall")
@@ -60,7 +62,8 @@ internal static class MirrorWall
         wall.Paint(shine, Vector2.Zero, 8, Streak(.76f, .17f))
             .Paint(shine, Vector2.Zero, 8, Streak(.63f, .05f))
             .Paint(glass, Vector2.Zero, 6, Arch(Half, MirrorFoot))
-            .Repeat(3, (rainbow, i) => rainbow.Paint(((Color[])[Butter, Peach, Blush])[i], Vector2.Zero, 3 - i, Arch(Half + Stripe * (i + 1.3f), Walls.DadoHeight)));
+            .Repeat(Rainbow.Length, (rainbow, i) => rainbow
+                .Paint(Rainbow[i], Vector2.Zero, Rainbow.Length - i, Arch(Half + Stripe * (i + 1.3f), Walls.DadoHeight)));
     }
 
     private static void Cabinet(Modeller lockers)
@@ -85,7 +88,8 @@ internal static class MirrorWall
     private static void Clock(Modeller clock) => clock
         .Disc(Palette.Pink, Vector3.Zero, Vector3.UnitZ, .27f, .06f)
         .Disc(Trim, new(0, 0, .01f), Vector3.UnitZ, .22f, .05f, .004f)
-        .Repeat(12, (dial, hour) => dial.At(Vector3.Zero, new(0, 0, 30 * hour), mark => mark.Paint(Iris, new(0, .18f), 19, Outlines.Oval(.012f, .02f, 4))))
+        .Repeat(12, (dial, hour) => dial.At(new(0, 0, .035f), new(0, 0, 30 * hour), mark => mark
+            .Paint(Iris, new(0, .18f), 1, Outlines.Oval(.012f, .02f, 4))))
         .Beam(GymPaint.Iron, new(0, 0, .04f), new(.13f, .08f, .04f), .022f, .012f, .004f)
         .Beam(GymPaint.Iron, new(0, 0, .04f), new(-.08f, .06f, .04f), .028f, .012f, .004f);
 }

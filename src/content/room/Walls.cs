@@ -19,7 +19,9 @@ internal static class Walls
             var paint = lower.Darker(i == 0 ? .14f : i % 2 * .05f);
             dado.Band(paint.Darker(.12f), paint, i * PanelWidth, (i + 1) * PanelWidth, 0, DadoHeight);
         })
-        .Quad(upper.Darker(.2f), upper, new(0, FriezeHeight, 0), new(0, DadoHeight, 0), new(CornerShade, DadoHeight, 0), new(CornerShade, FriezeHeight, 0))
+        .Quad(
+            upper.Darker(.2f), upper,
+            new(0, FriezeHeight, 0), new(0, DadoHeight, 0), new(CornerShade, DadoHeight, 0), new(CornerShade, FriezeHeight, 0))
         .Band(upper, upper, CornerShade, Length, DadoHeight, FriezeHeight)
         .Band(lower, lower.Darker(.3f), 0, Length, FriezeHeight, Height);
 
@@ -38,9 +40,10 @@ internal static class Walls
         return wall.Repeat(Swags * Pennants, (line, i) =>
         {
             Vector3 left = Cord(2 * Half * i), right = Cord(2 * Half * (i + 1)), thread = new(0, .014f, 0);
-            var tip = (left + right) / 2 + Vector3.Cross(right - left, Vector3.UnitZ);
+            Vector3 Along(float share) => Vector3.Lerp(left, right, share);
+            var tip = Along(.5f) + Vector3.Cross(right - left, Vector3.UnitZ);
             line.Quad(Trim, left, right, right + thread, left + thread)
-                .Quad(i % 4 == 3 ? Trim : Pastel(i), Vector3.Lerp(left, right, .1f), tip, Vector3.Lerp(left, right, .9f), (left + right) / 2);
+                .Quad(i % 4 == 3 ? Trim : Pastel(i), Along(.1f), tip, Along(.9f), Along(.5f));
         });
     }
 
@@ -64,7 +67,8 @@ internal static class Walls
         Mesh = new(name, () =>
         {
             var sheet = Modeller.Mesh(name, flat => flat.Face(Color.White, Outlines.Rounded(size.X, size.Y, round))).Data;
-            return sheet with { Uvs = Array.ConvertAll(sheet.Positions, point => new Vector2(.5f + point.X / size.X, .5f - point.Y / size.Y)) };
+            Vector2 Uv(Vector3 point) => new(.5f + point.X / size.X, .5f - point.Y / size.Y);
+            return sheet with { Uvs = Array.ConvertAll(sheet.Positions, Uv) };
         }),
     };
 

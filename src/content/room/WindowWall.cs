@@ -11,11 +11,12 @@ internal static class WindowWall
 
     private const float WindowRound = .16f, BarsX = 3.25f;
 
+    private static readonly Color Shadow = Aqua.Darker(.16f);
     private static readonly Vector2 PosterCentre = new(3.25f, 2.3f), PosterSize = new(.8f, .56f);
 
     private static readonly Mesh Plaster = Modeller.Mesh("Window wall", wall => wall
-        .Paint(Aqua.Darker(.16f), WindowCentre + new Vector2(.03f, -.07f), 1, Outlines.Rounded(WindowSize.X + .16f, WindowSize.Y + .16f, .2f))
-        .Paint(Aqua.Darker(.16f), PosterCentre + new Vector2(.025f, -.035f), 1, Outlines.Rounded(PosterSize.X + .05f, PosterSize.Y + .05f, .06f))
+        .Paint(Shadow, WindowCentre + new Vector2(.03f, -.07f), 1, Outlines.Rounded(WindowSize.X + .16f, WindowSize.Y + .16f, .2f))
+        .Paint(Shadow, PosterCentre + new Vector2(.025f, -.035f), 1, Outlines.Rounded(PosterSize.X + .05f, PosterSize.Y + .05f, .06f))
         .Bunting()
         .Plaster(Aqua, Lagoon));
 

@@ -78,7 +78,8 @@ public static class ObjectTweens
             var swings = new Vector3[Math.Max(2, (int)(vibrato * duration)) + 1];
             for (int i = 1; i < swings.Length - 1; i++)
             {
-                var direction = Vector3.Normalize(new Vector3(i % 2 == 0 ? 1 : -1) + Dice.InsideUnitSphere() * float.DegreesToRadians(randomness));
+                var stray = Dice.InsideUnitSphere() * float.DegreesToRadians(randomness);
+                var direction = Vector3.Normalize(new Vector3(i % 2 == 0 ? 1 : -1) + stray);
                 swings[i] = direction * strength * (1 - (i - 1f) / (swings.Length - 1));
             }
 

@@ -9,7 +9,8 @@ public class DecorTests
 
     private static readonly TypeDecor[] Types = Enum.GetValues<TypeDecor>();
 
-    private static IEnumerable<Model> RoomModels => DecorManager.Instance!.Owner.FindAll<Model>().Where(model => model is not ContactShadow);
+    private static IEnumerable<Model> RoomModels =>
+        DecorManager.Instance!.Owner.FindAll<Model>().Where(model => model is not ContactShadow);
 
     /// <summary>The names of the pieces that stand in the room.</summary>
     private static string[] InRoom => [.. RoomModels.Where(model => model.IsLive).Select(model => model.Parent!.Name)];
@@ -132,7 +133,8 @@ public class DecorTests
     public void Badges_show_only_while_something_unowned_is_affordable() => PlayAt(Level, player =>
     {
         var entry = Screen.menuTabs[(int)MainTab.Decor].notificationIcon;
-        static TypeDecor[] Badged() => [.. Scenes.FindLive<ItemTabDecor>().Where(tab => tab.notification.Active).Select(tab => tab.typeDecor)];
+        static TypeDecor[] Badged() =>
+            [.. Scenes.FindLive<ItemTabDecor>().Where(tab => tab.notification.Active).Select(tab => tab.typeDecor)];
         DataManager.SpendDiamond(Character.diamond - (2 * DataManager.DecorAsset.cost_YogaBall[0] - 1));
         OpenShop(player, "Yoga Ball");
         Assert.True(entry.Active);
@@ -211,7 +213,8 @@ public class DecorTests
         }
 
         int finest = Types.Sum(type => DataManager.DecorAsset.GetListDecorData(type)[^1].cost);
-        Assert.InRange(finest, 1, Character.PlayerLevelList.Sum(level => level.typeLevelReward == TypeLevelReward.Diamond ? level.value : 0));
+        var paying = Character.PlayerLevelList.Where(level => level.typeLevelReward == TypeLevelReward.Diamond);
+        Assert.InRange(finest, 1, paying.Sum(level => level.value));
     });
 
     private static ItemDecor Cell(int index) => Scenes.FindLive<ItemDecor>().Single(cell => cell.decorData.idDecor == index);

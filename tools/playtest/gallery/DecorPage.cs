@@ -50,6 +50,8 @@ internal sealed class DecorPage : IGalleryPage
         player.Press("Sandbag");
         player.Press("Buy decor");
         player.Press("Buy decor");
+        player.Wait(.3f);
+        player.Shot($"{name}-placing");
         player.Press("Watch for decor");
         player.WatchVideo();
         player.Wait(4);

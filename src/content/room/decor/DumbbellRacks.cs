@@ -53,9 +53,9 @@ internal static class DumbbellRacks
 
     /// <summary>The frame of a rack with two stepped shelves.</summary>
     private static Modeller Tiers(this Modeller model, Color frame, Color shelves) => model
-        .Mirrored(side => side
-            .Tube(frame, .035f, .1f, new(.53f, .04f, .28f), new(.53f, .36f, .24f), new(.53f, .76f, -.04f), new(.53f, .76f, -.2f), new(.53f, .04f, -.2f))
-            .Box(frame, new(.53f, .03f, .04f), new(.1f, .06f, .6f), .025f))
+        .Mirrored(half => half.At(new(.53f, .04f, 0), side => side
+            .Tube(frame, .035f, .1f, new(0, 0, .28f), new(0, .32f, .24f), new(0, .72f, -.04f), new(0, .72f, -.2f), new(0, 0, -.2f))
+            .Box(frame, new(0, -.01f, .04f), new(.1f, .06f, .6f), .025f)))
         .Box(shelves, new(0, .31f, .13f), new(1.04f, .04f, .3f))
         .Box(shelves, new(0, .67f, -.07f), new(1.04f, .04f, .28f));
 

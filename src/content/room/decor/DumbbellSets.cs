@@ -29,7 +29,8 @@ internal static class DumbbellSets
             .Ring(Color.Hex(0xf0b46a), Vector3.Zero, Vector3.UnitY, .09f, .06f)
             .Ring(style.Main, new(0, .018f, 0), Vector3.UnitY, .09f, .054f)
             .Repeat(9, (sprinkles, i) => sprinkles.At(Vector3.Zero, new(0, 40 * i, 0), sprinkle => sprinkle
-                .Box(i % 3 == 0 ? Color.White : style[1 + i % 3], new(0, .07f, .095f), new(.036f, .013f, .013f), .005f, new(0, 65 * i, 0))))));
+                .Box(i % 3 == 0 ? Enamel : style[1 + i % 3],
+                    new(0, .07f, .095f), new(.036f, .013f, .013f), .005f, new(0, 65 * i, 0))))));
 
     private static void Tyres(Modeller model, DecorStyle style) => model.Pair(height: .155f, bell => bell
         .Rod(Chrome, PastMiddle, new(.235f, 0, 0), .024f)

@@ -10,10 +10,10 @@ internal sealed class PlacingSparkle(ParticleSystem sparkles) : Component
         var sparkles = new ParticleSystem("Placing sparkle")
         {
             Sprite = Resources.Sprite("fx/sparkle"),
-            Burst = 18,
+            Burst = 14,
             Lifetime = new(.6f, 1),
-            Speed = new(1, 2.2f),
-            Size = new(.2f, .38f),
+            Speed = new(1.6f, 3),
+            Size = new(.14f, .28f),
             Direction = Vector3.UnitY * .7f,
             Extent = new(.35f),
             Drag = 2,

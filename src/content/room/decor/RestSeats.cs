@@ -9,7 +9,8 @@ internal static class RestSeats
 
     private static void Bench(Modeller model, DecorStyle style) => model
         .Repeat(3, (slats, i) => slats.Box(style.Wood, new(0, .42f, .135f * i - .135f), new(1.15f, .05f, .12f)))
-        .Mirrored(side => side.Tube(style.Frame, .028f, .07f, new(.43f, .02f, .2f), new(.43f, .38f, .15f), new(.43f, .38f, -.15f), new(.43f, .02f, -.2f)))
+        .Mirrored(side => side
+            .Tube(style.Frame, .028f, .07f, new(.43f, .02f, .2f), new(.43f, .38f, .15f), new(.43f, .38f, -.15f), new(.43f, .02f, -.2f)))
         .Box(style.Main, new(-.24f, .455f, 0), new(.3f, .025f, .43f), .012f)
         .Box(style.Main, new(-.24f, .33f, .208f), new(.3f, .27f, .025f), .012f)
         .Box(Enamel, new(-.24f, .25f, .212f), new(.304f, .035f, .024f), .004f)
@@ -56,8 +57,10 @@ internal static class RestSeats
                 .Ball(Gold, new(.72f, 1.04f, 0), .06f))
             .At(new(0, .02f, -.2f), new(20, 0, 0), cloth => cloth
                 .Repeat(Bands, (bands, i) => bands.At(Vector3.Zero, new(0, 90, 0), band => band.Beam(
-                    i % 2 == 0 ? style.Second : Enamel, Across(Sag(2f * i / Bands - 1.02f)), Across(Sag(2f * (i + 1) / Bands - .98f)), .5f, .04f)))
-                .Mirrored(side => side.Repeat(3, (ropes, i) => ropes.Rod(Enamel, Sag(1) with { Z = .22f * i - .22f }, new(.71f, .98f, -.15f), .01f)))
+                    i % 2 == 0 ? style.Second : Enamel,
+                    Across(Sag(2f * i / Bands - 1.02f)), Across(Sag(2f * (i + 1) / Bands - .98f)), .5f, .04f)))
+                .Mirrored(side => side.Repeat(3, (ropes, i) => ropes
+                    .Rod(Enamel, Sag(1) with { Z = .22f * i - .22f }, new(.71f, .98f, -.15f), .01f)))
                 .Box(style.Main, new(-.36f, .62f, 0), new(.24f, .11f, .34f), .05f, new(0, 0, -42)))
             .Drink(style.Third, new(.48f, 0, .34f));
 

@@ -17,7 +17,8 @@ internal static class YogaBalls
     private static void Dotted(Modeller model, DecorStyle style) => model.Cradled(style.Frame, ball => ball
         .Ball(style.Second, Vector3.Zero, Radius)
         .Spot(Color.White, Radius, new(0, 90), Outlines.Polygon(12, .045f))
-        .Around(6, dots => dots.Repeat(3, (column, i) => column.Spot(Color.White, Radius, new(30 * i, 48 - 36 * i), Outlines.Polygon(12, .045f)))));
+        .Around(6, dots => dots.Repeat(3, (column, i) => column
+            .Spot(Color.White, Radius, new(30 * i, 48 - 36 * i), Outlines.Polygon(12, .045f)))));
 
     private static void Melon(Modeller model, DecorStyle style) => model.Cradled(style.Main, ball => ball
         .At(Vector3.Zero, new(10, 0, -14), fruit => fruit
@@ -26,8 +27,9 @@ internal static class YogaBalls
             .Ellipsoid(Lime, new(-.09f, Radius + .04f, .02f), new(.1f, .018f, .055f), new(25, 0, -20)))
         .Spot(Color.Hex(0xf4ffe0), Radius + .002f, new(0, 10), Outlines.Polygon(24, .21f))
         .Spot(Color.Hex(0xff5a72), Radius + .008f, new(0, 10), Outlines.Polygon(24, .18f))
-        .At(Vector3.Zero, new(-10, 0, 0), flesh => flesh.Repeat(7, (seeds, i) => seeds.At(Vector3.Zero, new(0, 0, 360f / 7 * i), seed => seed
-            .Spot(Rubber, Radius + .011f, new(0, 18), Outlines.Oval(.011f, .02f, 8))))));
+        .At(Vector3.Zero, new(-10, 0, 0), flesh => flesh.Repeat(7, (seeds, i) => seeds
+            .At(Vector3.Zero, new(0, 0, 360f / 7 * i), seed => seed
+                .Spot(Rubber, Radius + .011f, new(0, 18), Outlines.Oval(.011f, .02f, 8))))));
 
     private static void Kitty(Modeller model, DecorStyle style) => model.Cradled(style.Second, ball => ball
         .Ball(Enamel, Vector3.Zero, Radius)

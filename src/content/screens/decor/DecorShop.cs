@@ -20,6 +20,7 @@ public static class DecorShop
                 {
                     Place = Place.TopBand(20, TabHeight, 10),
                     Layout = new Grid(TabIcons.Length, TabHeight) { Spacing = 4 },
+                    Components = [new ScrollTabDecor()],
                 }.As(out var tabs),
                 new ScrollView("Decor items", cards, Axis.X) { Place = Place.BottomBand(4, CardHeight + 12) }.As(out var items),
             ],

@@ -36,7 +36,7 @@ public sealed partial class ItemDecor : Component
     }
 
     public void Btn_Buy_Ads_Click() =>
-        AdsManager.ShowVideoReward(OnVideoEnded, nameof(Btn_Buy_Ads_Click), $"decorData name: {decorData.name}");
+        AdsManager.PayAfterVideo(nameof(Btn_Buy_Ads_Click), $"decorData name: {decorData.name}", CountVideo);
 
     public void Btn_Use_Now() => UseItem();
 
@@ -63,14 +63,11 @@ public sealed partial class ItemDecor : Component
         this.Listen(EventID.OnUpdateDiamon, CheckCostBuyItem, DispatcherType.Late);
     }
 
-    private void OnVideoEnded(AdEvent result)
+    private void CountVideo()
     {
-        AdsManager.ShowNotice(result);
-        if (result != AdEvent.Success)
-            return;
-
         decorData.count++;
         DecorManager.SetCount(decorData.typeDecor, decorData.idDecor);
+        AdsManager.ShowNotice(AdEvent.Success);
         if (decorData.unlockPay >= FullyPaid)
         {
             Own();

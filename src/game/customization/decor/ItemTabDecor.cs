@@ -51,3 +51,6 @@ public sealed class ItemTabDecor : Component
         LoadNotifiacation();
     }
 }
+
+/// <summary>Marks the strip of tabs.</summary>
+public sealed class ScrollTabDecor : Component;
