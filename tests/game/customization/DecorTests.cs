@@ -18,7 +18,7 @@ public class DecorTests
     [Fact]
     public void A_purchase_is_placed_with_a_shake_and_a_cheer_and_raises_the_income() => PlayAt(Level, player =>
     {
-        int diamonds = Character.diamond;
+        int diamonds = Trainee.diamond;
         OpenShop(player, "Sandbag");
         var bag = Cell(1).decorData;
         var piece = DecorManager.Instance!.objDecorSandbag[1];
@@ -35,9 +35,9 @@ public class DecorTests
         player.Press("Back to gym");
         player.Wait(1);
         Assert.Equal(size, piece.LocalScale);
-        double money = Character.money;
-        player.WaitUntil(() => Character.money > money);
-        Assert.Equal(1 + bag.percent / 100, (Character.money - money) / Character.moneyincome, precision: 5);
+        double money = Trainee.money;
+        player.WaitUntil(() => Trainee.money > money);
+        Assert.Equal(1 + bag.percent / 100, (Trainee.money - money) / Trainee.moneyincome, precision: 5);
     });
 
     [Fact]
@@ -50,11 +50,11 @@ public class DecorTests
         Assert.Equal(["Rest 1"], InRoom);
         Assert.Equal(Cell(1).decorData.percent, DecorManager.PercentIncome);
 
-        int diamonds = Character.diamond;
+        int diamonds = Trainee.diamond;
         player.Press(Cell(0).btnUse);
         player.Wait(2);
         Assert.Equal(["Rest 0"], InRoom);
-        Assert.Equal((diamonds, Cell(0).decorData.percent), (Character.diamond, DecorManager.PercentIncome));
+        Assert.Equal((diamonds, Cell(0).decorData.percent), (Trainee.diamond, DecorManager.PercentIncome));
         Assert.Equal((true, false, true), (Cell(0).buyComplete.Active, Cell(1).buyComplete.Active, Cell(1).btnUse.Active));
 
         // It was placed again while it still shook.
@@ -80,7 +80,7 @@ public class DecorTests
         sandbox.Play(player =>
         {
             player.EnterGym();
-            int diamonds = Character.diamond;
+            int diamonds = Trainee.diamond;
             OpenShop(player, "Dumbbell");
             player.Press("Watch for decor");
             player.WatchVideo();
@@ -88,7 +88,7 @@ public class DecorTests
 
             player.Press("Place decor");
             Assert.Equal(["Dumbbell 2"], InRoom);
-            Assert.Equal((diamonds, 1), (Character.diamond, Prefs.GetInt("IsUnlockDecorGirlDumbbell2")));
+            Assert.Equal((diamonds, 1), (Trainee.diamond, Prefs.GetInt("IsUnlockDecorGirlDumbbell2")));
         });
     }
 
@@ -99,16 +99,16 @@ public class DecorTests
         var (cheap, dear) = (Cell(0), Cell(1));
         var (onCheap, onDear) = (Sight.PointOn(cheap.btnBuy)!.Value, Sight.PointOn(dear.btnBuy)!.Value);
         int left = dear.decorData.cost - 1;
-        DataManager.SpendDiamond(Character.diamond - left);
+        DataManager.SpendDiamond(Trainee.diamond - left);
 
         player.Press(onDear);
         Assert.False(dear.isLock, "The look has caught up, so the press proves nothing.");
-        Assert.Equal((left, false), (Character.diamond, dear.decorData.isUnlocked));
+        Assert.Equal((left, false), (Trainee.diamond, dear.decorData.isUnlocked));
 
         player.Press(onCheap);
         player.Press(onCheap);
         cheap.Btn_Buy_Click();
-        Assert.Equal((left - cheap.decorData.cost, true), (Character.diamond, dear.isLock));
+        Assert.Equal((left - cheap.decorData.cost, true), (Trainee.diamond, dear.isLock));
         Assert.Equal((1, 1), Progress());
     });
 
@@ -117,7 +117,7 @@ public class DecorTests
     [InlineData(false)]
     public void The_tutorial_s_ball_needs_no_diamonds(bool isGift) => PlayAt(Level, player =>
     {
-        DataManager.SpendDiamond(Character.diamond - 1);
+        DataManager.SpendDiamond(Trainee.diamond - 1);
         (TutorialManager.TutorialStep, TutorialManager.StepCurrent) = (isGift ? 14 : 13, 1);
         OpenShop(player, "Yoga Ball");
         if (isGift)
@@ -126,7 +126,7 @@ public class DecorTests
             player.Press(Cell(0).btnBuy);
 
         Assert.Equal(["YogaBall 0"], InRoom);
-        Assert.Equal(isGift ? 1 : 0, Character.diamond);
+        Assert.Equal(isGift ? 1 : 0, Trainee.diamond);
     });
 
     [Fact]
@@ -135,7 +135,7 @@ public class DecorTests
         var entry = Screen.menuTabs[(int)MainTab.Decor].notificationIcon;
         static TypeDecor[] Badged() =>
             [.. Scenes.FindLive<ItemTabDecor>().Where(tab => tab.notification.Active).Select(tab => tab.typeDecor)];
-        DataManager.SpendDiamond(Character.diamond - (2 * DataManager.DecorAsset.cost_YogaBall[0] - 1));
+        DataManager.SpendDiamond(Trainee.diamond - (2 * DataManager.DecorAsset.cost_YogaBall[0] - 1));
         OpenShop(player, "Yoga Ball");
         Assert.True(entry.Active);
         Assert.Equal([TypeDecor.YogaBall], Badged());
@@ -193,6 +193,20 @@ public class DecorTests
         });
     }
 
+    [Fact]
+    public void The_room_and_the_shop_are_as_they_were_after_a_contest() => PlayAt(level: 18, player =>
+    {
+        Buy(player, ("Sandbag", 0));
+        player.EnterContest();
+        Assert.Null(DecorManager.Instance);
+        player.PlayContest(Picks.None);
+        player.LeaveContest();
+        ExpectRoom(player, percent: 3, "Sandbag 0");
+
+        Buy(player, ("Sandbag", 1));
+        ExpectRoom(player, percent: 5, "Sandbag 1");
+    });
+
     [Theory]
     [InlineData(Gender.Girl)]
     [InlineData(Gender.Boy)]
@@ -213,7 +227,7 @@ public class DecorTests
         }
 
         int finest = Types.Sum(type => DataManager.DecorAsset.GetListDecorData(type)[^1].cost);
-        var paying = Character.PlayerLevelList.Where(level => level.typeLevelReward == TypeLevelReward.Diamond);
+        var paying = Trainee.PlayerLevelList.Where(level => level.typeLevelReward == TypeLevelReward.Diamond);
         Assert.InRange(finest, 1, paying.Sum(level => level.value));
     });
 
