@@ -3,28 +3,31 @@ namespace RepsAndRunway.Content;
 /// <summary>What the winged boosters carry, each about 28 cm across and facing +z.</summary>
 public static class FlyerMeshes
 {
-    private const float Radius = .14f, Relief = .034f;
+    private const float Radius = .14f, Relief = .04f;
 
-    public static Mesh TapMedal { get; } = Modeller.Mesh("Flying auto tap", medal => medal
+    public static Mesh TapMedal { get; } = Fine("Flying auto tap", medal => medal
         .With(Medal(Palette.Blue, rim: Palette.Blue.Lighter(.6f)))
         .At(new(.004f, -.008f, Relief), new(0, 0, 14), PointingGlove));
 
-    public static Mesh DoubleCoin { get; } = Modeller.Mesh("Flying double income", coin => coin
+    public static Mesh DoubleCoin { get; } = Fine("Flying double income", coin => coin
         .With(Medal(Palette.Orange, rim: Palette.Gold))
         .At(new(0, 0, Relief), TimesTwo));
 
-    public static Mesh MoneyBag { get; } = Modeller.Mesh("Flying money", bag => bag
+    public static Mesh MoneyBag { get; } = Fine("Flying money", bag => bag
         .Scaled(new(1, 1, .7f), sack => sack
             .Lathe(
                 Palette.Green, new(0, -.14f, 0),
-                new(0, 0), new(.08f, .004f), new(.125f, .035f), new(.14f, .09f), new(.125f, .15f), new(.085f, .2f), new(.045f, .232f),
-                new(.05f, .25f), new(.082f, .29f), new(.06f, .3f), new(0, .285f))
+                new(0, 0), new(.07f, .002f), new(.108f, .016f), new(.132f, .046f), new(.14f, .085f), new(.134f, .125f),
+                new(.115f, .165f), new(.085f, .2f), new(.045f, .232f), new(.05f, .25f), new(.082f, .29f), new(.06f, .3f), new(0, .285f))
             .Ring(Palette.Gold, new(0, .095f, 0), Vector3.UnitY, .05f, .015f))
-        .At(new(0, -.04f, .1f), DollarSign));
+        .At(new(0, -.034f, .098f), sign => sign.Scaled(new(.88f), DollarSign)));
 
-    public static Mesh LeftWing { get; } = Modeller.Mesh("Left wing", Wing);
+    public static Mesh LeftWing { get; } = Fine("Left wing", Wing);
 
-    public static Mesh RightWing { get; } = Modeller.Mesh("Right wing", wing => wing.Scaled(new(-1, 1, 1), Wing));
+    public static Mesh RightWing { get; } = Fine("Right wing", wing => wing.Scaled(new(-1, 1, 1), Wing));
+
+    /// <summary>A flyer passes close to the camera and draws the eye.</summary>
+    private static Mesh Fine(string name, Action<Modeller> model) => Modeller.Mesh(name, flyer => flyer.SeenLarger(3).With(model));
 
     private static Action<Modeller> Medal(Color face, Color rim) => medal => medal
         .Disc(face, Vector3.Zero, Vector3.UnitZ, Radius - .01f, .05f)

@@ -23,10 +23,12 @@ public static class Flyers
     public static SceneObject Build()
     {
         var path = new SceneObject("Path") { Children = [.. Round.Select(point => new SceneObject { LocalPosition = new(point, Depth) })] };
+
+        // The pickups come at the same pace; in this order the two never offer the same thing at once.
         ItemFlyOnScreen[] flyers =
         [
-            Flyer(TypeRewardVideoAd.Autotab, FlyerMeshes.TapMedal),
             Flyer(TypeRewardVideoAd.x2Money, FlyerMeshes.DoubleCoin),
+            Flyer(TypeRewardVideoAd.Autotab, FlyerMeshes.TapMedal),
             Flyer(TypeRewardVideoAd.Income300s, FlyerMeshes.MoneyBag),
         ];
         return new SceneObject("Flying boosters")
@@ -41,7 +43,7 @@ public static class Flyers
     {
         var left = new Prop(FlyerMeshes.LeftWing) { LocalPosition = new(.1f, .02f, -.03f) };
         var right = new Prop(FlyerMeshes.RightWing) { LocalPosition = new(-.1f, .02f, -.03f) };
-        var body = new Prop(load) { Children = [left, right] };
+        var body = new Prop(load) { LocalScale = new(.85f), Children = [left, right] };
         body.Attach(new Animator([new Clip("fly", BeatSeconds * BeatsInSway, (seconds, _) =>
         {
             float turn = seconds / BeatSeconds * MathF.Tau, beat = MathF.Sin(turn), sway = MathF.Sin(turn / BeatsInSway);
@@ -57,7 +59,7 @@ public static class Flyers
     {
         Active = false,
         Layer = Layer,
-        Components = [new Collider { Size = new(.54f, .42f, .1f) }],
+        Components = [new Collider { Size = new(.48f, .38f, .1f) }],
         Children = [Winged(load), Glitter()],
     }.Attach(new ItemFlyOnScreen { typePopupItem = type, layer = 1 << Layer });
 

@@ -14,6 +14,7 @@ public sealed partial class Modeller
     private readonly List<Color> colors = [];
     private readonly List<int> indices = [];
     private Matrix4x4 placement = Matrix4x4.Identity, normalPlacement = Matrix4x4.Identity;
+    private float magnification = 1;
     private bool isMirrored;
 
     private Modeller()
@@ -32,6 +33,13 @@ public sealed partial class Modeller
     public Modeller With(Action<Modeller> group)
     {
         group(this);
+        return this;
+    }
+
+    /// <summary>Rounds all that follows finely enough to be looked at that many times as large as the props around it.</summary>
+    public Modeller SeenLarger(float times)
+    {
+        magnification = times;
         return this;
     }
 
@@ -76,7 +84,7 @@ public sealed partial class Modeller
     }
 
     /// <summary>How many sides make a circle of that radius look round at the size props are seen.</summary>
-    private static int SidesFor(float radius) => Math.Clamp(2 * (int)(MathF.Sqrt(radius) * 27), 6, 56);
+    private int SidesFor(float radius) => Math.Clamp(2 * (int)(MathF.Sqrt(radius * magnification) * 27), 6, 56);
 
     private void Place(Matrix4x4 matrix)
     {

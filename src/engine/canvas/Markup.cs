@@ -6,7 +6,7 @@ namespace RepsAndRunway.Engine;
 /// <summary>A stretch of text in one style; null stands for the label's own size or colour.</summary>
 public readonly record struct TextRun(string Text, float? Size, Color? Color);
 
-/// <summary>Reads size=30 and color=#rrggbb[aa] tags. Anything else in angle brackets is text.</summary>
+/// <summary>Reads size=30, color=#rrggbb[aa] and color=green tags. Anything else in angle brackets is text.</summary>
 public static partial class Markup
 {
     public static List<TextRun> Parse(string text)
@@ -41,9 +41,10 @@ public static partial class Markup
 
     public static string Strip(string text) => Tag().Replace(text, "");
 
-    private static Color ParseColor(string hex) =>
-        Color.Hex(Convert.ToUInt32(hex[..6], 16), hex.Length == 8 ? Convert.ToByte(hex[6..], 16) / 255f : 1);
+    private static Color ParseColor(string hex) => hex == "green"
+        ? Color.Hex(0x008000)
+        : Color.Hex(Convert.ToUInt32(hex[..6], 16), hex.Length == 8 ? Convert.ToByte(hex[6..], 16) / 255f : 1);
 
-    [GeneratedRegex("<size=(?<size>[0-9]{1,3})>|<color=#(?<color>([0-9a-fA-F]{2}){3,4})>|</size>|</color>")]
+    [GeneratedRegex("<size=(?<size>[0-9]{1,3})>|<color=(#(?<color>([0-9a-fA-F]{2}){3,4})|(?<color>green))>|</size>|</color>")]
     private static partial Regex Tag();
 }

@@ -29,6 +29,28 @@ internal static class Gym
 
     public static void BuyAnUpgrade(this Player player) => player.Press(Rows.Last(row => row.CanBuy).upgradeButton);
 
+    /// <summary>Two clicks on one spot, the second of which lands on whatever the first has left there.</summary>
+    public static void DoubleClick(this Player player, string name)
+    {
+        player.WaitUntil(() => Sight.CanPress(name), what: name);
+        var button = Sight.Controls(name).First(control => Sight.PointOn(control) is not null);
+        player.Press(button);
+        player.Press(button.ScreenRect.Center);
+    }
+
+    /// <summary>The seconds of income that a claim pays, with the income stopped as soon as the claim is made.</summary>
+    public static double IncomeSecondsPaidBy(this Player player, Action claim)
+    {
+        const float FlightSeconds = 3;
+        double income = Trainee.moneyincome;
+        claim();
+        player.StopIncome();
+        double before = Trainee.money;
+        player.Wait(FlightSeconds);
+        Trainee.moneyincome = income;
+        return (Trainee.money - before) / income;
+    }
+
     /// <summary>Counts the posts of an event from now on.</summary>
     public static List<object?> Record(EventID id)
     {

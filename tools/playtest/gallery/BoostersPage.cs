@@ -10,7 +10,7 @@ internal sealed class BoostersPage : IGalleryPage
         {
             player.EnterGymWithBoosters();
             ShootFlights(player);
-            foreach (var type in new[] { TypeRewardVideoAd.x2Money, TypeRewardVideoAd.Income300s, TypeRewardVideoAd.Autotab })
+            foreach (var type in new[] { TypeRewardVideoAd.Income300s, TypeRewardVideoAd.x2Money, TypeRewardVideoAd.Autotab })
             {
                 player.CatchFlyer(type);
                 player.Wait(1);

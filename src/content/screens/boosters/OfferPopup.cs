@@ -3,9 +3,6 @@ namespace RepsAndRunway.Content;
 /// <summary>Offers the booster that the player has caught.</summary>
 public static class OfferPopup
 {
-    /// <summary>Where the video button lies on the screen, for the tutorial to lay its own over.</summary>
-    public static readonly Place AcceptPlace = Place.Center(0, -190, 400, 104);
-
     public static PopupAdsController Build()
     {
         Offer autoTap = new(BoosterLook.AutoTap, PopupAdsController.AutoTapSeconds);

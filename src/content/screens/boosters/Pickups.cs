@@ -39,9 +39,9 @@ public static class Pickups
                 Pivot = new(.5f, .8f),
                 Children =
                 [
-                    new Image { Sprite = Resources.Sprite("fx/balloons"), Place = Place.Top(0, -4, 108, 100) },
                     new Image { Sprite = Resources.Sprite("fx/glow"), Place = Place.Bottom(0, -34, 160, 160) }.Pulsing(growth: .2f),
-                    new Image { Sprite = Surfaces.Ball(Color.White), Place = Place.Bottom(0, 0, 94, 94) },
+                    new Image { Sprite = Resources.Sprite("fx/balloons"), Place = Place.Top(0, -12, 108, 100) },
+                    new Image { Sprite = Surfaces.Ball(Palette.Gold), Place = Place.Bottom(0, 0, 94, 94) },
                     new Icon(look.Icon) { Place = Place.Bottom(0, 13, 70, 70) },
                     new Icon("video") { Place = Place.BottomRight(-2, -4, 42, 42) },
                 ],

@@ -12,12 +12,12 @@ public static class MasteryPopup
             HasClose = false,
             Content =
             [
-                new Icon("medal") { Place = Place.TopLeft(20, -8, 120, 120) }.Swaying(),
-                new PlainText(29) { Wraps = true, Align = Align.Left, Place = Place.TopRight(10, 0, 410, 104) }.As(out var message),
+                new Icon("medal") { Place = Place.TopLeft(24, -10, 112, 112) }.Swaying(),
+                new PlainText(29) { Wraps = true, Align = Align.Left, Place = Place.TopRight(10, -6, 410, 104) }.As(out var message),
                 new Widget("Cards")
                 {
-                    Place = Place.TopBand(140, 240),
-                    Layout = new Row { Spacing = 16 },
+                    Place = Place.TopBand(126, 240),
+                    Layout = new Row { Spacing = 20 },
                     Children = [.. cards.Select(card => card.Button)],
                 },
                 new VideoButton("Collect x2") { Key = "prize_Double", Place = Showcase.UpperButton }.As(out var twice),
@@ -38,11 +38,25 @@ public static class MasteryPopup
 
     private static RewardCard Card(int number, Color color)
     {
-        var tile = new RewardTile("Card", color);
-        tile.Highlight.Place = Place.Fill(-7);
-        tile.Highlight.Add(new Icon("check") { Place = Place.Bottom(0, -26, 52, 52) });
+        var button = new PushButton($"Reward card {number}")
+        {
+            Place = Place.Center(176, 240),
+            Children =
+            [
+                new RewardTile("Card", color).As(out var tile),
+                new Widget("Chosen")
+                {
+                    Children =
+                    [
+                        new Image { Sprite = Surfaces.Selection, Color = Palette.Gold, Place = Place.Fill(-4) },
+                        new Image { Sprite = Surfaces.Selection, Color = Palette.Gold, Place = Place.Fill(-9) },
+                        new Image { Sprite = Surfaces.Ball(Color.White), Place = Place.Bottom(0, -34, 56, 56) },
+                        new Icon("check") { Place = Place.Bottom(0, -25, 40, 40) },
+                    ],
+                }.Pulsing(growth: .02f).As(out var chosen),
+            ],
+        };
         tile.Amount.Place = Place.BottomBand(22, 40, 14);
-        var button = new PushButton($"Reward card {number}") { Place = Place.Center(180, 240), Children = [tile] };
-        return new RewardCard(button, tile.Highlight, tile.Picture, tile.Heading.Localized, tile.Amount);
+        return new RewardCard(button, chosen, tile.Picture, tile.Heading.Localized, tile.Amount);
     }
 }

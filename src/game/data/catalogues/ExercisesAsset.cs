@@ -25,6 +25,10 @@ public sealed class ExercisesAsset : BaseAsset<ExerciseData>
         return exercise;
     }
 
+    /// <summary>The first exercise of an area is unlocked from the start, so there always is one.</summary>
+    public ExerciseData FurthestUnlocked(ExerciseType area) =>
+        list.Where(each => each.exerciseType == area && each.isUnlocked).MaxBy(each => each.index)!;
+
     public Sprite GetIcon(string id) => Array.Find(spritesIconEx, icon => NameOf(icon) == id) ?? spritesIconEx[0];
 
     public void UpgradeLevel(ExerciseData ex)

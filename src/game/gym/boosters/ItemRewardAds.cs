@@ -15,8 +15,11 @@ public sealed class ItemRewardAds : Component
         Vector3[] posMove = [.. posMoveCanvas.Children.Select(mark => mark.Position)];
         Owner.Active = true;
         Owner.Position = posMove[0];
-        glide = Owner.TweenPath(posMove, DataManager.GameConfig.timeMovePathItemAds).Ease(Ease.Linear)
-            .OnComplete(() => this.PostEvent(EventID.OnCompleteMovePath));
+        glide = Owner.TweenPath(posMove, DataManager.GameConfig.timeMovePathItemAds).Ease(Ease.Linear).OnComplete(() =>
+        {
+            Owner.Active = false;
+            this.PostEvent(EventID.OnCompleteMovePath);
+        });
     }
 
     public void StopMove()
