@@ -43,13 +43,16 @@ public static class FlyerMeshes
     private static void TimesTwo(Modeller sign) => sign
         .Capsule(Color.White, new(-.076f, -.042f, 0), new(-.03f, .012f, 0), .013f)
         .Capsule(Color.White, new(-.076f, .012f, 0), new(-.03f, -.042f, 0), .013f)
-        .Tube(Color.White, .015f, .02f, new(.002f, .03f, 0), new(.014f, .058f, 0), new(.062f, .058f, 0), new(.068f, .016f, 0), new(.004f, -.046f, 0))
+        .Tube(
+            Color.White, .015f, .02f,
+            new(.002f, .03f, 0), new(.014f, .058f, 0), new(.062f, .058f, 0), new(.068f, .016f, 0), new(.004f, -.046f, 0))
         .Capsule(Color.White, new(.004f, -.048f, 0), new(.068f, -.048f, 0), .015f);
 
     private static void DollarSign(Modeller sign) => sign
         .Tube(
             Color.White, .012f, .02f,
-            new(.03f, .042f, 0), new(-.032f, .046f, 0), new(-.032f, .004f, 0), new(.032f, -.004f, 0), new(.032f, -.046f, 0), new(-.03f, -.042f, 0))
+            new(.03f, .042f, 0), new(-.032f, .046f, 0), new(-.032f, .004f, 0),
+            new(.032f, -.004f, 0), new(.032f, -.046f, 0), new(-.03f, -.042f, 0))
         .Capsule(Color.White, new(0, -.066f, 0), new(0, .066f, 0), .007f);
 
     /// <summary>A fan of feathers from the wing's root, the longest on top.</summary>

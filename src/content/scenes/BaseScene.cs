@@ -26,7 +26,14 @@ public static class BaseScene
                 effects.OverGym,
                 new Widget("Screens") { Children = [main.Root, creation] },
                 contest.Layer,
-                new Widget("Popups") { Children = [rewards.Layer, main.Wardrobe.Owner, levelUp.Owner, mastery.Owner, offer.Owner, main.Weight.Owner, main.Offline.Owner] },
+                new Widget("Popups")
+                {
+                    Children =
+                    [
+                        rewards.Layer, main.Wardrobe.Owner,
+                        levelUp.Owner, mastery.Owner, offer.Owner, main.Weight.Owner, main.Offline.Owner,
+                    ],
+                },
                 new Widget("Results") { Children = [rank.Owner, BattlePopup.Build(), inGame.Owner, result.Owner] },
                 effects.OverPopups,
                 new Widget("Tutorial"),

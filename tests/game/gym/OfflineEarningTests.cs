@@ -23,7 +23,7 @@ public sealed class OfflineEarningTests
     [Theory]
     [InlineData(118)]
     [InlineData(-7200)]
-    public void A_short_absence_or_a_clock_set_back_earns_nothing_however_long_one_then_plays(int secondsAway) => Return(secondsAway, player =>
+    public void A_short_absence_or_a_clock_set_back_earns_nothing_even_later(int secondsAway) => Return(secondsAway, player =>
     {
         player.EnterGym();
         player.Wait(130);

@@ -11,7 +11,9 @@ public sealed class UpgradeTests
     {
         player.Press("Upgrades tab");
         player.StopIncome();
-        Assert.Equal(["100 +50", "60min  +6min ", "10.0% +1"], Tracks.Select(row => $"{row.valueUpgradeText.Text} {row.valuePluseText.Text}"));
+        Assert.Equal(
+            ["100 +50", "60min  +6min ", "10.0% +1"],
+            Tracks.Select(row => $"{row.valueUpgradeText.Text} {row.valuePluseText.Text}"));
 
         Trainee.money = 5999;
         player.DoubleClick("Buy track 1");

@@ -11,6 +11,7 @@ public sealed class StatisticsPage : IGalleryPage
         Image[] pips = [.. Enumerable.Range(0, 4).Select(_ => new Image { Sprite = Surfaces.Circle, Place = Place.Center(22, 22) })];
         var row = new ListRow($"{area} card", Color.White);
         var price = row.Add(new BuyButton($"Upgrade {area}", "coin") { Place = ListRow.ButtonPlace });
+        var level = row.Add(new Widget { Place = Place.TopLeft(330, 18, 120, 28), Layout = new Row { Spacing = 6 }, Children = pips });
         var card = row.Attach(new UIItemUpgrade
         {
             exerciseType = area,
@@ -26,7 +27,7 @@ public sealed class StatisticsPage : IGalleryPage
             iconVideo = price.Add(new Icon("video") { Place = Place.Left(12, 4, 46, 46) }),
             containerPrice = price,
             containerMAX = row.Add(new OutlinedText(40) { Key = "gym_Max", Color = Palette.Gold, Place = ListRow.ButtonPlace }),
-            containerProcess = row.Add(new Widget { Place = Place.TopLeft(330, 18, 120, 28), Layout = new Row { Spacing = 6 }, Children = pips }),
+            containerProcess = level,
             imgProcesses = pips,
             processActiveColor = Palette.Green,
             processDeactiveColor = Palette.Disabled,
@@ -65,7 +66,12 @@ public sealed class StatisticsPage : IGalleryPage
         Children =
         [
             new Backdrop(),
-            new Widget { Place = Place.Fill(new Insets(16, 300, 16, 0)), Layout = new Column { Spacing = 16 }, Children = [.. panels.Select(panel => panel.Owner)] },
+            new Widget
+            {
+                Place = Place.Fill(new Insets(16, 300, 16, 0)),
+                Layout = new Column { Spacing = 16 },
+                Children = [.. panels.Select(panel => panel.Owner)],
+            },
         ],
     });
 

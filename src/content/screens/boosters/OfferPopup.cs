@@ -46,8 +46,8 @@ public static class OfferPopup
 
         public void Wire(Action accept, Action decline)
         {
-            Add(new VideoButton("Get booster") { Key = "booster_Free", Place = Showcase.UpperButton, OnClick = accept });
-            Add(new TextButton("No thanks", Palette.Violet, fontSize: 30) { Key = "booster_NoThanks", Place = Showcase.LowerButton, OnClick = decline });
+            Add(PrizeButtons.Video("Get booster", "booster_Free")).Clicked += accept;
+            Add(PrizeButtons.Decline("No thanks", "booster_NoThanks")).Clicked += decline;
         }
 
         private static Image Duration(int seconds) => new()

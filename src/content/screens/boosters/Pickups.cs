@@ -12,7 +12,7 @@ public static class Pickups
 
     public static Widget Build()
     {
-        var path = new Widget("Path") { Children = [.. Route.Select(point => new Widget { Place = Place.Center(point.X, point.Y, 0, 0) })] };
+        var path = new Widget("Path") { Children = [.. Route.Select(at => new Widget { Place = Place.Center(at.X, at.Y, 0, 0) })] };
 
         // In the order in which the tutorial introduces them.
         ItemRewardAds[] pickups =

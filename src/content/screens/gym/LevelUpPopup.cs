@@ -41,16 +41,14 @@ public static class LevelUpPopup
                 {
                     Sprite = Surfaces.Plate,
                     Place = Place.Top(0, 486, 340, 72),
-                    Children = [Amount("money", 42).As(out var money), Amount("diamond", 42).As(out var diamonds)],
+                    Children = [PrizeButtons.Amount("money", 42).As(out var money), PrizeButtons.Amount("diamond", 42).As(out var diamonds)],
                 },
-                new VideoButton("Collect x3", fontSize: 40) { Text = "x3", Place = Showcase.UpperButton }.As(out var triple),
-                new VideoButton("Wear outfit") { Key = "levelUp_Wear", Place = Showcase.UpperButton }.As(out var wear),
-                new TextButton("Collect", Palette.Green, fontSize: 30) { Key = "levelUp_Collect", Place = Showcase.LowerButton }.As(out var collect),
-                new TextButton("Not now", Palette.Violet, fontSize: 30) { Key = "levelUp_NotNow", Place = Showcase.LowerButton }.As(out var decline),
+                PrizeButtons.Thrice(out var tripled).As(out var triple),
+                PrizeButtons.Video("Wear outfit", "levelUp_Wear").As(out var wear),
+                PrizeButtons.Collect().As(out var collect),
+                PrizeButtons.Decline("Not now", "levelUp_NotNow").As(out var decline),
             ],
         };
-        triple.Caption.Place = Place.Left(84, Surfaces.Lip / 2, 70, 60);
-        var tripled = triple.Add(new Widget { Place = Place.Fill(new Insets(160, 0, 0, Surfaces.Lip)) });
         var confetti = popup.Add(ScreenEffects.Confetti());
 
         var rules = popup.Attach(new PopUpLeveUpController
@@ -70,8 +68,8 @@ public static class LevelUpPopup
             SkinProcess = outfitProgress,
             RewardText = money,
             RewardDollaText = diamonds,
-            RewardX3Text = tripled.Add(Amount("money", 32)),
-            RewardX3DollaText = tripled.Add(Amount("diamond", 32)),
+            RewardX3Text = tripled.Add(PrizeButtons.Amount("money", 32)),
+            RewardX3DollaText = tripled.Add(PrizeButtons.Amount("diamond", 32)),
             rewardX3Button = triple,
             normalCollect = collect,
             unlockSkinButton = wear,
@@ -116,12 +114,5 @@ public static class LevelUpPopup
             new Image { FillKind = FillKind.Vertical }.As(out progress),
             new Icon("lock") { Place = Place.BottomRight(-6, -16, 60, 60) },
         ],
-    };
-
-    /// <summary>A sum that carries its currency's icon, so that they come and go together.</summary>
-    internal static OutlinedText Amount(string currency, float size) => new(size)
-    {
-        Place = Place.Fill(new Insets(size * 2, 4, 20, 4)),
-        Children = [new Icon(currency) { Place = Place.Left(-size * 1.7f, 0, size * 1.6f, size * 1.6f) }],
     };
 }

@@ -20,8 +20,8 @@ public static class MasteryPopup
                     Layout = new Row { Spacing = 20 },
                     Children = [.. cards.Select(card => card.Button)],
                 },
-                new VideoButton("Collect x2") { Key = "prize_Double", Place = Showcase.UpperButton }.As(out var twice),
-                new TextButton("Collect", Palette.Green, fontSize: 30) { Key = "levelUp_Collect", Place = Showcase.LowerButton }.As(out var collect),
+                PrizeButtons.Twice().As(out var twice),
+                PrizeButtons.Collect().As(out var collect),
             ],
         };
 

@@ -17,16 +17,19 @@ public static class OfflinePopup
                 {
                     Sprite = Surfaces.Plate,
                     Place = Place.Top(0, 320, 340, 72),
-                    Children = [LevelUpPopup.Amount("money", 42).As(out var amount)],
+                    Children = [PrizeButtons.Amount("money", 42).As(out var amount)],
                 },
-                new VideoButton("Collect x3", fontSize: 40) { Text = $"x{PopupOfflineEarning.multi}", Place = Showcase.UpperButton }.As(out var triple),
-                new TextButton("Collect", Palette.Green, fontSize: 30) { Key = "levelUp_Collect", Place = Showcase.LowerButton }.As(out var collect),
+                PrizeButtons.Thrice(out var tripled).As(out var triple),
+                PrizeButtons.Collect().As(out var collect),
             ],
         };
-        triple.Caption.Place = Place.Left(84, Surfaces.Lip / 2, 70, 60);
-        var tripled = triple.Add(new Widget { Place = Place.Fill(new Insets(160, 0, 0, Surfaces.Lip)) }).Add(LevelUpPopup.Amount("money", 32));
 
-        var rules = popup.Attach(new PopupOfflineEarning { anim = popup.Animation, moneyoffline = amount, moneyofflineX3 = tripled });
+        var rules = popup.Attach(new PopupOfflineEarning
+        {
+            anim = popup.Animation,
+            moneyoffline = amount,
+            moneyofflineX3 = tripled.Add(PrizeButtons.Amount("money", 32)),
+        });
         popup.Animation.OnShowStarted = rules.FillData;
         triple.Clicked += rules.OnClickX3;
         collect.Clicked += rules.OnClickNotks;

@@ -3,14 +3,11 @@ namespace RepsAndRunway.Content;
 /// <summary>A prize on a coloured ground, in a burst of light.</summary>
 public sealed class Showcase : Image
 {
-    /// <summary>The two answers at the foot of a prize's popup: too narrow to be hit by one who is still clicking an upgrade.</summary>
-    public static readonly Place UpperButton = Place.Bottom(0, 96, 400, 104), LowerButton = Place.Bottom(0, 0, 300, 82);
-
     public Showcase(string icon, Color color)
         : base("Showcase")
     {
         Sprite = Surfaces.Tile(color.Lighter(.25f));
-        Add(new Widget { Clips = true, Place = Place.Fill(6), Children = [new Rays { Color = Color.White, Place = Place.Center(520, 520) }] });
+        Add(new Widget { Clips = true, Place = Place.Fill(6) }).Add(new Rays { Color = Color.White, Place = Place.Center(520, 520) });
         Add(new Icon(icon) { Place = Place.Center(196, 196) }.Pulsing());
         Add(Sparkle(-170, 60, 54, period: 1.3f));
         Add(Sparkle(-210, -50, 34, period: 1.7f));

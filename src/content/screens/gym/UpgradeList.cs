@@ -3,6 +3,8 @@ namespace RepsAndRunway.Content;
 /// <summary>The upgrades tab's table and its rows.</summary>
 public static class UpgradeList
 {
+    private const string UpgradeKey = "upgrades_Upgrade";
+
     private static readonly Color[] RowColors = [Palette.Pink, Palette.Blue, Palette.Gold];
 
     public static Widget Build()
@@ -28,12 +30,13 @@ public static class UpgradeList
             Children =
             [
                 new PlainText(23) { Color = Color.White, Align = Align.Left, Place = Place.Left(16, 0, 130, 32) }.As(out var value),
-                new PlainText(23) { Color = Palette.IncomeOnDark, Align = Align.Right, Place = Place.Right(16, 0, 120, 32) }.As(out var gain),
+                new PlainText(23) { Color = Palette.IncomeOnDark, Align = Align.Right, Place = Place.Right(16, 0, 120, 32) }
+                    .As(out var gain),
             ],
         });
         var buy = row.Add(new BuyButton($"Buy track {position + 1}", twoLines: true) { Place = ListRow.ButtonPlace });
-        var watch = row.Add(new VideoButton($"Watch for track {position + 1}", fontSize: 26) { Key = "upgrades_Upgrade", Place = ListRow.ButtonPlace });
-        buy.Detail.Key = "upgrades_Upgrade";
+        var watch = row.Add(new VideoButton($"Watch for track {position + 1}", fontSize: 26) { Place = ListRow.ButtonPlace });
+        (buy.Detail.Key, watch.Caption.Key) = (UpgradeKey, UpgradeKey);
         var sparks = row.Add(new Widget("Sparks") { Place = Place.Left(65, 0, 0, 0) }).Add(ScreenEffects.Sparks());
 
         var item = row.Attach(new ItemUpgradeUI

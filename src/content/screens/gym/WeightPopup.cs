@@ -35,11 +35,16 @@ public static class WeightPopup
                     Children =
                     [
                         new OutlinedText(32) { Key = "weight_Milestone", Color = Palette.Gold, Place = Place.TopBand(0, 46) },
-                        new Widget { Place = Place.BottomBand(0, 122), Layout = new Row { Spacing = 12 }, Children = [.. rewards.Select(each => each.Root)] },
+                        new Widget("Rewards")
+                        {
+                            Place = Place.BottomBand(0, 122),
+                            Layout = new Row { Spacing = 12 },
+                            Children = [.. rewards.Select(each => each.Root)],
+                        },
                     ],
                 }.As(out var milestone),
-                new VideoButton("Collect x2") { Key = "prize_Double", Place = Showcase.UpperButton }.As(out var twice),
-                new TextButton("Collect", Palette.Green, fontSize: 30) { Key = "levelUp_Collect", Place = Showcase.LowerButton }.As(out var collect),
+                PrizeButtons.Twice().As(out var twice),
+                PrizeButtons.Collect().As(out var collect),
                 NothingDue(out var okay).As(out var nothingDue),
             ],
         };

@@ -23,7 +23,8 @@ public sealed class PopupAdsController : Component
 
     public void OnButtonWatchAdsX2MoneyClicked() => OfferVideo(BooterType.X2Income, "Booter Instant X2Income", OnCompleteX2MoneyClicked);
 
-    public void OnButtonWatchAdsIncome300Clicked() => OfferVideo(BooterType.InstantMoney, "Booter Instant Money", OnCompleteIncome300Clicked);
+    public void OnButtonWatchAdsIncome300Clicked() =>
+        OfferVideo(BooterType.InstantMoney, "Booter Instant Money", OnCompleteIncome300Clicked);
 
     public void CloseAutotaOnClick() => CommonClose(BooterType.AutoTap);
 

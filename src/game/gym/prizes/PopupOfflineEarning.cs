@@ -3,9 +3,7 @@ namespace RepsAndRunway.Game;
 /// <summary>Pays what was earned while the game was closed: once, or three times for a video.</summary>
 public sealed class PopupOfflineEarning : Component
 {
-    public const int multi = 3;
-
-    private const int LeastSecondsAway = 120;
+    private const int multi = 3, LeastSecondsAway = 120;
 
     /// <summary>The longer the absence, the less each further second earns; beyond eight hours it earns nothing.</summary>
     private static readonly (int From, int To, double Divisor)[] Stretches = [(0, 300, 10), (300, 3600, 100), (3600, 28800, 1000)];
