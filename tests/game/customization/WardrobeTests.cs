@@ -9,7 +9,7 @@ public class WardrobeTests
     [Theory]
     [InlineData(Gender.Girl)]
     [InlineData(Gender.Boy)]
-    public void A_chosen_look_outlasts_a_gender_switch_and_a_restart(Gender gender)
+    public void A_chosen_look_outlasts_a_contest_a_gender_switch_and_a_restart(Gender gender)
     {
         using var sandbox = new Sandbox();
         sandbox.Play(player =>
@@ -17,6 +17,12 @@ public class WardrobeTests
             player.SetCareer(AllTabsOpen, gender);
             player.EnterGym();
             DressUp(player);
+            AssertLook(body: 2, outfit: 3, hair: 2, colour: 4);
+
+            player.FrameSeconds = .05f;
+            player.EnterContest();
+            player.PlayContest(Picks.None);
+            player.LeaveContest();
             AssertLook(body: 2, outfit: 3, hair: 2, colour: 4);
 
             player.Press("Switch character");

@@ -67,6 +67,23 @@ public class ResultScreenTests
     });
 
     [Fact]
+    public void A_contest_cut_short_leaves_nothing_behind_however_long_the_result_stays() => PlayAt(level: 18, player =>
+    {
+        player.FrameSeconds = .05f;
+        StartContest(player);
+        player.Press(UiCatwalk.Instance.uiButtonPlay);
+        player.AwaitChoice();
+        player.Press("Test Lose");
+        player.Wait(90);
+        Assert.Equal(["Restart"], Sight.Pressable().Select(control => control.Name));
+
+        player.Press("Restart");
+        AwaitGym(player);
+        Assert.False(RewardPopups.IsBusy || Contests.Choice.isShowUiCatwalk);
+        Assert.Equal(1, Time.Scale);
+    });
+
+    [Fact]
     public void The_countdown_waits_under_a_popup_and_no_thanks_leads_to_the_loss() => PlayAt(level: 3, player =>
     {
         GameStateManager.GameOver();
@@ -108,8 +125,7 @@ public class ResultScreenTests
     private static void StartContest(Player player, bool debug = true)
     {
         DebugMode.IsDebugMode = debug;
-        player.Press("Catwalk tab");
-        player.WaitUntil(() => GameStateManager.CurrentState == GameState.Play);
+        player.EnterContest();
     }
 
     private static void OfferSecondChance(Player player)

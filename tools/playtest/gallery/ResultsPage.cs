@@ -10,14 +10,20 @@ internal sealed class ResultsPage : IGalleryPage
         ShootLadder(player);
 
         DebugMode.IsDebugMode = true;
-        EndContest(player, "Test Win");
+        player.EnterContest();
+        player.Press(UiCatwalk.Instance.uiButtonPlay);
+        player.AwaitChoice();
         player.Wait(.6f);
         player.Shot("results-in-game-bar");
+        player.Press("Test Win");
+        player.Wait(.6f);
+        player.Shot("results-score");
         player.WaitUntil(() => Sight.CanPress("Collect gold"));
         player.Shot("results-win");
         player.Press("Collect gold");
 
-        EndContest(player, "Test Lose");
+        player.EnterContest();
+        player.Press("Test Lose");
         player.WaitUntil(() => Sight.CanPress("Restart"));
         player.Shot("results-loss");
 
@@ -45,12 +51,5 @@ internal sealed class ResultsPage : IGalleryPage
         player.Wait(.6f);
         player.Shot("results-battle");
         player.Press("Close Battle");
-    }
-
-    private static void EndContest(Player player, string button)
-    {
-        player.Press("Catwalk tab");
-        player.WaitUntil(() => GameStateManager.CurrentState == GameState.Play);
-        player.Press(button);
     }
 }

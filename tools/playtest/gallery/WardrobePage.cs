@@ -17,6 +17,17 @@ internal sealed class WardrobePage : IGalleryPage
             player.Shot("wardrobe-locked-tab");
         });
 
+        sandbox.SaveCareer(level: 13, upgradesShort: 1);
+        sandbox.Play(player =>
+        {
+            player.EnterGym();
+            player.Press(ExercieManager.intance!.Rows.First(row => row.CanBuy).upgradeButton);
+            player.Press("Collect x3");
+            player.WatchVideo();
+            player.Wait(2);
+            player.Shot("wardrobe-new-tab");
+        });
+
         foreach (var gender in Enum.GetValues<Gender>())
         {
             sandbox.SaveCareer(level: 27, gender);

@@ -1,20 +1,18 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>
-/// A developer's column of buttons at the left edge of a contest, under the boss level and the score. The contest has its own controls
+/// A developer's buttons at the top of a contest, under the boss level and the score. The contest has its own controls
 /// and its own end, so all of it shows only in debug mode.
 /// </summary>
 public static class InGameBar
 {
-    private const float Width = 132;
-
     public static UIInGame Build(UIPerfectToast praise)
     {
         var tools = new Widget("Test tools")
         {
             Active = DebugMode.IsDebugMode,
-            Place = Place.TopLeft(12, 440, Width, 0),
-            Layout = new Column { Spacing = 6 },
+            Place = Place.Top(0, 10, 420, 0),
+            Layout = new Grid(Columns: 3, CellHeight: 60) { Spacing = 6 },
             Children =
             [
                 Gauge("crown", out var level),
@@ -51,7 +49,6 @@ public static class InGameBar
     private static Image Gauge(string icon, out PlainText value) => new()
     {
         Sprite = Surfaces.Plate,
-        Place = Place.Center(Width, 54),
         Children =
         [
             new Icon(icon) { Place = Place.Left(4, 0, 44, 44) },
@@ -60,5 +57,5 @@ public static class InGameBar
     };
 
     private static TextButton Tool(string caption, Color color, Action onClick) =>
-        new($"Test {caption}", color, fontSize: 24) { Text = caption, Place = Place.Center(Width, 64), OnClick = onClick };
+        new($"Test {caption}", color, fontSize: 24) { Text = caption, OnClick = onClick };
 }

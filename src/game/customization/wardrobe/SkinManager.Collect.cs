@@ -47,16 +47,7 @@ public sealed partial class SkinManager
     {
         LogUnlock(cell);
         DebugMode.Log("SkinManager => Reward");
-        AdsManager.ShowVideoReward(
-            result =>
-            {
-                if (result == AdEvent.Success)
-                    OnComplete(cell);
-                else
-                    AdsManager.ShowNotice(result);
-            },
-            "ads_coin_by_ads",
-            $"currentReward {cell.Owner.Name}");
+        AdsManager.PayAfterVideo("ads_coin_by_ads", $"currentReward {cell.Owner.Name}", () => OnComplete(cell));
     }
 
     private void OnComplete(ItemSkin cell)

@@ -8,6 +8,9 @@ public sealed class AnimatorHelper : Component
     private float speedAnim = 1;
     private Routine? boost;
 
+    /// <summary>Standing to be dressed, which automatic taps must not hurry.</summary>
+    private bool isStanding;
+
     /// <summary>Machines and benches, at the positions that <see cref="ExerciseSetup"/> names.</summary>
     public required IReadOnlyList<SceneObject> ModelRig { get; init; }
 
@@ -51,14 +54,16 @@ public sealed class AnimatorHelper : Component
         foreach (var prop in ModelRig.Concat(ModelAttached))
             prop.Active = false;
 
+        isStanding = exercise.animType == AnimType.ResetAll;
         bool rests = exercise.animType is AnimType.Idle or AnimType.Idle_Happy;
         if (rests)
         {
             animator.Speed = 1;
             animator.Play(exercise.animType == AnimType.Idle ? "Idle_Decor" : "Idle_Happy");
         }
-        else if (exercise.animType == AnimType.ResetAll)
+        else if (isStanding)
         {
+            boost?.Stop();
             animator.Trigger("reset_all");
         }
         else
@@ -95,7 +100,7 @@ public sealed class AnimatorHelper : Component
     private void Boost()
     {
         boost?.Stop();
-        if (!InDecore)
+        if (!InDecore && !isStanding)
             boost = StartRoutine(SpeedUpBriefly());
     }
 
