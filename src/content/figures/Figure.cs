@@ -12,7 +12,7 @@ public sealed class Figure : SceneObject
     private float sinceBlink = BlinkLasts;
 
     public Figure(Gender gender, Look? look = null)
-        : base(gender == Gender.Girl ? "Stella" : "Vincent")
+        : base(gender.CharacterName())
     {
         Gender = gender;
         Bodies = [.. Enumerable.Range(0, Physique.States).Select(state => Wear(BodyMesh.Of(Physique.Of(gender, state)), Skin))];

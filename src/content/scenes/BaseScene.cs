@@ -36,7 +36,7 @@ public static class BaseScene
                 },
                 new Widget("Results") { Children = [rank.Owner, BattlePopup.Build(), inGame.Owner, result.Owner] },
                 effects.OverPopups,
-                new Widget("Tutorial"),
+                new TutorialScreen(main, rewards, offer).Root,
                 new Widget("Covers") { Children = [LoadingOverlay.Build(), splash] },
             ],
         };

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Engine;
 
-/// <summary>Gives the engine's own moving objects their share of the frame.</summary>
-internal sealed class Ticker(Action tick) : Component
+/// <summary>Gives an object that moves by itself its share of the frame.</summary>
+public sealed class Ticker(Action tick) : Component
 {
     protected override void OnAnimate() => tick();
 }

@@ -35,6 +35,9 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     public static Place BottomBand(float y, float height, float sides = 0) => Of(Stretch(sides, sides), Low(y, height));
 
+    /// <summary>A rectangle of the screen, for a widget whose parent fills the screen.</summary>
+    public static Place Over(Rect rect) => BottomLeft(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
+
     private static Extent Low(float offset, float size) => new(0, 0, offset + size / 2, size);
 
     private static Extent Middle(float offset, float size) => new(.5f, .5f, offset, size);

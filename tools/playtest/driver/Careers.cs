@@ -51,6 +51,21 @@ public static class Careers
         GameCoreManager.instance!.PostEvent(EventID.OnUpdateLevelCharacter);
     }
 
+    /// <summary>At the start of a run, makes the player one who has just come to a step of the tutorial, at the level it waits for.</summary>
+    public static void SetLesson(this Player player, Lesson lesson, Gender gender = Gender.Girl)
+    {
+        SaveUtils.SaveGender = (int)gender;
+        player.Step();
+        if (lesson > Lesson.Exercise)
+        {
+            // One upgrade into the level, as if the lesson about exercises had just bought it.
+            int level = Enum.GetValues<Lesson>().Where(each => each <= lesson).Max(each => each.Level);
+            player.SetCareer(level, gender, upgradesShort: -1);
+        }
+
+        (TutorialManager.IsTutorial, TutorialManager.TutorialStep, TutorialManager.StepCurrent) = (true, (int)lesson, 0);
+    }
+
     private static double PriceOf(Exercie exercise) => exercise.upgradeCode[exercise.levelUpgrade];
 
     private static Exercie Cheapest(CharacterAsset character) =>

@@ -17,6 +17,10 @@ public static partial class Surfaces
     public static Sprite Selection => Sliced("selection", new(72), new(32), () =>
         """<rect x="3" y="3" width="66" height="66" rx="24" fill="none" stroke="#fff" stroke-width="6"/>""");
 
+    /// <summary>White, for tinting: the corners that make a square hole a rounded one.</summary>
+    public static Sprite Window => Sliced("window", new(56), new(26), () =>
+        """<path fill="#fff" fill-rule="evenodd" d="M0 0H56V56H0ZM24 0H32A24 24 0 0 1 56 24V32A24 24 0 0 1 32 56H24A24 24 0 0 1 0 32V24A24 24 0 0 1 24 0Z"/>""");
+
     public static Sprite Button(Color color) => Sliced($"button-{color.ToHex()}", new(96, 88), new(30, 26, 30, 32), () =>
         Fade("face", color.Lighter(.22f), color) + Fade("gloss", Color.White.WithAlpha(.42f), Color.White.WithAlpha(.08f))
         + Box(0, 0, 96, 88, 24, color.Edge()) + Box(2.5f, 12, 91, 73.5f, 21.5f, color.Darker(.4f))

@@ -29,7 +29,7 @@ public static class Pickups
     }
 
     /// <summary>A booster in a bubble that hangs from three balloons.</summary>
-    public static PushButton Balloon(string name, BoosterLook look) => new(name)
+    public static PushButton Balloon(string name, BoosterLook look, bool isFree = false) => new(name)
     {
         Place = Place.Center(120, 170),
         Children =
@@ -43,7 +43,7 @@ public static class Pickups
                     new Image { Sprite = Resources.Sprite("fx/balloons"), Place = Place.Top(0, -12, 108, 100) },
                     new Image { Sprite = Surfaces.Ball(Palette.Gold), Place = Place.Bottom(0, 0, 94, 94) },
                     new Icon(look.Icon) { Place = Place.Bottom(0, 13, 70, 70) },
-                    new Icon("video") { Place = Place.BottomRight(-2, -4, 42, 42) },
+                    new Icon("video") { Active = !isFree, Place = Place.BottomRight(-2, -4, 42, 42) },
                 ],
             }.Swaying(degrees: 7),
         ],

@@ -16,12 +16,12 @@ public sealed partial class ItemUpgradeUI : Component
         private set;
     }
 
+    public bool CanAfford => upgrade.upgradeCost <= DataManager.CharacterAsset.money;
+
     private Upgrade upgrade => itemUpgrade.upgrades[pricedRow];
 
     /// <summary>On the table's last row a further level would change nothing.</summary>
     private bool IsMaxed => pricedRow == itemUpgrade.upgrades.Count - 1;
-
-    private bool CanAfford => upgrade.upgradeCost <= DataManager.CharacterAsset.money;
 
     public void UpgradeOnClick()
     {

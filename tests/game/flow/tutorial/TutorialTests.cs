@@ -1,0 +1,178 @@
+namespace RepsAndRunway.Tests;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(Gender.Girl, "Stella")]
+    [InlineData(Gender.Boy, "Vincent")]
+    public void ANewPlayerIsLedThroughEveryStepAtItsLevelToTheCatwalk(Gender gender, string name) => Sandbox.PlayOnce(player =>
+    {
+        SaveUtils.SaveGender = (int)gender;
+        player.EnterGym(skipTutorial: false);
+        player.See($"Hello, I'm {name}. I want to be Great Model.");
+        List<int> levels = [1];
+        var (gifts, introduced) = (Gym.Record(EventID.OnRewardItemTutorial), Gym.Record(EventID.OnShowDialogTutorial));
+
+        foreach (var lesson in Enum.GetValues<Lesson>().Skip(1))
+        {
+            player.PlayUntil(() => TutorialManager.CurrentLesson == lesson);
+            levels.Add(Gym.Character.Levelplayer + 1);
+        }
+
+        player.PlayUntil(() => GameStateManager.CurrentState != GameState.Idle);
+        Assert.Equal([1, 1, 1, 1, 1, 1, 2, 3, 4, 5, 5, 8, 9, 10, 11, 12, 14, 18], levels);
+        Assert.Equal(gender, Gym.Character.gender);
+        Assert.Equal([BooterType.AutoTap, BooterType.InstantMoney, BooterType.X2Income], gifts.Select(gift => ((Booter)gift!).booterType));
+        Assert.Equal(
+            [TypeDialogTutorial.OnlineGift, TypeDialogTutorial.DailyQuest, TypeDialogTutorial.Achievement, TypeDialogTutorial.DailyReward],
+            introduced.Cast<TypeDialogTutorial>());
+        Assert.Equal(2, Gym.Character.itemUpgrades[0].level);
+        Assert.True(DataManager.DecorAsset.GetListDecorData(TypeDecor.YogaBall)[0].isUnlocked);
+    });
+
+    [Fact]
+    public void OnlyTheLitControlTakesAPressAndHoldingItBuysFourTimes() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.Exercise);
+        player.AwaitHand();
+        var purchases = Gym.Record(EventID.OnUpgrateExTutorial);
+        Assert.Equal(Gym.Rows[0].upgradeButton.ScreenRect.Center, Assert.Single(Sight.Pressable()).ScreenRect.Center);
+
+        player.Hold(Pupil.Hand!.Aim, seconds: 1.5f);
+        Assert.Equal(4, purchases.Count);
+        Assert.Equal((Lesson.Exercise, 1), Learner.Progress);
+    });
+
+    [Theory]
+    [InlineData(150, 2000)]
+    [InlineData(2500, 2500)]
+    public void TheUpgradesLessonMakesUpTheMoneyItNeeds(double had, double has) => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.Upgrades);
+        (Gym.Character.moneyincome, Gym.Character.money) = (0, had);
+        player.Wait(.2f);
+        (Gym.Character.moneyincome, Gym.Character.money) = (1, had);
+        player.AwaitHand();
+        player.Wait(.2f);
+        Assert.InRange(Gym.Character.money, has, has + 2);
+    });
+
+    [Fact]
+    public void WithNothingAffordableTheSpeechOffersTheWayOn() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.Upgrades);
+        player.DoAsShown();
+        player.StopIncome();
+        Gym.Character.money = 0;
+        player.Press("Next");
+        player.DoAsShown();
+        Assert.Equal((Lesson.Upgrades, 3), Learner.Progress);
+    });
+
+    [Fact]
+    public void ABoosterCanBeCaughtOnlyOnceItHasLandedAndTapsEarnMeanwhile() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.AutoTap);
+        var (offers, taps) = (Gym.Record(EventID.OnBooter), Gym.Record(EventID.OnTapScreen));
+        player.Wait(9);
+        player.Press(Sight.Controls("Tutorial booster").Single().ScreenRect.Center);
+        Assert.Empty(offers);
+        Assert.Single(taps);
+
+        player.DoAsShown();
+        player.Press("FREE");
+        Assert.Equal(new Booter(BooterType.AutoTap, 2), Assert.Single(offers));
+        Assert.True(GameCoreManager.instance!.autotab);
+        Assert.False(Videos.IsShowing);
+    });
+
+    [Fact]
+    public void TheOverlayStepsAsideForAPopupAndAnAdCardAndThenComesBack() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.Gifts);
+        player.AwaitHand();
+        Gym.Screen.PostEvent(EventID.OnMaxUpgrade);
+        player.Press("Collect x2");
+        Assert.Null(Pupil.Hand);
+        player.WatchVideo();
+
+        player.DoAsShown();
+        Assert.Equal((Lesson.Gifts, 1), Learner.Progress);
+    });
+
+    [Fact]
+    public void ALevelThatOpensTwoThingsSkipsNeitherLesson() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.Upgrades);
+        DataManager.GameConfig.lvOnlineGift = 4;
+        player.PlayUntil(() => TutorialManager.CurrentLesson > Lesson.Upgrades);
+        player.See("Gifts arrive");
+        player.PlayUntil(() => TutorialManager.CurrentLesson > Lesson.Gifts);
+        Assert.Equal((Lesson.AutoTap, 4), (TutorialManager.CurrentLesson, Gym.Character.Levelplayer + 1));
+    });
+
+    [Fact]
+    public void TheWayBackIsShownUntilThePlayerChoosesToStay() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.OtherCharacter);
+        player.DoAsShown();
+        player.See("press Switch to go back");
+        Assert.Equal(Gender.Boy, Gym.Character.gender);
+
+        player.Press("Upgrade 1");
+        player.Step();
+        Assert.Null(Pupil.Hand);
+        player.PlayUntil(() => TutorialManager.CurrentLesson == Lesson.DoubleIncome);
+        Assert.Equal((Gender.Boy, 9), (Gym.Character.gender, Gym.Character.Levelplayer + 1));
+    });
+
+    [Fact]
+    public void ALessonThatIsAheadOfTheSaveWaitsForItsLevel() => Sandbox.PlayOnce(player =>
+    {
+        player.SetLesson(Lesson.DoubleIncome);
+        TutorialManager.TutorialStep = (int)Lesson.Decor;
+        player.EnterGym(skipTutorial: false);
+        player.Wait(2);
+        Assert.Null(Pupil.Hand);
+
+        player.PlayUntil(() => Pupil.Hand is not null);
+        Assert.Equal((Lesson.Decor, 10), (TutorialManager.CurrentLesson, Gym.Character.Levelplayer + 1));
+    });
+
+    [Fact]
+    public void AfterTheQuestsOnlyALevelUpMovesOn() => Sandbox.PlayOnce(player =>
+    {
+        player.SetLesson(Lesson.Achievements);
+        (TutorialManager.TutorialStep, TutorialManager.StepCurrent) = ((int)Lesson.Quests, 1);
+        player.EnterGym(skipTutorial: false);
+        player.Wait(3);
+        Assert.Equal((Lesson.Quests, 1), Learner.Progress);
+
+        Gym.Screen.PostEvent(EventID.OnNextTutorial);
+        Assert.Equal((Lesson.Achievements, 0), Learner.Progress);
+    });
+
+    [Fact]
+    public void WithEveryLevelPassedTheGatesLetThePlayerThrough() => Sandbox.PlayOnce(player =>
+    {
+        player.Step();
+        player.SetCareer(DataManager.CharacterAsset.PlayerLevelList.Count + 1);
+        (TutorialManager.IsTutorial, TutorialManager.TutorialStep) = (true, (int)Lesson.Exercise);
+        player.EnterGym(skipTutorial: false);
+        Assert.Null(Gym.Character.GetCurrentLevel());
+        player.PlayUntil(() => GameStateManager.CurrentState != GameState.Idle);
+        Assert.Equal(Lesson.Catwalk, TutorialManager.CurrentLesson);
+    });
+
+    [Fact]
+    public void EndingTheTutorialFreesTheScreenForGood() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.Greeting);
+        player.AwaitHand();
+        Gym.Screen.PostEvent(EventID.OnEndTutorial);
+        player.Press("Fitness tab");
+        player.Wait(2);
+        Assert.Null(Pupil.Hand);
+        Assert.True(Sight.CanPress("Settings"));
+    });
+}
