@@ -36,7 +36,7 @@ internal static class Learner
 
     private static bool ClosePopup(this Player player)
     {
-        if (!RewardPopups.IsBusy || Array.Find(WaysOut, Sight.CanPress) is not { } wayOut)
+        if (!UIManager.listPopup.Exists(popup => popup.Status == UIAnimStatus.IsShow) || Array.Find(WaysOut, Sight.CanPress) is not { } wayOut)
             return false;
         player.Press(wayOut);
         return true;
@@ -47,8 +47,11 @@ internal static class Learner
         if (Pupil.IsBlocked || !TutorialManager.IsGymClear || Gym.Screen.curentMenuId != MainTab.Fitness)
             return false;
 
-        var row = Gym.Rows.Where(row => row.isUnlock && !row.hasMax).MinBy(row => row.upgradeCost)!;
-        Gym.Character.AddMoney(row.upgradeCost);
+        var row = Gym.Rows.Where(row => row.isUnlock && !row.hasMax).MinBy(row => row.upgradeCost);
+        if (row is null || TutorialManager.CurrentLesson < Lesson.Turning)
+            return false;
+
+        Gym.Trainee.AddMoney(row.upgradeCost);
         if (Sight.PointOn(row.upgradeButton) is { } point)
             player.Press(point);
         else

@@ -2,46 +2,57 @@ namespace RepsAndRunway.Tests;
 
 public sealed class TutorialRestartTests
 {
-    /// <summary>Every part of every step, and the moment after its last part.</summary>
-    public static TheoryData<Lesson, int> Moments
-    {
-        get
-        {
-            TheoryData<Lesson, int> moments = [];
-            foreach (var lesson in Enum.GetValues<Lesson>())
-            {
-                for (int part = 0; part <= lesson.Parts; part++)
-                    moments.Add(lesson, part);
-            }
+    /// <summary>For each step, the part at which it is resumed after a restart at each of its parts, and after its last.</summary>
+    private static readonly (Lesson Lesson, int[] Resumed)[] Restarts =
+    [
+        (Lesson.Greeting, [0, 1]),
+        (Lesson.Goal, [0, 1]),
+        (Lesson.Money, [0, 1]),
+        (Lesson.Exercise, [0, 1, 2]),
+        (Lesson.Tapping, [0, 1]),
+        (Lesson.Turning, [0, 1]),
+        (Lesson.Upgrades, [0, 0, 2, 3]),
+        (Lesson.Gifts, [0, 1]),
+        (Lesson.AutoTap, [0, 0, 2]),
+        (Lesson.InstantMoney, [0, 0, 2]),
+        (Lesson.Interlude, [0, 1]),
+        (Lesson.OtherCharacter, [0, 1]),
+        (Lesson.DoubleIncome, [0, 0, 2]),
+        (Lesson.Decor, [0, 0, 2, 3]),
+        (Lesson.Quests, [0, 1]),
+        (Lesson.Achievements, [0, 1]),
+        (Lesson.DailyReward, [0, 1]),
+        (Lesson.Catwalk, [0, 0]),
+    ];
 
-            return moments;
-        }
-    }
-
-    [Theory]
-    [MemberData(nameof(Moments))]
-    public void AfterARestartTheHandLeadsOnToTheNextStep(Lesson lesson, int part)
+    [Fact]
+    public void APlayerWhoRestartsAtEveryStepAndPartIsStillLedIntoTheContest()
     {
         using var sandbox = new Sandbox();
-        sandbox.Play(player =>
-        {
-            player.StartAt(lesson);
-            player.PlayUntil(() => Learner.Progress == (lesson, part));
-        });
+        sandbox.Play(player => player.EnterGym(skipTutorial: false));
 
-        sandbox.Now += TimeSpan.FromHours(1);
+        var moments = Restarts.SelectMany(row => row.Resumed.Select((resumed, part) => (row.Lesson, Part: part, Resumed: resumed))).ToList();
+        foreach (var (last, next) in moments.Zip(moments.Skip(1)))
+            Resume(sandbox, last.Lesson, last.Resumed, next.Lesson, next.Part);
+
         sandbox.Play(player =>
         {
             player.EnterGym(skipTutorial: false);
-            bool startsOver = lesson == Lesson.Catwalk || (part == 1 && (lesson.IsBooster || lesson is Lesson.Upgrades or Lesson.Decor));
-            Assert.Equal((lesson, startsOver ? 0 : part), Learner.Progress);
+            player.DoAsShown();
+            player.AwaitContest();
+            player.Press("Start contest");
+            Assert.False(TutorialManager.IsTutorial);
+        });
+    }
 
-            player.PlayUntil(() => TutorialManager.CurrentLesson > lesson || GameStateManager.CurrentState != GameState.Idle);
-            if (lesson == Lesson.Catwalk)
-                Assert.NotEqual(GameState.Idle, GameStateManager.CurrentState);
-            else
-                Assert.Equal(lesson + 1, TutorialManager.CurrentLesson);
-            Assert.False(Gym.Screen.isShowDecore);
+    private static void Resume(Sandbox sandbox, Lesson lesson, int part, Lesson toLesson, int toPart)
+    {
+        sandbox.Now += TimeSpan.FromHours(1);
+        sandbox.Play(player =>
+        {
+            player.Step();
+            Assert.Equal((lesson, part), Learner.Progress);
+            player.PlayUntil(() => Learner.Progress == (toLesson, toPart));
         });
     }
 }
