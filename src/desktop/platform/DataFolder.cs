@@ -5,8 +5,10 @@ namespace RepsAndRunway.Desktop;
 /// <summary>
 /// The folder of the player's files, held by one copy of the game at a time. The hold ends with the process, however that ends.
 /// </summary>
-internal sealed class DataFolder(string path, FileStream heldLock) : IDisposable
+public sealed class DataFolder(string path, FileStream heldLock) : IDisposable
 {
+    public const string Name = "reps-and-runway";
+
     // How Linux, macOS and Windows say that another process has the file.
     private static readonly int[] InUse = [11, 35, unchecked((int)0x80070020)];
 
@@ -15,7 +17,7 @@ internal sealed class DataFolder(string path, FileStream heldLock) : IDisposable
     public static DataFolder Claim()
     {
         string home = GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify);
-        string path = Path.Combine(home, "reps-and-runway");
+        string path = Path.Combine(home, Name);
         try
         {
             Directory.CreateDirectory(path);

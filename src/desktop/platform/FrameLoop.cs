@@ -1,7 +1,9 @@
 namespace RepsAndRunway.Desktop;
 
-internal static class FrameLoop
+public static class FrameLoop
 {
+    public const string FirstFrameEntry = "[Window] The first frame is up";
+
     // Out of sight the game only has to go on earning.
     private const int UnseenFrameRate = 5;
 
@@ -11,7 +13,7 @@ internal static class FrameLoop
     // After a stall or a suspend, time goes on from where it was instead of leaping.
     private const float LongestFrame = 1 / 3f;
 
-    public static void Run(GameWindow window, QuitSignals signals)
+    internal static void Run(GameWindow window, QuitSignals signals)
     {
         var pacer = new FramePacer();
         while (!App.QuitRequested && !signals.Received)
@@ -20,6 +22,8 @@ internal static class FrameLoop
             float seconds = pacer.WaitForFrame(window.IsInSight ? wanted : UnseenFrameRate);
             window.ReadEvents();
             App.Step(Math.Min(seconds, LongestFrame));
+            if (Time.Frame == 1)
+                Log.Info(FirstFrameEntry);
         }
     }
 }

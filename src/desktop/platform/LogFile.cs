@@ -3,6 +3,7 @@ namespace RepsAndRunway.Desktop;
 /// <summary>Keeps the log in the data folder: the current file and the one before it, each of bounded size.</summary>
 public sealed class LogFile : IDisposable
 {
+    public const string Name = "game.log";
     public const int MaxBytes = 512 << 10;
 
     private readonly string path, previousPath;
@@ -10,7 +11,7 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
-        (path, previousPath) = (Path.Combine(folder, "game.log"), Path.Combine(folder, "game.previous.log"));
+        (path, previousPath) = (Path.Combine(folder, Name), Path.Combine(folder, "game.previous.log"));
         Log.Written += Write;
     }
 

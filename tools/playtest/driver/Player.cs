@@ -10,6 +10,7 @@ public sealed partial class Player
 
     private readonly ConcurrentQueue<string> log = [];
     private readonly ConcurrentQueue<string> exceptions = [];
+    private List<FrameCost>? measured;
 
     internal Player(Sandbox sandbox, SandboxScreen screen)
     {
@@ -32,7 +33,8 @@ public sealed partial class Player
         for (int i = 0; i < frames; i++)
         {
             Sandbox.Now = Sandbox.Now.AddSeconds(FrameSeconds);
-            App.Step(FrameSeconds);
+            var cost = FrameCost.OfStep(FrameSeconds);
+            measured?.Add(cost);
             FailOnLoggedException();
         }
     }
@@ -54,6 +56,15 @@ public sealed partial class Player
         }
 
         return true;
+    }
+
+    /// <summary>The cost of each frame that an action takes, without what the player spends on looking.</summary>
+    public List<FrameCost> Measure(Action action)
+    {
+        var frames = measured = [];
+        action();
+        measured = null;
+        return frames;
     }
 
     /// <summary>Runs something that is meant to log exceptions, and returns them instead of failing.</summary>

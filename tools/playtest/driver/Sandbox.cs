@@ -46,6 +46,9 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
     /// <summary>The same with an empty base scene, for a script that builds its own.</summary>
     public void Bare(Action<Player> script) => FreshStatics.Run(() => Run(EmptyScene, script));
 
+    /// <summary>Plays on the process's own statics, as the executable does. A process can do that once.</summary>
+    internal void PlayInPlace(Action<Player> script) => Run(GameContent.BaseSceneName, script);
+
     public void Dispose()
     {
         if (dataFolder is null)

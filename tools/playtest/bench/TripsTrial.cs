@@ -1,0 +1,27 @@
+namespace RepsAndRunway.Playtest;
+
+/// <summary>Memory over a hundred trips between the gym and the stage. The first few fill the caches; after them it should be flat.</summary>
+internal sealed class TripsTrial : ITrial
+{
+    private const int Trips = 100;
+
+    // Long frames, so that few of them have to be drawn.
+    private const float FrameSeconds = .2f;
+
+    private static readonly int[] Reported = [10, 50, Trips];
+
+    public void Run(Sandbox sandbox) => sandbox.PlayInPlace(player =>
+    {
+        Mixer.Open();
+        player.FrameSeconds = FrameSeconds;
+        player.EnterGym();
+        for (int trip = 1; trip <= Trips; trip++)
+        {
+            player.EnterContest();
+            player.Press("Leave contest");
+            player.WaitUntil(() => !Videos.IsShowing && UIMainScreen.Instance.Status == UIAnimStatus.IsShow, what: "the gym");
+            if (Reported.Contains(trip))
+                Figures.Print($"rss_after_{trip}_trips_mb", Figures.ResidentMb);
+        }
+    });
+}
