@@ -26,7 +26,7 @@ public static class App
         host = machine;
         Directory.CreateDirectory(machine.DataFolder);
         Dice.Seed(machine.Seed);
-        Prefs.Open(Path.Combine(machine.DataFolder, "preferences.json"));
+        Prefs.Open(Path.Combine(machine.DataFolder, Prefs.FileName));
     }
 
     /// <summary>One frame. The order of these lines is a promise that the game relies on.</summary>

@@ -6,11 +6,14 @@ namespace RepsAndRunway.Engine;
 /// <summary>Small values that outlive a run. A change is in force at once and reaches the disk within a second, off the frame.</summary>
 public static class Prefs
 {
+    public const string FileName = "preferences.json";
+
     private const double SecondsBeforeWrite = .5;
 
     private static readonly Dictionary<string, Entry> Entries = [];
     private static string path = "";
     private static double? writeAt;
+    private static bool lastWriteFailed;
     private static Task writing = Task.CompletedTask;
 
     public static bool Has(string key) => Entries.ContainsKey(key);
@@ -43,7 +46,7 @@ public static class Prefs
     public static void Save()
     {
         writing.Wait();
-        if (writeAt is not null)
+        if (writeAt is not null || lastWriteFailed)
             Write(TakeSnapshot());
     }
 
@@ -111,9 +114,11 @@ public static class Prefs
         try
         {
             SafeFile.Write(path, bytes.ToArray());
+            lastWriteFailed = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            lastWriteFailed = true;
             Log.Error($"[Prefs] The preferences could not be written: {exception.Message}");
         }
     }

@@ -7,10 +7,20 @@ public static class SafeFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         string temporary = path + ".tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None);
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (file)
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+        }
+        catch (IOException)
+        {
+            // On a full disk the half-written file has taken the last room, which the log needs to say so.
+            File.Delete(temporary);
+            throw;
         }
 
         File.Move(temporary, path, overwrite: true);
