@@ -6,8 +6,6 @@ namespace OstrelLibrary;
 // Routines that fetch something and hand it to a callback, exactly once.
 public static partial class FileExtend
 {
-    private const float StallSeconds = 5;
-
     /// <summary>The progress of a picture's download, from 0 to 1, in every frame that waits for it.</summary>
     public static event Action<float>? OnProcessChanged;
 
@@ -63,18 +61,13 @@ public static partial class FileExtend
         result(outcome.Value, outcome.Status);
     }
 
-    /// <summary>Only time without progress counts toward the time-out, so a slow download that keeps moving gets through.</summary>
     private static IEnumerator<Wait> DOLoadTexture(Action<Texture?, FileStatus> result, string url)
     {
         using var download = new Download(url);
-        int lastReceived = 0;
-        float stalled = 0;
+        var watch = new StallWatch();
         while (!download.IsDone)
         {
-            int received = download.BytesReceived;
-            stalled = received == lastReceived ? stalled + Time.Delta : 0;
-            lastReceived = received;
-            if (stalled >= StallSeconds)
+            if (watch.HasStalled(download.BytesReceived, Time.Delta))
             {
                 Log.Error($"[FileHelper] DOLoadTexture: {url} TimeOut");
                 result(null, FileStatus.TimeOut);

@@ -21,30 +21,39 @@ public sealed class LoadingTests
     });
 
     [Fact]
-    public void A_slow_picture_arrives_as_long_as_it_keeps_moving() => Sandbox.BareOnce(player =>
+    public void A_picture_arrives_and_its_progress_is_reported() => Sandbox.BareOnce(player =>
     {
-        byte[] file = Picture;
-        using var server = new LoopbackServer(file, paced: true);
+        using var server = new LoopbackServer(Picture, holdsLastByte: true);
         float progress = 0;
         Sprite? sprite = null;
         FileExtend.OnProcessChanged += value => progress = value;
 
         Routine routine = Start(FileExtend.DOLoadSprite(server.Url, result => sprite = result));
-        for (int sent = 1; sent <= file.Length; sent++)
-        {
-            player.Wait(4);
-            server.SendByte();
-            LoopbackServer.WaitFor(player, () => routine.IsDone || progress == (float)sent / file.Length);
-        }
-
+        LoopbackServer.WaitFor(player, () => progress > 0);
+        Assert.True(progress < 1);
+        server.SendLastByte();
         LoopbackServer.WaitFor(player, () => routine.IsDone);
+
         Assert.Equal(new Vector2(3, 2), sprite?.Size);
     });
 
     [Fact]
+    public void A_slow_picture_arrives_as_long_as_it_keeps_moving()
+    {
+        var watch = new StallWatch();
+        for (int received = 1; received <= 10; received++)
+        {
+            Assert.False(watch.HasStalled(received, seconds: 1));
+            Assert.False(watch.HasStalled(received, seconds: 4));
+        }
+
+        Assert.True(watch.HasStalled(10, seconds: 1));
+    }
+
+    [Fact]
     public void A_stalled_picture_times_out_and_a_page_is_no_picture() => Sandbox.BareOnce(player =>
     {
-        using LoopbackServer stalled = new(Picture, paced: true), page = new("<html>");
+        using LoopbackServer stalled = new([0], holdsLastByte: true), page = new("<html>");
         List<Sprite?> results = [];
 
         Start(FileExtend.DOLoadSprite(stalled.Url, results.Add));

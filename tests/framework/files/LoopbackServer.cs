@@ -4,16 +4,17 @@ using System.Text;
 
 namespace RepsAndRunway.Tests;
 
-/// <summary>Answers every request on a local port with one body, a byte at a time if the test wants to pace it.</summary>
+/// <summary>Answers every request on a local port with one body, whose last byte a test can hold back.</summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly SemaphoreSlim allowedBytes;
+    private readonly TaskCompletionSource mayFinish = new();
     private readonly CancellationTokenSource closing = new();
 
-    public LoopbackServer(byte[] body, int status = 200, bool paced = false)
+    public LoopbackServer(byte[] body, int status = 200, bool holdsLastByte = false)
     {
-        allowedBytes = new(paced ? 0 : int.MaxValue);
+        if (!holdsLastByte)
+            SendLastByte();
         listener.Start();
         _ = Task.Run(() => Serve(body, status));
     }
@@ -40,7 +41,7 @@ internal sealed class LoopbackServer : IDisposable
         }
     }
 
-    public void SendByte() => allowedBytes.Release();
+    public void SendLastByte() => mayFinish.SetResult();
 
     public void Dispose()
     {
@@ -60,11 +61,10 @@ internal sealed class LoopbackServer : IDisposable
             }
 
             stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
-            foreach (byte next in body)
-            {
-                await allowedBytes.WaitAsync(closing.Token);
-                stream.WriteByte(next);
-            }
+            int allButLast = Math.Max(body.Length - 1, 0);
+            stream.Write(body.AsSpan(..allButLast));
+            await mayFinish.Task.WaitAsync(closing.Token);
+            stream.Write(body.AsSpan(allButLast..));
         }
     }
 }
