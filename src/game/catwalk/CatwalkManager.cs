@@ -113,7 +113,9 @@ public sealed partial class CatwalkManager : Component
             this.PostEvent(EventID.OnAttack, charPlayer);
         if (Input.TakeKey(Key.C))
             this.PostEvent(EventID.OnCatwalk, charPlayer);
-        if (Input.TakeKey(Key.R))
+
+        // Not while a load is under way, which would put a second stage beside the first.
+        if (Input.TakeKey(Key.R) && GameStateManager.CurrentState == GameState.Play)
             GameStateManager.LoadGame();
     }
 

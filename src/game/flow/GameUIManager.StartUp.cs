@@ -83,7 +83,9 @@ public sealed partial class GameUIManager
         SoundManager.LoadAllSounds("");
         yield return Wait.For(FirebaseHelper.DoCheckStatus(null, initRemote: true, AnalyticsTimeOut));
         RecordVersion(user);
-        while (waitTimeForLoadAd > SecondsSinceStart)
+
+        // A clock that is set back meanwhile must not keep the player waiting until it has caught up.
+        while (SecondsSinceStart >= 0 && SecondsSinceStart < waitTimeForLoadAd)
             yield return Wait.Frame;
 
         GameStateManager.LoadMain();

@@ -120,7 +120,10 @@ public sealed partial class GameUIManager
         while (GameStateManager.CurrentState != GameState.Ready)
             yield return Wait.Seconds(ReadyPollSeconds);
         yield return Wait.Seconds(AutoPlaySeconds);
-        GameStateManager.Play();
+
+        // The test buttons can have left the stage meanwhile.
+        if (GameStateManager.CurrentState == GameState.Ready)
+            GameStateManager.Play();
     }
 
     private void ShowResult(GameState ending, object? data)

@@ -4,11 +4,12 @@ public class StartUpTests
 {
     [Theory]
     [InlineData(0)]
-    [InlineData(2)]
-    public void The_first_click_after_the_splash_counts(int secondsLostToSlowFrames) => Sandbox.PlayOnce(player =>
+    [InlineData(2)] // Slow frames.
+    [InlineData(-3600)] // The end of summer time.
+    public void The_splash_lifts_whatever_the_clock_does_and_the_first_click_counts(int clockJumpSeconds) => Sandbox.PlayOnce(player =>
     {
         player.Step();
-        player.Sandbox.Now += TimeSpan.FromSeconds(secondsLostToSlowFrames);
+        player.Sandbox.Now += TimeSpan.FromSeconds(clockJumpSeconds);
         var splash = GameUIManager.instance!.splashScreen!;
         player.WaitUntil(() => !splash.Owner.Active);
 

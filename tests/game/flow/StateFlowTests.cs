@@ -43,6 +43,32 @@ public class StateFlowTests
     });
 
     [Fact]
+    public void A_contest_that_is_left_before_it_begins_does_not_begin_in_the_gym() => PlayAt(level: 18, player =>
+    {
+        DebugMode.IsDebugMode = true;
+        player.Press("Catwalk tab");
+        player.WaitUntil(() => Sight.CanPress("Test Gym"));
+        Assert.Equal(GameState.Ready, GameStateManager.CurrentState);
+
+        player.Press(Sight.PointOn(Sight.Controls("Test Gym").Single())!.Value);
+        player.Wait(2);
+
+        Assert.Equal(GameState.Idle, GameStateManager.CurrentState);
+    });
+
+    [Fact]
+    public void Restarting_a_contest_again_and_again_leaves_one_stage() => PlayAt(level: 18, player =>
+    {
+        DebugMode.IsDebugMode = true;
+        player.EnterContest();
+        for (int frame = 0; frame < 20; frame++)
+            player.Key(Key.R);
+        player.AwaitContest();
+
+        Assert.Equal(SceneHelper.PlayScene, Assert.Single(Scenes.Loaded.Skip(1)).Name);
+    });
+
+    [Fact]
     public void A_reward_waits_for_the_gym_and_for_the_popup_before_it() => PlayAt(level: 3, player =>
     {
         List<string> shown = [];
