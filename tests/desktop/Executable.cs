@@ -47,6 +47,8 @@ internal sealed class Executable : IDisposable
 
     public void Signal(string name) => Run("sh", $"-c \"kill -{name} {process.Id}\"");
 
+    public void Kill() => process.Kill();
+
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");

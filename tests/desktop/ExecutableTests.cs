@@ -29,6 +29,34 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [DisplayFact]
+    public void Killed_as_it_begins_to_save_it_leaves_the_old_save_or_the_new()
+    {
+        const int Level = 5;
+        using var sandbox = new Sandbox(Path.Combine(dataHome, "reps-and-runway"));
+        sandbox.SaveCareer(Level);
+        string log = Path.Combine(sandbox.DataFolder, "game.log");
+        using (var game = new Executable(dataHome))
+        {
+            game.WaitUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("[LoadData] Done"), "the save to load", Breathe);
+            using var watcher = new FileSystemWatcher(sandbox.DataFolder, "GameData.gd*");
+            watcher.Created += (_, _) => game.Kill();
+            watcher.Changed += (_, _) => game.Kill();
+            watcher.EnableRaisingEvents = true;
+
+            game.Signal("TERM");
+            game.WaitForExit();
+        }
+
+        sandbox.Play(player =>
+        {
+            player.EnterGym();
+            player.See($"LEVEL {Level}");
+        });
+
+        static void Breathe() => Task.Delay(50).Wait();
+    }
+
+    [DisplayFact]
     public void Without_a_display_or_a_data_folder_it_says_so_in_one_line()
     {
         using var blind = new Executable(dataHome, hasDisplay: false);

@@ -31,7 +31,14 @@ public static class Careers
     /// <param name="level">As the level bar shows it.</param>
     /// <param name="gender">The character to advance, who is also left as the chosen one.</param>
     /// <param name="upgradesShort">Stops this many upgrades before the level instead: 1 makes the next purchase reach it.</param>
-    public static void SetCareer(this Player player, int level, Gender gender = Gender.Girl, int upgradesShort = 0)
+    public static void SetCareer(this Player player, int level, Gender gender = Gender.Girl, int upgradesShort = 0) =>
+        player.Advance(gender, character => character.PlayerLevelList.Take(level - 1).Sum(each => each.ruleLevelPass) - upgradesShort);
+
+    /// <summary>Like <see cref="SetCareer"/>, with every exercise mastered.</summary>
+    public static void FinishCareer(this Player player, Gender gender = Gender.Girl) =>
+        player.Advance(gender, character => character.exercieList.Sum(exercise => exercise.upgradeCode.Count - 1));
+
+    private static void Advance(this Player player, Gender gender, Func<CharacterAsset, int> upgradesOf)
     {
         SaveUtils.SaveGender = (int)gender;
         TutorialManager.IsTutorial = false;
@@ -40,13 +47,13 @@ public static class Careers
         DataManager.AddDiamond(Diamonds);
 
         var character = DataManager.CharacterAsset;
-        int upgrades = character.PlayerLevelList.Take(level - 1).Sum(each => each.ruleLevelPass) - upgradesShort;
+        int upgrades = upgradesOf(character);
         while (character.countUpgrade < upgrades)
             Train(character);
 
         character.Levelplayer = character.PlayerLevelList.Count(each => each.IsPassed);
         character.unlockTabs.ForEach(tab => tab.isUnlock |= character.Levelplayer >= tab.levelUnlock - 1);
-        character.money = UpgradesAffordable * PriceOf(Cheapest(character));
+        character.money = UpgradesAffordable * PriceOf(Cheapest(character) ?? character.SavedExercise);
         DataManager.CheckLevelMaxUnlockInter();
         GameCoreManager.instance!.PostEvent(EventID.OnUpdateLevelCharacter);
     }
@@ -68,12 +75,12 @@ public static class Careers
 
     private static double PriceOf(Exercie exercise) => exercise.upgradeCode[exercise.levelUpgrade];
 
-    private static Exercie Cheapest(CharacterAsset character) =>
-        character.exercieList.Where(exercise => !exercise.IsMaxed && character.CheckUnlock(exercise.id)).MinBy(PriceOf)!;
+    private static Exercie? Cheapest(CharacterAsset character) =>
+        character.exercieList.Where(exercise => !exercise.IsMaxed && character.CheckUnlock(exercise.id)).MinBy(PriceOf);
 
     private static void Train(CharacterAsset character)
     {
-        var exercise = Cheapest(character);
+        var exercise = Cheapest(character)!;
         exercise.levelUpgrade++;
         character.countUpgrade++;
         character.idExecireSave = exercise.id;

@@ -12,6 +12,21 @@ public sealed partial class Player
 
     public void Press(Vector2 point) => Hold(point, 0);
 
+    /// <summary>Clicks that all arrive before the next frame.</summary>
+    public void Click(params ReadOnlySpan<Vector2> points)
+    {
+        foreach (var point in points)
+        {
+            Input.Enqueue(new PointerPressed(point));
+            Input.Enqueue(new PointerReleased(point));
+        }
+
+        // A frame takes one press.
+        Step(points.Length + 1);
+    }
+
+    public void DoubleClick(Vector2 point) => Click(point, point);
+
     public void Hold(string name, float seconds) => Hold(Reach(() => Sight.Controls(name), name), seconds);
 
     public void Hold(Widget control, float seconds) => Hold(Reach(() => [control], control.ToString()), seconds);

@@ -18,6 +18,9 @@ public sealed partial class Player
         Log.Written += Remember;
     }
 
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
     public Sandbox Sandbox { get; }
 
     public float FrameSeconds { get; set; } = 1 / 60f;
@@ -35,6 +38,7 @@ public sealed partial class Player
             Sandbox.Now = Sandbox.Now.AddSeconds(FrameSeconds);
             var cost = FrameCost.OfStep(FrameSeconds);
             measured?.Add(cost);
+            Stepped?.Invoke();
             FailOnLoggedException();
         }
     }
