@@ -12,14 +12,14 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
     private const float PlayerSwing = -9, RivalSwing = 16, ReturnSwing = -14;
 
     // Fields of view.
-    private const float Opening = 56, Pair = 61, Solo = 46, Winner = 50, Outfit = 39, Detail = 27;
+    private const float Opening = 56, Pair = 61, Solo = 46, Duel = 53, Winner = 47, Outfit = 39, Detail = 27;
 
     // Metres by which the aim rises while no panel is up, and follows the loser's fall.
-    private const float OpenLift = .42f, FallPan = .42f;
+    private const float OpenLift = .42f, FallPan = .3f;
 
     private CamChange shot = CamChange.CamStart;
     private CharacterCatWalk? walker;
-    private bool isJudged, isReturning;
+    private bool isJudged, isReturning, isDuel, hasResult;
     private Vector3 handOverOffset, pan;
     private float handOver = 1, swing, fallSide;
 
@@ -38,8 +38,8 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
     {
         get
         {
-            bool hasPanel = shot is CamChange.CamStart or CamChange.CamWin || (!isReturning && (isJudged || walker is { isBOT: false }));
-            return hasPanel ? Vector3.Zero : new Vector3(fallSide * FallPan, OpenLift, 0);
+            bool hasPanel = shot == CamChange.CamStart || hasResult || (!isReturning && (isJudged || walker is { isBOT: false }));
+            return hasPanel ? Vector3.Zero : new Vector3(shot == CamChange.CamWin ? 0 : fallSide * FallPan, OpenLift, 0);
         }
     }
 
@@ -49,6 +49,7 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
         CamChange.CamWin => Winner,
         CamChange.CamItemOutfit => Outfit,
         CamChange.CamItemHart or CamChange.CamItemShoe => Detail,
+        _ when isDuel && fallSide == 0 => Duel,
         _ => walker is null || isReturning ? Pair : Solo,
     };
 
@@ -76,7 +77,7 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
             targetOutFit = Marker(0, .84f, 0),
             targetShoe = Marker(0, .1f, 0),
             tfPivotWin = Marker(0, 1.3f, 4.7f),
-            tfTargetCamWin = Marker(Runway.Lane, .58f, 0),
+            tfTargetCamWin = Marker(Runway.Lane, .56f, 0),
         });
         var camera = rig.tfPivot.Add(new Camera { FieldOfView = Opening, Background = StagePaint.Night, Lighting = StagePaint.Lighting });
         return new SceneObject("Camera dolly") { Components = [new StageCamera(camera, rig)], Children = [mount] };
@@ -87,7 +88,9 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
         this.Listen<CamChange>(EventID.OnChangeCameraCatwalk, OnShotChanged);
         this.Listen<CharacterCatWalk>(EventID.OnCatwalk, Follow);
         this.Listen(EventID.OnMarkScore, () => isJudged = true);
+        this.Listen(EventID.OnAttack, () => isDuel = true);
         this.Listen<CharacterCatWalk>(EventID.OnDeath, OnKick);
+        this.Listen(EventID.OnGameCatwalkComplete, () => hasResult = true);
     }
 
     protected override void OnLateUpdate()

@@ -44,4 +44,7 @@ public readonly record struct ArmPose(Vector3 Hand)
         Grip = float.Lerp(from.Grip, to.Grip, t),
         Shrug = float.Lerp(from.Shrug, to.Shrug, t),
     };
+
+    // The generated text would print Mirrored, and its Mirrored, without end.
+    public override string ToString() => $"hand at {Hand}";
 }

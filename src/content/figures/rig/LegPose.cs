@@ -25,4 +25,7 @@ public readonly record struct LegPose(Vector3 Foot)
         Loose = float.Lerp(from.Loose, to.Loose, t),
         Knee = Vector3.Lerp(from.Knee, to.Knee, t),
     };
+
+    // The generated text would print Mirrored, and its Mirrored, without end.
+    public override string ToString() => $"foot at {Foot}";
 }

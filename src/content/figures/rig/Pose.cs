@@ -94,4 +94,7 @@ public readonly record struct Pose
         Effort = float.Lerp(from.Effort, to.Effort, t),
         Joy = float.Lerp(from.Joy, to.Joy, t),
     };
+
+    // The generated text would print Mirrored, and its Mirrored, without end.
+    public override string ToString() => $"hips at {Hips}";
 }

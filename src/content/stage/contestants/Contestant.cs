@@ -10,7 +10,7 @@ internal sealed class Contestant : SceneObject
 
     private static readonly Mesh Arrow = Modeller.Mesh("Arrow", arrow => arrow
         .Face(Color.White, new(0, -.035f), new(.135f, .135f), new(-.135f, .135f))
-        .At(new(0, 0, .005f), inner => inner.Face(Palette.Green, new(0, 0), new(.09f, .115f), new(-.09f, .115f))));
+        .Extrude(Palette.Green, .01f, new(0, 0), new(.09f, .115f), new(-.09f, .115f)));
 
     private static readonly Material Pointer = new() { Shading = Shading.Unlit, DoubleSided = true };
 
@@ -37,7 +37,7 @@ internal sealed class Contestant : SceneObject
             xDistanceAttack = Runway.Lane,
             xDeath = side * FallenX,
             arrow = isRival ? null : Add(new Prop(Arrow) { Material = Pointer }.Cycling(2 * StagePaint.Beat, Hover)),
-            tfEmoji = Add(new SceneObject("Emoji") { LocalPosition = new(-side * .25f, 1.76f, .2f) }),
+            tfEmoji = Add(new SceneObject("Emoji") { LocalPosition = new(side * .26f, 1.74f, .2f) }),
             mucleBodys = figure.Bodies,
             harts = model.Hats,
             shoes = model.Shoes,

@@ -1,0 +1,127 @@
+using static RepsAndRunway.Tests.Gym;
+using static RepsAndRunway.Tests.Stage;
+
+namespace RepsAndRunway.Tests;
+
+public class ContestTests
+{
+    private static int Wins => AchievementManager.GetMissionAchive(TypeAchie.WinFashionContest);
+
+    [Fact]
+    public void Three_contests_in_a_row_pay_each_prize_once_and_all_count()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Play(player =>
+        {
+            player.GoOnStage();
+            var (diamonds, contests) = (Trainee.diamond, Trainee.countWin);
+
+            Assert.True(player.PlayContest());
+            var collect = Sight.PointOn(Contests.Result.btnNothank)!.Value;
+            player.Press(collect);
+            player.Press(collect);
+            player.AwaitContest();
+            player.Wait(1);
+            Assert.Equal(diamonds + 10, Trainee.diamond);
+
+            Assert.True(player.PlayContest());
+            player.Press("Multiply prize");
+            player.CloseVideo();
+            player.Wait(2);
+            Assert.Equal(diamonds + 10, Trainee.diamond);
+            player.Press("Multiply prize");
+            player.WatchVideo();
+            player.AwaitContest();
+
+            Assert.False(player.PlayContest(Picks.None));
+            Assert.False(Sight.CanPress("Collect prize"));
+            player.LeaveContest();
+            Assert.Equal((diamonds + 60, contests + 3, 2), (Trainee.diamond, Trainee.countWin, Wins));
+            Assert.Equal(Util.Convert(diamonds + 60), Screen.dollaText.Text);
+        });
+
+        string[] expected =
+        [
+            "open", "tap_start", "victory", "open", "victory_collect_no", "open", "tap_start", "victory", "open", "victory_collect_x3",
+            "open", "tap_start", "lose", "lose_backidle",
+        ];
+        const string Prefix = "catcalk_scene_";
+        Assert.Equal(expected, sandbox.Events("events.jsonl").Where(line => line.StartsWith(Prefix)).Select(line => line.Split(' ')[0][Prefix.Length..]));
+    }
+
+    [Fact]
+    public void A_loss_can_be_replayed_from_scratch_and_the_gym_runs_again_afterwards() => Play(
+        player =>
+        {
+            int diamonds = Trainee.diamond;
+            Assert.False(player.PlayContest(Picks.None));
+            Assert.Equal((true, false), (You.isDeath, Rival.isDeath));
+            player.Press("Replay contest");
+            player.AwaitContest();
+            Assert.Equal((0, 0, false), (UiCatwalk.ScorePlayer, UiCatwalk.ScoreBot, You.isDeath));
+
+            Assert.False(player.PlayContest(Picks.None));
+            player.LeaveContest();
+            Assert.Equal((diamonds, 0), (Trainee.diamond, Wins));
+            AssertGymRuns(player, Gender.Boy);
+        },
+        Gender.Boy);
+
+    [Fact]
+    public void Leaving_before_the_start_counts_nothing() => Play(player =>
+    {
+        int contests = Trainee.countWin;
+        Assert.Equal(Tracks.Stage, MusicManager.AudioClip!.Name);
+        player.Press("Leave contest");
+        player.Wait(1);
+        player.WaitUntil(() => !Videos.IsShowing);
+        Assert.Equal(contests, Trainee.countWin);
+        AssertGymRuns(player, Gender.Girl);
+    });
+
+    [Fact]
+    public void The_tutorial_cannot_leave_its_contest_and_ends_with_the_start() => Play(player =>
+    {
+        TutorialManager.IsTutorial = true;
+        GameStateManager.LoadGame();
+        player.Wait(.5f);
+        player.AwaitContest();
+        Assert.False(Sight.CanPress("Leave contest"));
+        player.Press("Start contest");
+        Assert.False(TutorialManager.IsTutorial);
+    });
+
+    [Fact]
+    public void Quick_picks_on_the_theme_win_and_the_bars_hold_every_total() => Play(player =>
+    {
+        const int Played = 10;
+        player.FrameSeconds = .1f;
+        int won = 0;
+        for (int contest = 0; contest < Played; contest++)
+        {
+            won += player.PlayContest() ? 1 : 0;
+            Assert.InRange(Math.Max(UiCatwalk.ScorePlayer, UiCatwalk.ScoreBot), 1, Config.maxScore);
+            player.Press(Contests.Result.isWin ? "Collect prize" : "Replay contest");
+            player.AwaitContest();
+        }
+
+        Assert.InRange(won, 8, Played);
+    });
+
+    private static void AssertGymRuns(Player player, Gender gender)
+    {
+        const int BoosterSeconds = 60;
+        Screen.PostEvent(EventID.OnCompleteRewardx2Money, BoosterSeconds);
+        var (figure, money) = (Scenes.FindLive<Figure>().Single(), Trainee.money);
+        player.Wait(3);
+        var hand = figure.LeftHand.LocalPosition;
+        player.Wait(.3f);
+
+        Assert.Equal((GymScene.Name, gender), (Scenes.Active.Name, figure.Gender));
+        Assert.NotEqual(hand, figure.LeftHand.LocalPosition);
+        Assert.True(Trainee.money >= money + Trainee.moneyincome && Trainee.moneyincome > 0);
+        Assert.InRange(Trainee.TimeBooterX2, BoosterSeconds - 4, BoosterSeconds - 2);
+        Assert.Equal((Tracks.Gym, true), (MusicManager.AudioClip!.Name, MusicManager.IsPlaying));
+        Assert.False(Sight.CanPress("Start contest"));
+    }
+}
