@@ -23,6 +23,9 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
     private Vector3 handOverOffset, pan;
     private float handOver = 1, swing, fallSide;
 
+    /// <summary>0 in the wide shots, rising to 1 as the view narrows to a close-up.</summary>
+    public static float Closeness => Math.Clamp((Solo - (Camera.Main?.FieldOfView ?? Solo)) / (Solo - Outfit), 0, 1);
+
     private Vector3 Subject => walker is null ? Vector3.Zero : isReturning ? Vector3.UnitZ * walker.Owner.Position.Z : walker.Owner.Position;
 
     private float WantedSwing => walker switch

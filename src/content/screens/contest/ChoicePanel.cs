@@ -20,8 +20,13 @@ internal static class ChoicePanel
                 {
                     Children =
                     [
+                        new Image
+                        {
+                            Sprite = Surfaces.Plate,
+                            Place = Place.Top(0, -86, 190, 60),
+                            Children = [new PlainText(24) { Key = "contest_Theme", Color = Palette.Gold, Place = Place.TopBand(5, 32, 16) }],
+                        },
                         new Ribbon(Palette.Pink) { Place = Place.Top(0, -50, 440, Ribbon.Height) }.As(out var theme),
-                        new OutlinedText(22) { Key = "contest_Theme", Color = Palette.Gold, Place = Place.Top(0, -68, 300, 32) },
                         .. items.Select(item => item.Owner),
                         new ProgressBar(Palette.Gold, 34) { Place = Place.Bottom(44, 18, 590, 34) }.As(out var time),
                         new Icon("bolt") { Place = Place.BottomLeft(12, 12, 46, 46) },

@@ -37,7 +37,7 @@ internal sealed class Contestant : SceneObject
             xDistanceAttack = Runway.Lane,
             xDeath = side * FallenX,
             arrow = isRival ? null : Add(new Prop(Arrow) { Material = Pointer }.Cycling(2 * StagePaint.Beat, Hover)),
-            tfEmoji = Add(new SceneObject("Emoji") { LocalPosition = new(side * .26f, 1.74f, .2f) }),
+            tfEmoji = Add(new SceneObject("Emoji") { LocalPosition = new(side * .3f, 1.58f, .2f) }),
             mucleBodys = figure.Bodies,
             harts = model.Hats,
             shoes = model.Shoes,
@@ -60,5 +60,10 @@ internal sealed class Contestant : SceneObject
         Hair: Dice.Range(0, Looks.Hairs(gender)),
         HairColour: (OwnHair().HairColour + Dice.Range(1, Looks.HairColours)) % Looks.HairColours);
 
-    private static void Hover(Prop arrow, float phase) => arrow.LocalPosition = Vector3.UnitY * (ArrowY + .035f * float.SinPi(2 * phase));
+    /// <summary>The arrow shrinks away as the camera zooms in, or it would fill a close-up.</summary>
+    private static void Hover(Prop arrow, float phase)
+    {
+        arrow.LocalPosition = Vector3.UnitY * (ArrowY + .035f * float.SinPi(2 * phase));
+        arrow.LocalScale = new Vector3(1 - StageCamera.Closeness);
+    }
 }
