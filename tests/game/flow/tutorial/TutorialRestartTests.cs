@@ -32,6 +32,9 @@ public sealed class TutorialRestartTests
         sandbox.Play(player => player.EnterGym(skipTutorial: false));
 
         var moments = Restarts.SelectMany(row => row.Resumed.Select((resumed, part) => (row.Lesson, Part: part, Resumed: resumed))).ToList();
+
+        // The interlude completes itself as it begins, so nobody can quit before that.
+        moments.Remove((Lesson.Interlude, 0, 0));
         foreach (var (last, next) in moments.Zip(moments.Skip(1)))
             Resume(sandbox, last.Lesson, last.Resumed, next.Lesson, next.Part);
 
@@ -52,7 +55,8 @@ public sealed class TutorialRestartTests
         {
             player.Step();
             Assert.Equal((lesson, part), Learner.Progress);
-            player.PlayUntil(() => Learner.Progress == (toLesson, toPart));
+            player.PlayUntil(() => Learner.Progress.CompareTo((toLesson, toPart)) >= 0);
+            Assert.Equal((toLesson, toPart), Learner.Progress);
         });
     }
 }
