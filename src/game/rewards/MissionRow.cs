@@ -44,11 +44,12 @@ public abstract class MissionRow<TData> : Component
 
     protected override void OnActivate() => LoadData();
 
-    protected void ShowMission(string? name, Sprite picture, int progress, int mission)
+    protected void ShowMission(string? name, Sprite picture, int progress, int mission, Func<string, string>? finishName = null)
     {
         int countMission = Math.Min(progress, mission);
         isCompleteMission = countMission == mission;
-        view.txtName.Text = view.txtNameComplete.Text = name ?? "";
+        view.txtName.Localize(name ?? "", finishName);
+        view.txtNameComplete.Localize(name ?? "", finishName);
         view.icon.Sprite = picture;
         view.txtMision.Text = $"{countMission}/{mission}";
         view.imgFill.Fill = (float)countMission / mission;

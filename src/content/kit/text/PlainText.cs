@@ -5,11 +5,8 @@ public class PlainText : Label
 {
     public PlainText(float size = 28) => (FontSize, Color) = (size, Palette.Ink);
 
-    /// <summary>Made on first use: a text without a key needs none.</summary>
-    public UILocalizedText Localized => field ??= Attach(new UILocalizedText());
-
     public string Key
     {
-        set => Localized.Key = value;
+        set => this.Localize(value);
     }
 }

@@ -61,7 +61,7 @@ public sealed class UIChose : Component
     {
         var theme = CatwalkManager.TypeOutfit;
         Log.Info($"=> FillData {theme}");
-        txtType.Text = $"{theme}";
+        txtType.Localize($"{theme}");
         var dealt = Deal(items, theme, Math.Min(itemChooses.Count, scores.Length));
         foreach (var (position, button) in itemChooses.Index())
         {

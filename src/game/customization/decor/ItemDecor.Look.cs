@@ -57,7 +57,8 @@ public sealed partial class ItemDecor
     public void FillData(DecorData item)
     {
         decorData = item;
-        (icon.Sprite, bgr.Sprite, txtName.Text) = (item.icon, spSelect, item.name ?? "");
+        (icon.Sprite, bgr.Sprite) = (item.icon, spSelect);
+        txtName.Localize(item.name ?? "");
         icon.UseNativeSize();
         txtPercent.Text = FormattableString.Invariant($"+{item.percent}%");
         txtCost.Text = $"{item.cost}";

@@ -19,7 +19,7 @@ public sealed class PopupBattle : Component
     {
         var (user, config, boss) = (DataManager.UserData!, DataManager.GameConfig, DataManager.CurrentBossInfo);
         playBtn.Interactable = true;
-        txtName.Text = boss?.name?.ToUpperInvariant() ?? "";
+        txtName.Localize(boss?.name ?? "", name => name.ToUpperInvariant());
         imgAvatar.Sprite = boss?.thumb;
         txtReward.Text = $"{config.GetBossBonusByLevel(user.level, user.rank)}";
         txtHealth.Text = $"{config.GetBossHealthByLevel(user.level, user.rank)}";

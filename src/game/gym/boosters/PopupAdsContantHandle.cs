@@ -10,6 +10,6 @@ public sealed class PopupAdsContantHandle : Component
     public void Show(string offerFormat, double worth)
     {
         Owner.Active = true;
-        MessageText.Text = string.Format(CultureInfo.InvariantCulture, offerFormat, Util.Convert(worth));
+        MessageText.Localize(offerFormat, format => string.Format(CultureInfo.InvariantCulture, format, Util.Convert(worth)));
     }
 }

@@ -55,7 +55,8 @@ public sealed partial class ExercieItem
     {
         exercie = exercise;
         isUnlock = Character.CheckUnlock(exercise.id) && Character.countWin >= ContestsNeeded;
-        (icon.Sprite, nameText.Text) = (exercise.icon, SplitText(exercise.name));
+        icon.Sprite = exercise.icon;
+        nameText.Localize(exercise.name, SplitText);
         if (!isUnlock)
         {
             ShowLocked();
@@ -87,8 +88,6 @@ public sealed partial class ExercieItem
     internal void ShowPanel(SceneObject shown) =>
         (normalPanel.Active, maxPanel.Active, lockPanel.Active) = (shown == normalPanel, shown == maxPanel, shown == lockPanel);
 
-    private static string NameOf(int exerciseId) => SplitText(Character.exercieList[exerciseId].name);
-
     private static string IncomeFormat(double income) => $"+{Util.Convert(income)}/sec";
 
     private void ShowOpen()
@@ -115,9 +114,9 @@ public sealed partial class ExercieItem
         foreach (var (position, line) in UnlockListUI.Index())
         {
             if (position == ContestLine && exercie.id >= FirstContestExercise)
-                line.Show("Catwalk Win", $"{Character.countWin}/{ContestsNeeded}", Character.countWin >= ContestsNeeded);
+                line.ShowContests(Character.countWin, ContestsNeeded);
             else if (exercie.ruleUnlocks.ElementAtOrDefault(position) is { } rule)
-                line.Show(NameOf(rule.idExercieCondition), $"{rule.levelExercieCondition + 1}", rule.isUnlock);
+                line.ShowExercise(Character.exercieList[rule.idExercieCondition].name, rule.levelExercieCondition + 1, rule.isUnlock);
             else
                 line.Root.Active = false;
         }

@@ -23,7 +23,7 @@ public sealed class ExerciseCompleted : Component
     public void FillData()
     {
         rewards = DataManager.BonusAsset.GetRandomRewardForMax();
-        messageText.Text = DataManager.instance!.configText.PopupExeriseCompleted;
+        messageText.Localize(DataManager.instance!.configText.PopupExeriseCompleted);
         foreach (var (card, reward) in ItemBonus.Zip(rewards))
             (card.Icon.Sprite, card.Kind.Key, card.Amount.Text) = (reward.icon, $"booster_{reward.booterType}", AmountOf(reward));
 

@@ -40,7 +40,9 @@ public sealed partial class ItemUpgradeUI
     {
         itemUpgrade = item;
         pricedRow = item.upgrades.FindLastIndex(row => row.id <= item.level);
-        (iconImage.Sprite, nameText.Text, contentText.Text) = (item.iconSprite, item.name, item.content);
+        iconImage.Sprite = item.iconSprite;
+        nameText.Localize(item.name);
+        contentText.Localize(item.content);
         upgradeCodeText.Text = Util.Convert(upgrade.upgradeCost);
 
         var present = item.upgrades[pricedRow - 1];

@@ -17,14 +17,14 @@ public sealed class ItemAchie : MissionRow<AchievementData>
     {
         var type = achievement.typeAchie;
         var (mission, reward) = achievement.missionAchis[AchievementManager.CurrentTier(achievement)];
-        string? name = achievement.name;
+        Func<string, string>? withTarget = null;
         if (type == TypeAchie.TapScreen)
         {
-            Log.Info($"FillData {name}=>{mission}");
-            name = name?.Replace("$", $"{mission}");
+            Log.Info($"FillData {achievement.name}=>{mission}");
+            withTarget = name => name.Replace("$", $"{mission}");
         }
 
-        ShowMission(name, achievement.icon, AchievementManager.GetMissionAchive(type), mission);
+        ShowMission(achievement.name, achievement.icon, AchievementManager.GetMissionAchive(type), mission, withTarget);
         view.txtReward.Text = $"{reward}";
         view.objComplete.Active = AchievementManager.IsCompleteAchi(type);
         foreach (var (tier, star) in tierStars.Index())

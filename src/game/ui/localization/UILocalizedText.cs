@@ -4,6 +4,8 @@ namespace RepsAndRunway.Game;
 public sealed class UILocalizedText : Component
 {
     private Label? uiText;
+    private string key = "";
+    private Func<string, string>? finish;
 
     public enum TextStyle
     {
@@ -16,23 +18,31 @@ public sealed class UILocalizedText : Component
 
     public string Key
     {
-        get;
+        get => key;
         set
         {
-            if (field == value)
-                return;
-            field = value;
-            if (uiText is not null)
-                LocalizedManager.UpdateText(this);
+            if (key != value)
+                Follow(value, finish);
         }
-    } = "";
+    }
 
-    public void Show(string text) => uiText?.Text = textStyle switch
+    public void Show(string translation)
     {
-        TextStyle.ToLower => text.ToLowerInvariant(),
-        TextStyle.ToUpper => text.ToUpperInvariant(),
-        _ => text,
-    };
+        string text = finish?.Invoke(translation) ?? translation;
+        uiText?.Text = textStyle switch
+        {
+            TextStyle.ToLower => text.ToLowerInvariant(),
+            TextStyle.ToUpper => text.ToUpperInvariant(),
+            _ => text,
+        };
+    }
+
+    internal void Follow(string key, Func<string, string>? finish)
+    {
+        (this.key, this.finish) = (key, finish);
+        if (uiText is not null)
+            LocalizedManager.UpdateText(this);
+    }
 
     protected override void OnCreate()
     {
