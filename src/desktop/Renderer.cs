@@ -110,6 +110,7 @@ internal sealed class Renderer : IDisposable
 
     private void Compose(Surface screen)
     {
+        atlas.BudgetFor(screen);
         screen.Clear(gl, Color.Black);
         if (Camera.Main is { } camera)
         {

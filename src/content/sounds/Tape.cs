@@ -28,17 +28,14 @@ internal sealed class Tape(float seconds, bool loops = false)
     /// <summary>Adds a small bright room, made of echoes that swap sides.</summary>
     public void AddRoom(float amount)
     {
-        Vector2[] dry = [.. frames];
+        float[] dry = Array.ConvertAll(frames, frame => (frame.X + frame.Y) / 2);
         foreach (float delay in (float[])[.031f, .047f, .071f, .097f, .139f, .181f, .233f, .293f])
         {
             int offset = (int)(delay * Mixer.SampleRate);
             float gain = amount * MathF.Exp(-7 * delay);
             var side = offset % 2 == 0 ? new Vector2(gain, -.3f * gain) : new Vector2(-.3f * gain, gain);
             for (int i = loops ? 0 : offset; i < frames.Length; i++)
-            {
-                var source = dry[i >= offset ? i - offset : i - offset + frames.Length];
-                frames[i] += side * (source.X + source.Y) / 2;
-            }
+                frames[i] += side * dry[i >= offset ? i - offset : i - offset + frames.Length];
         }
     }
 

@@ -11,6 +11,8 @@ internal sealed class BoundedCache<TKey, TValue>(long budgetBytes)
     private readonly Dictionary<TKey, Entry> entries = new(ReferenceEqualityComparer.Instance);
     private long bytes, round;
 
+    public long Budget { get; set; } = budgetBytes;
+
     public TValue? Find(TKey key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
@@ -31,7 +33,7 @@ internal sealed class BoundedCache<TKey, TValue>(long budgetBytes)
     /// <summary>Call between frames. What was used since the last call stays, whatever the budget.</summary>
     public void Trim()
     {
-        while (bytes > budgetBytes && FindStalest() is { } key)
+        while (bytes > Budget && FindStalest() is { } key)
             Remove(key);
         round++;
     }

@@ -20,10 +20,10 @@ internal readonly record struct Patch(GpuTexture Texture, Vector2 BottomLeft, Ve
 /// <summary>Packs sprites and glyphs into a few large textures, so that a canvas takes only a few draw calls.</summary>
 internal sealed class Atlas(GL gl)
 {
-    private const int PageSide = 2048, LargestShared = PageSide / 4, ShelfStep = 8, Margin = 1;
-    private const long Budget = 48 << 20;
+    private const int PageSide = 1024, LargestShared = PageSide / 2, ShelfStep = 8, Margin = 1;
+    private const long SmallestBudget = 24 << 20, BudgetPerScreenPixel = 48;
 
-    private readonly BoundedCache<GpuTexture, GpuTexture> pages = new(Budget);
+    private readonly BoundedCache<GpuTexture, GpuTexture> pages = new(SmallestBudget);
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private GpuTexture? open;
     private int freeY;
@@ -47,6 +47,9 @@ internal sealed class Atlas(GL gl)
 
     /// <summary>False once the patch's page has been let go; otherwise the page is kept for this frame.</summary>
     public bool Holds(in Patch patch) => patch.Texture is { } page && pages.Find(page) is not null;
+
+    /// <summary>Pictures are made at the size they are shown at, so a larger screen needs more room.</summary>
+    public void BudgetFor(Surface screen) => pages.Budget = Math.Max(SmallestBudget, BudgetPerScreenPixel * screen.Width * screen.Height);
 
     public void Tidy() => pages.Trim();
 

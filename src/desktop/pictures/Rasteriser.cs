@@ -16,12 +16,14 @@ internal sealed class Rasteriser(Workshop workshop, PortraitAlbum portraits)
     {
         if (source is Pixels pixels)
             return Of(pixels.ToImage());
-        var svg = new SKSvg();
-        var bounds = svg.FromSvg(((Drawing)source).Svg())?.CullRect ?? throw new InvalidDataException("A drawing is not valid SVG.");
+
+        // Only the picture is kept: the document that it was read from is many times its size.
+        var picture = new SKSvg().FromSvg(((Drawing)source).Svg()) ?? throw new InvalidDataException("A drawing is not valid SVG.");
+        var bounds = picture.CullRect;
         return (canvas, width, height) =>
         {
             canvas.Scale(width / bounds.Width, height / bounds.Height);
-            canvas.DrawPicture(svg.Picture);
+            canvas.DrawPicture(picture);
         };
     }
 

@@ -8,7 +8,7 @@ internal readonly record struct ModelParts(GpuMesh Mesh, GpuTexture? Diffuse, Gp
 /// <summary>Gets meshes and their textures made off the frame, and keeps those in use on the GPU.</summary>
 internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser)
 {
-    private const long MeshBudget = 48 << 20, TextureBudget = 48 << 20;
+    private const long MeshBudget = 48 << 20, TextureBudget = 32 << 20;
 
     private readonly BoundedCache<Mesh, GpuMesh> meshes = new(MeshBudget);
     private readonly BoundedCache<Texture, GpuTexture> textures = new(TextureBudget);
