@@ -50,9 +50,13 @@ internal sealed class Renderer : IDisposable
     {
         // A scene loads behind a cover, where one long frame is better than things popping up once the cover has gone.
         Begin(waitsForAll: isNewScene);
-        isNewScene = false;
         studio.TakePortraits();
         Compose(screen);
+
+        // It is also the one moment to give back what making the scene left behind: ordinary frames never call for a collection.
+        if (isNewScene && Scenes.Loaded.Count > 1)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        isNewScene = false;
     }
 
     public Pixels Capture(int width, int height)

@@ -8,12 +8,17 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private readonly GL gl;
 
-    public GpuTexture(GL gl, int width, int height)
+    public GpuTexture(GL gl, int width, int height, int levels = 1)
     {
         (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, Format, Channel, null);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMinFilter, levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        for (int level = 0; level < levels; level++)
+        {
+            var (across, down) = ((uint)Math.Max(1, width >> level), (uint)Math.Max(1, height >> level));
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, across, down, 0, Format, Channel, null);
+        }
+
         SetWrapping(GLEnum.ClampToEdge);
     }
 
@@ -26,14 +31,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     public long Bytes => 4L * Width * Height;
 
     /// <summary>A texture for meshes: it repeats, and has smaller copies for the distance.</summary>
-    public static GpuTexture ForMeshes(GL gl, SKBitmap bitmap)
+    public static GpuTexture ForMeshes(GL gl, Mipmap picture)
     {
         const float Sharpening = -.5f;
-        var texture = new GpuTexture(gl, bitmap.Width, bitmap.Height);
-        texture.Write(0, 0, bitmap);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        var texture = new GpuTexture(gl, picture.Levels[0].Width, picture.Levels[0].Height, picture.Levels.Count);
+        foreach (var (level, bitmap) in picture.Levels.Index())
+            texture.Write(0, 0, bitmap, level);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
-        texture.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         texture.SetWrapping(GLEnum.Repeat);
         return texture;
     }
@@ -44,11 +48,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Write(int x, int y, SKBitmap bitmap)
+    public void Write(int x, int y, SKBitmap bitmap, int level = 0)
     {
         Bind();
         gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, Format, Channel, (void*)bitmap.GetPixels());
+            TextureTarget.Texture2D, level, x, y, (uint)bitmap.Width, (uint)bitmap.Height, Format, Channel, (void*)bitmap.GetPixels());
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

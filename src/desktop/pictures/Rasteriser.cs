@@ -43,17 +43,17 @@ internal sealed class Rasteriser(Workshop workshop, PortraitAlbum portraits)
     }
 
     /// <summary>The job of painting a mesh's texture; null while it is a portrait that has yet to be taken.</summary>
-    public Job<SKBitmap>? AtNaturalSize(Texture texture)
+    public Job<Mipmap>? AtNaturalSize(Texture texture)
     {
         var (width, height) = ((int)MathF.Ceiling(texture.Size.X), (int)MathF.Ceiling(texture.Size.Y));
         if (texture.Source is not Portrait)
-            return new Job<SKBitmap>(() => Paint(Read(texture.Source)));
+            return new Job<Mipmap>(() => new Mipmap(Paint(Read(texture.Source))));
         if (Find(texture, width, height) is not { } portrait)
             return null;
 
         // Painted at once, because the album may let go of the portrait before a worker gets to it.
         var bitmap = Paint(portrait);
-        return new Job<SKBitmap>(() => bitmap);
+        return new Job<Mipmap>(() => new Mipmap(bitmap));
 
         SKBitmap Paint(Artwork artwork) => Bitmaps.Paint(width, height, canvas => artwork(canvas, width, height));
     }

@@ -11,7 +11,7 @@ internal static unsafe class NativeHeap
     private const int TrimThreshold = -1, MapThreshold = -3;
 
     // What a frame takes and frees stays below these, so that it does not go to the system and back each time.
-    private const int LargeBlock = 1 << 20, Slack = 4 << 20;
+    private const int LargeBlock = 2 << 20, Slack = 32 << 20;
 
     public static void ReturnLargeBlocks()
     {

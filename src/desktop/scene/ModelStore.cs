@@ -13,7 +13,7 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
     private readonly BoundedCache<Mesh, GpuMesh> meshes = new(MeshBudget);
     private readonly BoundedCache<Texture, GpuTexture> textures = new(TextureBudget);
     private readonly ConditionalWeakTable<Mesh, Job<MeshData>> building = [];
-    private readonly Dictionary<Texture, Job<SKBitmap>> painting = [];
+    private readonly Dictionary<Texture, Job<Mipmap>> painting = [];
     private readonly ConditionalWeakTable<Model, StrongBox<Look>> lastShown = [];
 
     /// <summary>The model as it should look, or until that is made as it last looked; null if there is neither.</summary>
@@ -80,18 +80,17 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
             return null;
         if (textures.Find(texture) is { } ready)
             return ready;
-        using var bitmap = Paint(texture, Urgency.Now) is { } job ? workshop.Collect(job) : null;
-        if (bitmap is null)
+        using var picture = Paint(texture, Urgency.Now) is { } job ? workshop.Collect(job) : null;
+        if (picture is null)
             return null;
         painting.Remove(texture);
-        var uploaded = GpuTexture.ForMeshes(gl, bitmap);
-        return textures.Add(texture, uploaded, uploaded.Bytes * 4 / 3);
+        return textures.Add(texture, GpuTexture.ForMeshes(gl, picture), picture.Bytes);
     }
 
     private Job<MeshData> Build(Mesh mesh, Urgency urgency) =>
         workshop.Order(building.GetValue(mesh, static mesh => new Job<MeshData>(() => mesh.Data)), urgency);
 
-    private Job<SKBitmap>? Paint(Texture texture, Urgency urgency)
+    private Job<Mipmap>? Paint(Texture texture, Urgency urgency)
     {
         if (!painting.TryGetValue(texture, out var job) && (job = rasteriser.AtNaturalSize(texture)) is not null)
             painting[texture] = job;

@@ -5,7 +5,7 @@ public static class Mixer
 {
     public const int SampleRate = 44100, Channels = 2;
 
-    /// <summary>The resources that are made as soon as the mixer opens, because they must sound the moment they are played.</summary>
+    /// <summary>Where the sound effects are among the resources.</summary>
     public const string EffectsFolder = "Sounds";
 
     private const int MaxVoices = 32;
@@ -18,11 +18,14 @@ public static class Mixer
     /// <summary>The loudness of everything, from 0 to 1.</summary>
     public static float Volume { get; set; } = 1;
 
-    /// <summary>Call once the content is registered and a device is there to pull from <see cref="Fill"/>.</summary>
+    /// <summary>
+    /// Call once the content is registered and a device is there to pull from <see cref="Fill"/>. Every clip is made now, so that it
+    /// sounds the moment it is played.
+    /// </summary>
     public static void Open()
     {
         isOpen = true;
-        foreach (var clip in Resources.LoadAll<AudioClip>(EffectsFolder))
+        foreach (var clip in Resources.LoadAll<AudioClip>(""))
             clip.Prepare();
     }
 
