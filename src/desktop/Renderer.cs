@@ -17,7 +17,7 @@ internal sealed class Renderer : IDisposable
     private readonly Studio studio;
     private readonly CanvasPainter canvas;
     private readonly CoverFinder cover;
-    private bool isNewScene;
+    private bool isLoading;
 
     public Renderer(GL gl)
     {
@@ -38,25 +38,22 @@ internal sealed class Renderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>Has the next frame show the scene whole, and the workers then make what it only holds ready.</summary>
+    /// <summary>Has the scene be whole when it is uncovered, and the workers then make what it only holds ready.</summary>
     public void Prepare(Scene loaded)
     {
-        isNewScene = true;
+        isLoading = true;
         Prepare(loaded, live: true, Urgency.Now);
         Prepare(loaded, live: false, Urgency.Later);
     }
 
     public void Draw(Surface screen)
     {
-        // A scene loads behind a cover, where one long frame is better than things popping up once the cover has gone.
-        Begin(waitsForAll: isNewScene);
+        // A scene loads behind a cover, where a long frame is better than things popping up once the cover has gone.
+        Begin(waitsForAll: isLoading);
         studio.TakePortraits();
         Compose(screen);
-
-        // It is also the one moment to give back what making the scene left behind: ordinary frames never call for a collection.
-        if (isNewScene && Scenes.Loaded.Count > 1)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        isNewScene = false;
+        if (isLoading && cover.FindShare() < 1)
+            FinishLoading();
     }
 
     public Pixels Capture(int width, int height)
@@ -85,6 +82,14 @@ internal sealed class Renderer : IDisposable
             else if (((node as Image)?.Sprite ?? (node as WorldSprite)?.Sprite ?? (node as ParticleSystem)?.Sprite) is { } sprite)
                 rasteriser.Prepare(sprite.Texture, urgency);
         }
+    }
+
+    private void FinishLoading()
+    {
+        isLoading = false;
+
+        // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>

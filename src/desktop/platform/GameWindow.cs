@@ -19,6 +19,7 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     private readonly GL gl;
     private readonly Renderer renderer;
     private (bool VerticalSync, bool KeepAwake)? applied;
+    private bool isDueToAppear;
 
     /// <summary>Opens the window hidden, which is enough for captures.</summary>
     public GameWindow(int width, int height)
@@ -75,19 +76,20 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         return new GameWindow(step * WidthSteps, step * HeightSteps);
     }
 
-    /// <summary>From here on, what a scene needs is made as soon as it loads. The engine must have been started.</summary>
+    /// <summary>The window appears with the next frame, and what a scene needs is made as it loads. The engine must be started.</summary>
     public void Show()
     {
         Scenes.SceneLoaded += renderer.Prepare;
         foreach (var scene in Scenes.Loaded)
             renderer.Prepare(scene);
-        SetIcon(icon.Result);
-        SDL_ShowWindow(window);
+        isDueToAppear = true;
     }
 
     public void Draw()
     {
         ApplyDisplaySettings();
+        if (isDueToAppear)
+            Appear();
         if (!IsInSight)
             return;
         renderer.Draw(Picture);
@@ -136,6 +138,15 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         var artwork = Rasteriser.Read(new Drawing(new Vector2(IconSide), () => File.ReadAllText(file)));
         using var bitmap = Bitmaps.Paint(IconSide, IconSide, canvas => artwork(canvas, IconSide, IconSide));
         return bitmap.ToPixels();
+    }
+
+    /// <summary>The first picture is slow, so it is drawn once unseen: the window never stands empty.</summary>
+    private void Appear()
+    {
+        isDueToAppear = false;
+        renderer.Draw(Picture);
+        SetIcon(icon.Result);
+        SDL_ShowWindow(window);
     }
 
     private void SetIcon(Pixels pixels)

@@ -3,7 +3,7 @@ namespace RepsAndRunway.Playtest;
 /// <summary>A sitting with every frame drawn: the gym, everything that opens or changes in it for the first time, and a contest.</summary>
 internal sealed class FramesTrial : ITrial
 {
-    private const int WarmUpSeconds = 5, MeasuredSeconds = 10;
+    private const int WarmUpSeconds = 3, MeasuredSeconds = 10;
     private const float Glance = .8f;
 
     private static readonly string[] Popups = ["Settings", "Daily reward", "Gifts", "Quests", "Achievements", "Weight"];
