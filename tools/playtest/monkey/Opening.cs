@@ -30,7 +30,8 @@ public sealed record Opening(Stage Stage, bool HasTutorial, bool InDebugMode)
         sandbox.Bare(_ =>
         {
             // A tutorial that begins in the middle of a career is what a player gets who has lost the preferences.
-            (TutorialManager.IsTutorial, TutorialManager.TutorialStep) = (HasTutorial, (int)(HasTutorial ? Lesson.Greeting : Lesson.Catwalk));
+            TutorialManager.IsTutorial = HasTutorial;
+            TutorialManager.TutorialStep = (int)(HasTutorial ? Lesson.Greeting : Lesson.Catwalk);
             Prefs.SetInt(nameof(DebugMode), InDebugMode ? 1 : 0);
         });
     }

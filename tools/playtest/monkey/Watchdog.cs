@@ -48,6 +48,6 @@ internal sealed class Watchdog
         ];
         foreach (var (name, value) in balances)
             Require(double.IsFinite(value) && value >= 0, $"The {name} of the {character.gender} came to {value}.");
-        Require(character.Levelplayer == character.PlayerLevelList.Count(level => level.IsPassed), "The level is out of step with its table.");
+        Require(character.Levelplayer == character.PlayerLevelList.Count(level => level.IsPassed), "The level is miscounted.");
     }
 }

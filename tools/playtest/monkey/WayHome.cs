@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Playtest;
 
-/// <summary>Gets from any state to a gym that takes taps, by pointer alone, as a lost player would: by trying what can be pressed.</summary>
+/// <summary>Gets from any state to a gym that takes taps, by pointer alone, trying what can be pressed as a lost player would.</summary>
 internal sealed class WayHome(Player player, Random random, Trail trail, Watchdog watchdog)
 {
     /// <summary>Enough for a whole contest, or for every lesson of the tutorial in a row.</summary>
