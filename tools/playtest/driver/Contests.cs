@@ -74,12 +74,14 @@ public static class Contests
         player.Press((isQuick ? best : Dice.Pick(offered)).bgr);
     }
 
-    /// <summary>From a result back to the gym, with the plain prize if there is one. An interstitial on the way is sat through.</summary>
-    public static void LeaveContest(this Player player)
+    /// <summary>From a result back to the gym, with the prize if there is one. An interstitial on the way is sat through.</summary>
+    public static void LeaveContest(this Player player, bool multiplyPrize = false)
     {
         if (Result.isWin)
         {
-            player.Press(Result.btnNothank);
+            player.Press(multiplyPrize ? Result.btnX5 : Result.btnNothank);
+            if (multiplyPrize)
+                player.WatchVideo();
             player.AwaitContest();
         }
 
