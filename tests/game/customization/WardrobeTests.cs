@@ -86,6 +86,28 @@ public class WardrobeTests
     }
 
     [Fact]
+    public void The_close_button_keeps_hair_and_a_body_that_were_paid_for() => PlayAt(AllTabsOpen, player =>
+    {
+        player.FrameSeconds = .05f;
+        Open(player);
+        Choose(player, "Hair", "Hair 1");
+        Choose(player, "Colour", "Color 1");
+        Close(player, "Wear");
+
+        Open(player);
+        foreach (var (tab, cell) in new[] { ("Hair", "Hair 3"), ("Colour", "Color 4"), ("Body", "Body 2") })
+        {
+            Choose(player, tab, cell);
+            player.Press("Reselect");
+            player.WatchVideo();
+        }
+
+        Choose(player, "Hair", "Hair 2");
+        Close(player, "Close Wardrobe");
+        AssertLook(body: 2, outfit: 0, hair: 3, colour: 4);
+    });
+
+    [Fact]
     public void Locks_hold_and_what_was_only_tried_on_comes_off() => PlayAt(level: 11, player =>
     {
         player.Press("Upgrades tab");

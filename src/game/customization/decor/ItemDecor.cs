@@ -31,8 +31,8 @@ public sealed partial class ItemDecor : Component
         DataManager.SpendDiamond(decorData.cost);
         UseItem();
         UIMainScreen.Instance.UpdateDiamon();
-        CountForAchievement();
-        CountForQuest();
+        this.CountAchievement(TypeAchie.HaveDecorRoom);
+        this.CountQuest(TypeDailyQuest.BuyDecor);
     }
 
     public void Btn_Buy_Ads_Click() =>
@@ -71,11 +71,11 @@ public sealed partial class ItemDecor : Component
         if (decorData.unlockPay >= FullyPaid)
         {
             Own();
-            CountForAchievement();
+            this.CountAchievement(TypeAchie.HaveDecorRoom);
         }
 
         LoadUiCountAds();
-        CountForQuest();
+        this.CountQuest(TypeDailyQuest.BuyDecor);
     }
 
     private void OnItemPlaced(DecorData item)
@@ -95,10 +95,4 @@ public sealed partial class ItemDecor : Component
         decorData.isUnlocked = true;
         DecorManager.IsUnlock(decorData.typeDecor, decorData.idDecor);
     }
-
-    private void CountForAchievement() =>
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.HaveDecorRoom, count = 1 });
-
-    private void CountForQuest() =>
-        this.PostEvent(EventID.OnUpgradeDailyQuest, new MessagerDailyQuest { type = TypeDailyQuest.BuyDecor, count = 1 });
 }

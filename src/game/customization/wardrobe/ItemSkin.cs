@@ -79,6 +79,6 @@ public sealed class ItemSkin : Component
     {
         table.TryOn(Clother.id);
         if (tableType == TableType.Skins)
-            this.PostEvent(EventID.OnUpgradeDailyQuest, new MessagerDailyQuest { type = TypeDailyQuest.ChangeOutfit, count = 1 });
+            this.CountQuest(TypeDailyQuest.ChangeOutfit);
     }
 }

@@ -53,9 +53,10 @@ public sealed partial class SkinManager
     private void OnComplete(ItemSkin cell)
     {
         cell.UnlockItem();
+        KeepOnClose(cell);
         SoundManager.Play("sfx_sparkle");
         LogUnlock(cell);
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.HaveOutfit, count = 1 });
+        this.CountAchievement(TypeAchie.HaveOutfit);
         AnalyticsManager.SkinUnlock(cell.tableType, cell.Clother.id);
     }
 }

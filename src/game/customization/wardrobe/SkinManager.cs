@@ -73,7 +73,7 @@ public sealed partial class SkinManager : Component
         Leave();
     }
 
-    /// <summary>Leaves with the outfit and the hair that the visit began with.</summary>
+    /// <summary>Leaves with the outfit and the hair that the visit began with, unless other hair has been paid for since.</summary>
     public void OnCloseWithReset()
     {
         DebugMode.Log("Close wit button close");
@@ -101,6 +101,15 @@ public sealed partial class SkinManager : Component
     {
         (saveBodyID, saveSkinID) = (characterAsset.getIdBodySave(), characterAsset.getIdSkin());
         (saveHairID, saveHairColorID) = (characterAsset.getIdHair(), characterAsset.getIdHairColor());
+    }
+
+    /// <summary>A hair style or colour is owned only while it is worn, so taking off one that was paid for would lose it.</summary>
+    private void KeepOnClose(ItemSkin paid)
+    {
+        if (paid.tableType == TableType.Hair)
+            saveHairID = paid.Clother.id;
+        else if (paid.tableType == TableType.Color)
+            saveHairColorID = paid.Clother.id;
     }
 
     private void ResetWithIDSave()
