@@ -32,8 +32,8 @@ public sealed partial class GameCoreManager : GameManagerBase<GameCoreManager>
     {
         this.Listen<int>(EventID.OnCompleteRewardAuto, OnCompleteRewardAutoTabHandle);
         this.Listen<int>(EventID.OnCompleteRewardx2Money, OnCompleteRewardx2MoneyHandle);
-        this.Listen(EventID.OnCompleteRewardIncome300, PayInstantMoney);
-        this.Listen(EventID.OnCompleteRewardTienVang, PayInstantMoney);
+        this.Listen(EventID.OnCompleteRewardIncome300, OnCompleteRewardIncome300Handle);
+        this.Listen(EventID.OnCompleteRewardTienVang, OnCompleteRewardIncome300Handle);
         this.Listen(EventID.OnUpdateLevelCharacter, OnUpdateLevelPlayerHandle);
         this.Listen(EventID.OnUpgradeEvent, OnUpgradeHandle);
         this.Listen(EventID.OnChangeGender, OnChangeGenderHandle);
@@ -57,7 +57,7 @@ public sealed partial class GameCoreManager : GameManagerBase<GameCoreManager>
         }
     }
 
-    private static void PayInstantMoney() => PayAtOnce(characterAsset.GetMoneyInstant());
+    private static void OnCompleteRewardIncome300Handle() => PayAtOnce(characterAsset.GetMoneyInstant());
 
     private static void PayAtOnce(double amount)
     {

@@ -46,6 +46,6 @@ public sealed partial class GameUIManager
     {
         uiVictory.Show(isWin);
         if (isWin)
-            this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.WinFashionContest, count = 1 });
+            this.CountAchievement(TypeAchie.WinFashionContest);
     }
 }

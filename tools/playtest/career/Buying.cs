@@ -19,11 +19,11 @@ internal sealed class Buying(Player player, CareerPlan plan) : IHabit
         return true;
     }
 
-    private static bool CostsVideo(ItemUpgrade track) => track.upgrades[track.level].upgradeType == UpgradeType.Reward;
+    private static bool CostsVideo(ItemUpgrade track) => track.Next.upgradeType == UpgradeType.Reward;
 
-    private static double Price(ItemUpgrade track) => CostsVideo(track) ? 0 : track.upgrades[track.level].upgradeCost;
+    private static double Price(ItemUpgrade track) => CostsVideo(track) ? 0 : track.Next.upgradeCost;
 
-    private bool IsOnOffer(ItemUpgrade track) => track.level < track.upgrades.Count - 1 && (plan.WatchesVideos || !CostsVideo(track));
+    private bool IsOnOffer(ItemUpgrade track) => !track.IsMaxed && (plan.WatchesVideos || !CostsVideo(track));
 
     private void Raise(ItemUpgrade track)
     {

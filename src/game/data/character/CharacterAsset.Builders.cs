@@ -57,13 +57,13 @@ public sealed partial class CharacterAsset
 
     public void FillDataUpgrade()
     {
-        itemUpgrades[TapTrack].upgrades = Track(
+        itemUpgrades[ItemUpgrade.TapTrack].upgrades = Track(
             value: 100, growth: 50, priceFactor: 2, videoCost: 0,
             next: (value, _) => (Round(value * 1.5f, 0), Round(value * 1.5f * .5f, 0)));
-        itemUpgrades[OfflineTimeTrack].upgrades = Track(
+        itemUpgrades[ItemUpgrade.OfflineTimeTrack].upgrades = Track(
             value: 60, growth: 6, priceFactor: 1.9, videoCost: 1,
             next: (value, growth) => (Round(value + growth, 0), Round(growth + 1, 0)));
-        itemUpgrades[OfflineValueTrack].upgrades = Track(
+        itemUpgrades[ItemUpgrade.OfflineValueTrack].upgrades = Track(
             value: 10, growth: 1, priceFactor: 1.9, videoCost: 1,
             next: (value, growth) => (Round(value + growth + .1f, 1), Round(growth + .1f, 1)));
     }

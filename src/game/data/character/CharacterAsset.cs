@@ -5,7 +5,6 @@ public sealed partial class CharacterAsset
 {
     public const float StartWeight = 100, GoalWeight = 50;
 
-    private const int TapTrack = 0, OfflineTimeTrack = 1, OfflineValueTrack = 2;
     private const float AutoTapInterval = .4f;
     private const int BoosterMinutes = 2, InstantMoneySeconds = 300;
 
@@ -62,13 +61,13 @@ public sealed partial class CharacterAsset
 
     public Exercie SavedExercise => exercieList[Math.Clamp(idExecireSave, 0, exercieList.Count - 1)];
 
-    public double IncomeByTab => TrackValue(TapTrack);
+    public double IncomeByTab => itemUpgrades[ItemUpgrade.TapTrack].Present.upgradeValue;
 
     /// <summary>The minutes away that earn.</summary>
-    public float TimeOfflineBonus => TrackValue(OfflineTimeTrack);
+    public float TimeOfflineBonus => itemUpgrades[ItemUpgrade.OfflineTimeTrack].Present.upgradeValue;
 
     /// <summary>The percentage of the income earned while away.</summary>
-    public float ValuesBonus => TrackValue(OfflineValueTrack);
+    public float ValuesBonus => itemUpgrades[ItemUpgrade.OfflineValueTrack].Present.upgradeValue;
 
     public void AddMoney(double value)
     {
@@ -128,11 +127,4 @@ public sealed partial class CharacterAsset
     }
 
     private Exercie? FindExercise(int id) => exercieList.ElementAtOrDefault(id);
-
-    /// <summary>Row ids are positions, so a level's own row is found by index. A level past the table stays on its last row.</summary>
-    private float TrackValue(int track)
-    {
-        ItemUpgrade item = itemUpgrades[track];
-        return item.upgrades[Math.Clamp(item.level, 1, item.upgrades.Count - 1) - 1].upgradeValue;
-    }
 }

@@ -5,12 +5,8 @@ public sealed partial class UITutorial
 {
     private const int MostRepeats = 4;
 
-    private float tempTime;
-    private bool checkPointer, isLongClick;
+    private readonly LongPress hold = new();
     private int tempCount;
-
-    /// <summary>How often the held exercise button buys.</summary>
-    public float timeDelayLongClickUpgrade { get; init; } = .2f;
 
     public void Btn_TabScreen_Click()
     {
@@ -22,24 +18,22 @@ public sealed partial class UITutorial
     public void TapGym()
     {
         SoundManager.Play("Tab_idle");
-        var tap = new MessagerFxText { pos = new Vector3(Input.PointerPosition, 0), value = DataManager.CharacterAsset.IncomeByTab };
-        this.PostEvent(EventID.OnShowFxText, tap);
-        this.PostEvent(EventID.OnTapScreen);
+        AnimatorHelper.PostTap(this);
     }
 
-    /// <summary>The release of a hold that has been buying is no click.</summary>
+    /// <summary>The release of a hold that has been buying has completed the part already, and is no click.</summary>
     public void Btn_Upgrate_Exercies_Click()
     {
-        if (!isLongClick)
+        if (IsShowing)
             Complete(EventID.OnUpgrateExTutorial);
     }
 
-    public void EventPointerDown() => (checkPointer, tempTime) = (true, 0);
+    public void EventPointerDown() => hold.Begin();
 
     public void EventPointerUp()
     {
-        checkPointer = false;
-        if (isLongClick && IsShowing)
+        hold.End();
+        if (hold.isLongClick && IsShowing)
             HideNotifi();
     }
 
@@ -69,14 +63,9 @@ public sealed partial class UITutorial
 
     protected override void OnUpdate()
     {
-        if (!checkPointer)
+        if (tempCount >= MostRepeats || !hold.Tick())
             return;
 
-        tempTime += Time.Delta;
-        if (tempTime < timeDelayLongClickUpgrade || tempCount >= MostRepeats)
-            return;
-
-        (tempTime, isLongClick) = (0, true);
         tempCount++;
         this.PostEvent(EventID.OnUpgrateExTutorial);
     }

@@ -100,7 +100,8 @@ public sealed partial class UITutorial : Component
     private void HidePanel()
     {
         shown?.Active = false;
-        (shown, checkPointer) = (null, false);
+        shown = null;
+        hold.End();
         flight?.Kill();
     }
 

@@ -3,7 +3,7 @@ namespace RepsAndRunway.Game;
 /// <summary>Sends three boosters flying through the gym, one after the other, for as long as the scene lasts.</summary>
 public sealed class BooterHandler : Component
 {
-    private const int ItemsInCycle = 3, LastStepWithoutFlights = 10;
+    private const int ItemsInCycle = 3;
     private const float FirstFlightDelay = 3;
 
     private List<Vector3[]> pointPaths = [];
@@ -31,7 +31,7 @@ public sealed class BooterHandler : Component
     protected override void OnStart()
     {
         Init();
-        if (TutorialManager.TutorialStep > LastStepWithoutFlights)
+        if (TutorialManager.CurrentLesson > Lesson.InstantMoney)
             StartCycle();
     }
 
@@ -86,7 +86,7 @@ public sealed class BooterHandler : Component
 
     private void OnTutorialStepShown(int step)
     {
-        if (step is 8 or 9 or 11)
+        if ((Lesson)step is Lesson.Gifts or Lesson.AutoTap or Lesson.Interlude)
         {
             foreach (var item in itemFlyOnScreens)
                 Park(item);

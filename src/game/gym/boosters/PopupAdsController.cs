@@ -99,7 +99,7 @@ public sealed class PopupAdsController : Component
     {
         Log.Info("Instant money x2");
         UIMainScreen.Instance.Add(Character.GetMoneyInstant());
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.ReceiveInstantMoney, count = 1 });
+        this.CountAchievement(TypeAchie.ReceiveInstantMoney);
     }
 
     private void CommonClose(BooterType declined)

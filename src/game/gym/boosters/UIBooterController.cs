@@ -30,7 +30,7 @@ public sealed class UIBooterController : Component
     {
         uIBooterItems[bar].Owner.Active = true;
         uIBooterItems[bar].Active();
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = achievement, count = 1 });
-        this.PostEvent(EventID.OnUpgradeDailyQuest, new MessagerDailyQuest { type = quest, count = 1 });
+        this.CountAchievement(achievement);
+        this.CountQuest(quest);
     }
 }

@@ -9,17 +9,17 @@ public sealed class UiItemRewardAds : Component
     /// <summary>In showing order. The last two join in as the tutorial goes on.</summary>
     public required IReadOnlyList<ItemRewardAds> rewardAds { get; init; }
 
-    private static bool TutorialAllows => TutorialManager.TutorialStep switch
+    private static bool TutorialAllows => TutorialManager.CurrentLesson switch
     {
-        <= 7 => false,
-        8 or 9 or 11 => TutorialManager.StepCurrent == 2,
+        <= Lesson.Upgrades => false,
+        Lesson.Gifts or Lesson.AutoTap or Lesson.Interlude => TutorialManager.StepCurrent == 2,
         _ => true,
     };
 
-    private int PickupsInRotation => TutorialManager.TutorialStep switch
+    private int PickupsInRotation => TutorialManager.CurrentLesson switch
     {
-        <= 9 => rewardAds.Count - 2,
-        <= 11 => rewardAds.Count - 1,
+        <= Lesson.AutoTap => rewardAds.Count - 2,
+        <= Lesson.Interlude => rewardAds.Count - 1,
         _ => rewardAds.Count,
     };
 

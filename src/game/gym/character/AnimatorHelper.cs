@@ -31,11 +31,17 @@ public sealed class AnimatorHelper : Component
         if (!Owner.IsLive || DecorManager.IsShowRoomDecor)
             return;
 
+        PostTap(this);
+        this.CountAchievement(TypeAchie.TapScreen);
+        this.CountQuest(TypeDailyQuest.ActivityTap);
+    }
+
+    /// <summary>Announces a tap where the pointer is, with the money that it earns.</summary>
+    internal static void PostTap(Component sender)
+    {
         var tap = new MessagerFxText { pos = new Vector3(Input.PointerPosition, 0), value = DataManager.CharacterAsset.IncomeByTab };
-        this.PostEvent(EventID.OnShowFxText, tap);
-        this.PostEvent(EventID.OnTapScreen);
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.TapScreen, count = 1 });
-        this.PostEvent(EventID.OnUpgradeDailyQuest, new MessagerDailyQuest { type = TypeDailyQuest.ActivityTap, count = 1 });
+        sender.PostEvent(EventID.OnShowFxText, tap);
+        sender.PostEvent(EventID.OnTapScreen);
     }
 
     protected override void OnActivate()

@@ -67,7 +67,7 @@ public sealed partial class ExercieItem
             ShowMaxed();
         else
             ShowOpen();
-        CountAsUnlocked();
+        this.CountAchievementOnce(TypeAchie.UnlockExercise, exercie.id);
     }
 
     public void FillData() => SetInfo(exercie);
@@ -120,14 +120,5 @@ public sealed partial class ExercieItem
             else
                 line.Root.Active = false;
         }
-    }
-
-    private void CountAsUnlocked()
-    {
-        if (AchievementManager.CheckCaculatored(TypeAchie.UnlockExercise, exercie.id))
-            return;
-
-        AchievementManager.SetCheckCaculatored(TypeAchie.UnlockExercise, exercie.id);
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.UnlockExercise, count = 1 });
     }
 }

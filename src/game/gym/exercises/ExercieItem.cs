@@ -3,14 +3,10 @@ namespace RepsAndRunway.Game;
 /// <summary>One row of the exercise list: it shows the exercise as open, maxed or locked, and sells its upgrades.</summary>
 public sealed partial class ExercieItem : Component
 {
-    private bool checkPointer, hasRepeated;
-    private float tempTime;
+    private readonly LongPress hold = new();
 
     /// <summary>After every upgrade bought from this row.</summary>
     public event Action? OnUpgradeEvent;
-
-    /// <summary>How often a held button buys.</summary>
-    public float timeDelayLongClickUpgrade { get; init; } = .2f;
 
     public Exercie exercie
     {
@@ -49,12 +45,12 @@ public sealed partial class ExercieItem : Component
         Character.idExecireSave = exercie.id;
         this.PostEvent(EventID.OnChangeAnimation, exercie.ToMessage());
         this.PostEvent(EventID.OnUpgradeEvent);
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.UpgradeLevels, count = 1 });
-        this.PostEvent(EventID.OnUpgradeDailyQuest, new MessagerDailyQuest { type = TypeDailyQuest.UpgradeExcercise, count = 1 });
+        this.CountAchievement(TypeAchie.UpgradeLevels);
+        this.CountQuest(TypeDailyQuest.UpgradeExcercise);
         OnUpgradeEvent?.Invoke();
         if (hasMax)
         {
-            checkPointer = false;
+            hold.End();
             this.PostEvent(EventID.OnMaxUpgrade);
         }
 
@@ -71,27 +67,20 @@ public sealed partial class ExercieItem : Component
         this.PostEvent(EventID.OnChangeAnimation, exercie.ToMessage());
     }
 
-    public void EventPointerDown() => (checkPointer, hasRepeated, tempTime) = (true, false, 0);
+    public void EventPointerDown() => hold.Begin();
 
-    public void EventPointerUp() => checkPointer = false;
+    public void EventPointerUp() => hold.End();
 
     /// <summary>A click buys one upgrade; the release of a hold that has been buying is no click.</summary>
     public void EventPointerClick()
     {
-        if (!hasRepeated)
+        if (!hold.isLongClick)
             OnClickUpdate();
     }
 
     protected override void OnUpdate()
     {
-        if (!checkPointer)
-            return;
-
-        tempTime += Time.Delta;
-        if (tempTime < timeDelayLongClickUpgrade)
-            return;
-
-        (tempTime, hasRepeated) = (0, true);
-        OnClickUpdate();
+        if (hold.Tick())
+            OnClickUpdate();
     }
 }

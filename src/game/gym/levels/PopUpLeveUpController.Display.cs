@@ -99,10 +99,7 @@ public sealed partial class PopUpLeveUpController
     private void FindOutfit()
     {
         curentSkin = Character.skinsList.FindLast(outfit => outfit.unlockLevel <= Character.Levelplayer);
-        if (curentSkin is null || AchievementManager.CheckCaculatored(TypeAchie.UnlockNewOutfit, curentSkin.id))
-            return;
-
-        AchievementManager.SetCheckCaculatored(TypeAchie.UnlockNewOutfit, curentSkin.id);
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.UnlockNewOutfit, count = 1 });
+        if (curentSkin is not null)
+            this.CountAchievementOnce(TypeAchie.UnlockNewOutfit, curentSkin.id);
     }
 }

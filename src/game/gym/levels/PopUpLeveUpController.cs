@@ -50,7 +50,7 @@ public sealed partial class PopUpLeveUpController : Component
             outfit.isUnlock = true;
             this.PostEvent(EventID.OnChangeSkin, new ClotherParam(Character.getIdBodySave(), outfit.id));
             Collect(1);
-            this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.HaveOutfit, count = 1 });
+            this.CountAchievement(TypeAchie.HaveOutfit);
         });
     }
 

@@ -30,8 +30,9 @@ public sealed class PopupOfflineEarning : Component
         if (timeoffline < LeastSecondsAway)
             anim.Hide();
 
-        double income = characterAsset.moneyincome, valueBonus = characterAsset.ValuesBonus / 100.0;
-        moneyOffline = BaseAmount(income, timeoffline) + income * valueBonus * characterAsset.TimeOfflineBonus;
+        double income = characterAsset.moneyincome;
+        double valueBonus = characterAsset.ValuesBonus / 100.0, timeBonus = characterAsset.TimeOfflineBonus;
+        moneyOffline = BaseAmount(income, timeoffline) + income * valueBonus * timeBonus;
         moneyoffline.Text = Util.Convert(moneyOffline);
         moneyofflineX3.Text = Util.Convert(moneyOffline * multi);
     }
@@ -55,6 +56,6 @@ public sealed class PopupOfflineEarning : Component
     {
         UIMainScreen.Instance.Add(moneyOffline * mul);
         anim.Hide();
-        this.PostEvent(EventID.OnUpgradeAchie, new MessagerAchive { typeAchie = TypeAchie.ReceiveOfflineEarning, count = 1 });
+        this.CountAchievement(TypeAchie.ReceiveOfflineEarning);
     }
 }

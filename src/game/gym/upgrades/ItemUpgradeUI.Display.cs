@@ -39,24 +39,23 @@ public sealed partial class ItemUpgradeUI
     public void FillData(ItemUpgrade item)
     {
         itemUpgrade = item;
-        pricedRow = item.upgrades.FindLastIndex(row => row.id <= item.level);
         iconImage.Sprite = item.iconSprite;
         nameText.Localize(item.name);
         contentText.Localize(item.content);
         upgradeCodeText.Text = Util.Convert(upgrade.upgradeCost);
 
-        var present = item.upgrades[pricedRow - 1];
+        var present = item.Present;
         (valueUpgradeText.Text, valuePluseText.Text) = item.id switch
         {
-            TapTrack => (Util.Convert(present.upgradeValue), $"+{Util.Convert(present.growthValue)}"),
-            OfflineTimeTrack => (Minutes(present.upgradeValue), $"+{Minutes(present.growthValue)}"),
+            ItemUpgrade.TapTrack => (Util.Convert(present.upgradeValue), $"+{Util.Convert(present.growthValue)}"),
+            ItemUpgrade.OfflineTimeTrack => (Minutes(present.upgradeValue), $"+{Minutes(present.growthValue)}"),
             _ => (FormattableString.Invariant($"{present.upgradeValue:F1}%"), FormattableString.Invariant($"+{present.growthValue}")),
         };
 
-        maxUI.Active = IsMaxed;
-        valuePluseText.Active = !IsMaxed;
-        rewardUI.Active = !IsMaxed && upgrade.upgradeType == UpgradeType.Reward;
-        upgradeButtonImage.Active = !IsMaxed && !rewardUI.Active;
+        maxUI.Active = item.IsMaxed;
+        valuePluseText.Active = !item.IsMaxed;
+        rewardUI.Active = !item.IsMaxed && upgrade.upgradeType == UpgradeType.Reward;
+        upgradeButtonImage.Active = !item.IsMaxed && !rewardUI.Active;
         MoneyChangleHandle();
     }
 

@@ -3,11 +3,6 @@ namespace RepsAndRunway.Game;
 /// <summary>One upgrade track. It sells the next level for money or, where the track says so, for a video.</summary>
 public sealed partial class ItemUpgradeUI : Component
 {
-    private const int TapTrack = 0, OfflineTimeTrack = 1;
-
-    /// <summary>The position of the table row that prices the next level. The row before it holds the present effect.</summary>
-    private int pricedRow;
-
     public event Action? OnUpgradeEvent;
 
     public ItemUpgrade itemUpgrade
@@ -18,14 +13,11 @@ public sealed partial class ItemUpgradeUI : Component
 
     public bool CanAfford => upgrade.upgradeCost <= DataManager.CharacterAsset.money;
 
-    private Upgrade upgrade => itemUpgrade.upgrades[pricedRow];
-
-    /// <summary>On the table's last row a further level would change nothing.</summary>
-    private bool IsMaxed => pricedRow == itemUpgrade.upgrades.Count - 1;
+    private Upgrade upgrade => itemUpgrade.Next;
 
     public void UpgradeOnClick()
     {
-        if (IsMaxed || !CanAfford)
+        if (itemUpgrade.IsMaxed || !CanAfford)
             return;
 
         DataManager.CharacterAsset.SpendMoney(upgrade.upgradeCost);
@@ -43,11 +35,11 @@ public sealed partial class ItemUpgradeUI : Component
         FillData(itemUpgrade);
         switch (itemUpgrade.id)
         {
-            case TapTrack:
+            case ItemUpgrade.TapTrack:
                 this.PostEvent(EventID.UpdateActivityTap);
                 AnalyticsManager.Upgrade_ActivityTab(payment);
                 break;
-            case OfflineTimeTrack:
+            case ItemUpgrade.OfflineTimeTrack:
                 AnalyticsManager.Upgrade_OfflineTimeBonus(payment);
                 break;
             default:
