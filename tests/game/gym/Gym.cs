@@ -33,7 +33,11 @@ internal static class Gym
     public static void DoubleClick(this Player player, string name)
     {
         player.WaitUntil(() => Sight.CanPress(name), what: name);
-        var button = Sight.Controls(name).First(control => Sight.PointOn(control) is not null);
+        player.DoubleClick(Sight.Controls(name).First(control => Sight.PointOn(control) is not null));
+    }
+
+    public static void DoubleClick(this Player player, Widget button)
+    {
         player.Press(button);
         player.Press(button.ScreenRect.Center);
     }

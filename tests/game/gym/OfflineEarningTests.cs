@@ -33,6 +33,18 @@ public sealed class OfflineEarningTests
         Assert.False(RewardPopups.IsBusy);
     });
 
+    [Fact]
+    public void Under_a_lower_threshold_the_popup_closes_by_itself_on_a_short_absence() => Return(60, player =>
+    {
+        player.Step();
+        DataManager.instance!.configText.timeConditionsOffline = 30;
+        player.EnterGym();
+        player.Wait(2);
+        Assert.True(SaveUtils.isStartGame);
+        Assert.False(RewardPopups.IsBusy);
+        Assert.Equal(0, AchievementManager.GetMissionAchive(TypeAchie.ReceiveOfflineEarning));
+    });
+
     [Theory]
     [InlineData(122, 12.2)]
     [InlineData(1800, 45)]

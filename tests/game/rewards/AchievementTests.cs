@@ -4,6 +4,9 @@ public sealed class AchievementTests : RewardScenario
 {
     private static AchievementManager Manager => AchievementManager.Instance!;
 
+    private static ItemAchie TapRow =>
+        Scenes.FindLive<ItemAchie>().Single(row => row.view.txtName.Text.StartsWith("Tap ", StringComparison.Ordinal));
+
     [Fact]
     public void Below_the_unlock_level_nothing_is_counted_or_marked()
     {
@@ -31,7 +34,7 @@ public sealed class AchievementTests : RewardScenario
             var tiers = DataManager.AchievementAsset.GetAchievementData(TypeAchie.TapScreen)!.missionAchis;
             int diamonds = Character.diamond;
             player.Press("Achievements");
-            var row = Scenes.FindLive<ItemAchie>().Single(row => row.view.txtName.Text.StartsWith("Tap ", StringComparison.Ordinal));
+            var row = TapRow;
             foreach (var (mission, reward) in tiers)
             {
                 Assert.True(Manager.notiAchie.Active);
@@ -44,6 +47,22 @@ public sealed class AchievementTests : RewardScenario
             player.Wait(SettleSeconds);
             Assert.Equal(tiers.Sum(tier => tier.reward), Character.diamond - diamonds);
             Assert.True(row.view.objComplete.Active);
+        });
+    }
+
+    [Fact]
+    public void A_double_click_pays_a_tier_once_and_not_the_next_one()
+    {
+        Machine.SaveCareer(level: 12);
+        Run(player =>
+        {
+            var (mission, reward) = DataManager.AchievementAsset.GetAchievementData(TypeAchie.TapScreen)!.missionAchis[0];
+            Report(TypeAchie.TapScreen, mission);
+            int diamonds = Character.diamond;
+            player.Press("Achievements");
+            player.DoubleClick(TapRow.view.bgrButton);
+            player.Wait(SettleSeconds);
+            Assert.Equal((reward, 1), (Character.diamond - diamonds, AchievementManager.GetLevelAchive(TypeAchie.TapScreen)));
         });
     }
 

@@ -42,13 +42,13 @@ public sealed class DailyQuestTests : RewardScenario
             Assert.Equal(Util.Convert(Character.moneyincome * 90), upgrades.view.txtReward.Text);
             AssertPaysIncome(player, 90, () =>
             {
-                DoubleClick(player, upgrades.view.bgrButton);
+                player.DoubleClick(upgrades.view.bgrButton);
                 upgrades.Btn_Claim_Click();
             });
 
             int diamonds = Character.diamond;
-            DoubleClick(player, doubling.view.bgrButton);
-            DoubleClick(player, taps.view.bgrButton);
+            player.DoubleClick(doubling.view.bgrButton);
+            player.DoubleClick(taps.view.bgrButton);
             player.Wait(SettleSeconds);
             Assert.Equal(doubling.view.txtReward.Text, $"{Character.diamond - diamonds}");
             Assert.Equal(2 * 60, Character.TimeBooterAutoTab, tolerance: 4);

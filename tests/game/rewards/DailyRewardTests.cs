@@ -54,7 +54,7 @@ public sealed class DailyRewardTests : RewardScenario
         player.See("180s");
         AssertPaysIncome(player, 2 * 180, () =>
         {
-            DoubleClick(player, Double);
+            player.DoubleClick(Double);
             player.WatchVideo();
         });
         Assert.Equal((1, false), (Util.Dayreward, Videos.IsShowing));
@@ -98,11 +98,11 @@ public sealed class DailyRewardTests : RewardScenario
         Assert.Equal(day, ReadyDay);
         if (kind == TypeDaily.Income)
         {
-            AssertPaysIncome(player, amount * 60, () => DoubleClick(player, Claim));
+            AssertPaysIncome(player, amount * 60, () => player.DoubleClick(Claim));
             return;
         }
 
-        DoubleClick(player, Claim);
+        player.DoubleClick(Claim);
         player.Wait(SettleSeconds);
         Assert.Equal(kind == TypeDaily.Dollar ? amount : 0, Character.diamond - diamonds);
         Assert.Equal(kind == TypeDaily.Autotap ? amount * 60 : 0, Character.TimeBooterAutoTab, tolerance: 4);

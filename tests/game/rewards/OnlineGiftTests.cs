@@ -18,7 +18,7 @@ public sealed class OnlineGiftTests : RewardScenario
         Assert.True(Manager.notiOnline.Active);
 
         player.See("60s");
-        AssertPaysIncome(player, 60, () => DoubleClick(player, "Claim gift"));
+        AssertPaysIncome(player, 60, () => player.DoubleClick("Claim gift"));
         Assert.Equal(SecondWait, OnlineGiftManager.SecondsLeft, tolerance: 3);
         Assert.False(Manager.notiOnline.Active);
 
@@ -26,10 +26,24 @@ public sealed class OnlineGiftTests : RewardScenario
         player.See("00:04:55");
         player.WaitUntil(() => Sight.CanPress("Double gift"), SecondWait * 1.1f);
         int diamonds = Character.diamond;
-        player.Press("Double gift");
+        player.DoubleClick("Double gift");
         player.WatchVideo();
         player.Wait(SettleSeconds);
         Assert.Equal(2 * 10, Character.diamond - diamonds);
+    });
+
+    [Fact]
+    public void The_count_runs_on_after_a_contest() => Run(player =>
+    {
+        SaveUtils.IsShowCatwalk = true;
+        player.EnterContest();
+        player.Press("Leave contest");
+        player.WaitUntil(() => Sight.CanPress("Gifts"));
+
+        int left = OnlineGiftManager.SecondsLeft;
+        player.Wait(20);
+        Assert.Equal(left - 20, OnlineGiftManager.SecondsLeft, tolerance: 2);
+        player.WaitUntil(() => Manager.notiOnline.Active, FirstWait);
     });
 
     [Theory]

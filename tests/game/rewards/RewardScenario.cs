@@ -16,14 +16,6 @@ public abstract class RewardScenario : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void DoubleClick(Player player, string name) => DoubleClick(player, Sight.Controls(name).Single());
-
-    protected static void DoubleClick(Player player, Widget button)
-    {
-        player.Press(button);
-        player.Press(button.ScreenRect.Center);
-    }
-
     /// <summary>Asserts that a claim pays that many seconds of income, on top of the few that pass meanwhile.</summary>
     protected static void AssertPaysIncome(Player player, int seconds, Action claim)
     {
