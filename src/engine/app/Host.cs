@@ -19,6 +19,9 @@ public sealed record Host
     public required IImageCodec Images { get; init; }
 
     public required Action<Uri> OpenLink { get; init; }
+
+    /// <summary>False where runs share a process, as tests do: a collection forced by one would stop them all.</summary>
+    public bool OwnsProcess { get; init; } = true;
 }
 
 public interface IScreen

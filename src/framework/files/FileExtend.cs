@@ -126,6 +126,8 @@ public static partial class FileExtend
     /// <summary>Records are read and written while nobody is playing, which is the moment for a full collection.</summary>
     private static void ReleaseMemory()
     {
+        if (!App.Host.OwnsProcess)
+            return;
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

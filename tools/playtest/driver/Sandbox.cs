@@ -70,6 +70,7 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
             Screen = screen,
             Images = new ImageCodec(),
             OpenLink = player.OpenedLinks.Add,
+            OwnsProcess = !typeof(Sandbox).Assembly.IsCollectible,
         });
         try
         {
