@@ -16,6 +16,9 @@ public static partial class FileExtend
         _ => "Unknow",
     };
 
+    /// <summary>The last three segments of an address, which is enough to tell downloads apart.</summary>
+    public static string HideUrl(string url) => url.Split('/') is [.., var first, var second, var third] ? $"{first}/{second}/{third}" : "";
+
     public static IEnumerator<Wait> DOLoadSprite(string url, Action<Sprite?> result) =>
         DOLoadTexture((texture, _) => result(texture is null ? null : new Sprite(texture)), url);
 

@@ -26,6 +26,16 @@ public sealed class WeightPopupTests
     });
 
     [Fact]
+    public void After_an_outfit_level_the_figures_are_still_those_of_the_weight() => PlayAt(30, player =>
+    {
+        Trainee.GetCurrentLevelPopup()!.bonusType = BonusType.Skin;
+        Trainee.weightSave = 64;
+        player.Press("Weight");
+        player.Wait(1);
+        Assert.Equal(Trainee.iconWeightSprites[3..5], [Popup.StartImage.Sprite!, Popup.EndImage.Sprite!]);
+    });
+
+    [Fact]
     public void Milestones_pay_what_they_show_one_at_a_time_and_stay_collected()
     {
         using var sandbox = new Sandbox();

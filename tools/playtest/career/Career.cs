@@ -42,10 +42,17 @@ public sealed class Career(Player player, CareerPlan plan)
     private void MakeMove(IHabit[] habits)
     {
         double start = Time.RealElapsed;
-        foreach (var habit in habits)
+        try
         {
-            if (habit.TryAct())
-                break;
+            foreach (var habit in habits)
+            {
+                if (habit.TryAct())
+                    break;
+            }
+        }
+        catch (WaitedInVainException) when (Pupil.IsBlocked)
+        {
+            // A lesson came up while the finger was on its way to a button; the next move follows it.
         }
 
         player.Wait((float)Math.Max(start + MoveSeconds - Time.RealElapsed, 0));

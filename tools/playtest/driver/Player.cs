@@ -48,7 +48,7 @@ public sealed partial class Player
     public void WaitUntil(Func<bool> condition, float limit = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, limit))
-            throw new PlaytestException($"Waited {limit} s in vain for {what}. {Sight.Describe()}");
+            throw new WaitedInVainException($"Waited {limit} s in vain for {what}. {Sight.Describe()}");
     }
 
     public bool TryWaitUntil(Func<bool> condition, float limit)

@@ -1,10 +1,15 @@
 namespace RepsAndRunway.Playtest;
 
-public sealed class PlaytestException(string message) : Exception(message)
+public class PlaytestException(string message) : Exception(message)
 {
     /// <summary>
     /// A failed step needs only its message; a crash needs its stack. Each run has its own copy of these types, hence the names.
     /// </summary>
     public static string Describe(Exception exception) =>
-        exception.GetType().Name is nameof(PlaytestException) or nameof(StartupException) ? exception.Message : exception.ToString();
+        exception.GetType().Name is nameof(PlaytestException) or nameof(WaitedInVainException) or nameof(StartupException)
+            ? exception.Message
+            : exception.ToString();
 }
+
+/// <summary>Something that a script waited for never came.</summary>
+public sealed class WaitedInVainException(string message) : PlaytestException(message);

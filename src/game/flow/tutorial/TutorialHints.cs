@@ -11,7 +11,9 @@ public sealed class TutorialHints : Component
 
     protected override void OnUpdate()
     {
-        bool isFree = TutorialManager.IsTutorial && TutorialManager.IsGymClear && !TutorialManager.Instance.uiTutorial.Active;
+        // The overlay stays active for a moment after a lesson; a hint must not wait for that, or a quick player would miss it.
+        bool isTeaching = TutorialManager.Instance.uiTutorial.Active && (UITutorial.IsShowing || UITutorial.instance.ignoreClick.Enabled);
+        bool isFree = TutorialManager.IsTutorial && TutorialManager.IsGymClear && !isTeaching;
         KeepTraining.Active = isFree && TutorialManager.CurrentLesson == Lesson.Turning && TutorialManager.IsLessonDone
             && DataManager.CharacterAsset.Levelplayer == 0 && UIMainScreen.Instance.curentMenuId == MainTab.Fitness;
         WayBack.Active = isFree && TutorialManager.CurrentLesson >= Lesson.OtherCharacter

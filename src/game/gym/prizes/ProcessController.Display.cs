@@ -63,18 +63,15 @@ public sealed partial class ProcessController
             ProcessImage.Fill = progress;
     }
 
-    /// <summary>The level passed last has the say over the band.</summary>
+    /// <summary>The level passed last has the say over the band, if it has weight figures of its own.</summary>
     private void ShowFigures(int band)
     {
         var figures = Character.iconWeightSprites;
         var bandStart = band == 0 ? Character.imageProcessBase : figures[band];
         BaseImage.Sprite = figures[0];
-        (StartImage.Sprite, EndImage.Sprite) = Character.GetCurrentLevelPopup() switch
-        {
-            null => (bandStart, figures[band + 1]),
-            { bonusType: BonusType.LossWeight } level => (level.prevBG ?? bandStart, level.rewardbg),
-            _ => (Character.imageProcessBase, figures[1]),
-        };
+        (StartImage.Sprite, EndImage.Sprite) = Character.GetCurrentLevelPopup() is { bonusType: BonusType.LossWeight } level
+            ? (level.prevBG ?? bandStart, level.rewardbg)
+            : (bandStart, figures[band + 1]);
     }
 
     private void ShowRewards(List<Reward> rewards)
