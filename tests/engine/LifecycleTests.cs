@@ -13,7 +13,11 @@ public class LifecycleTests
         }
 
         var asleep = new SceneObject { Active = false, Components = [new Probe("b", calls)] };
-        var root = new SceneObject { Components = [new Probe("a", calls)], Children = [asleep, new() { Components = [new Probe("c", calls)] }] };
+        var root = new SceneObject
+        {
+            Components = [new Probe("a", calls)],
+            Children = [asleep, new() { Components = [new Probe("c", calls)] }],
+        };
         Expect("");
         Scenes.Base.Add(root);
         Expect("a.create a.activate c.create c.activate");
@@ -113,7 +117,11 @@ public class LifecycleTests
     {
         List<string> calls = [];
         Scenes.Base.Add(new SceneObject("gate") { Components = [new Collider { IsTrigger = true }] });
-        var walker = Scenes.Base.Add(new SceneObject { LocalPosition = new(3, 0, 0), Components = [new Collider(), new Probe("w", calls)] });
+        var walker = Scenes.Base.Add(new SceneObject
+        {
+            LocalPosition = new(3, 0, 0),
+            Components = [new Collider(), new Probe("w", calls)],
+        });
         walker.TweenPosition(Axis.X, -3, 1).Loops(2, LoopKind.Yoyo);
         player.Wait(2.1f);
         Assert.Equal(2, calls.Count(call => call == "w.enter gate"));

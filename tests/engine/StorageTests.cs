@@ -16,7 +16,8 @@ public class StorageTests
         });
 
         sandbox.Culture = "tr-TR";
-        sandbox.Bare(_ => Assert.Equal((.35f, "Zoë \"Z\"", 9), (Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.GetInt("name", 9))));
+        sandbox.Bare(_ =>
+            Assert.Equal((.35f, "Zoë \"Z\"", 9), (Prefs.GetFloat("volume"), Prefs.GetString("name"), Prefs.GetInt("name", 9))));
     }
 
     [Theory]

@@ -46,7 +46,8 @@ public class ContestTests
             "open", "tap_start", "lose", "lose_backidle",
         ];
         const string Prefix = "catcalk_scene_";
-        Assert.Equal(expected, sandbox.Events("events.jsonl").Where(line => line.StartsWith(Prefix)).Select(line => line.Split(' ')[0][Prefix.Length..]));
+        var logged = sandbox.Events("events.jsonl").Where(line => line.StartsWith(Prefix));
+        Assert.Equal(expected, logged.Select(line => line.Split(' ')[0][Prefix.Length..]));
     }
 
     [Fact]

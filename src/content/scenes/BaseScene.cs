@@ -77,7 +77,12 @@ public static class BaseScene
                     new GameStatisticsManager(),
                     new LoadGameContent(),
                     new RewardPopups(),
-                    new EffectManager { effpreb = ScreenEffects.TapMoney, effprebparent = main.TapTexts, effprebEmoji = StageEffects.Emoji },
+                    new EffectManager
+                    {
+                        effpreb = ScreenEffects.TapMoney,
+                        effprebparent = main.TapTexts,
+                        effprebEmoji = StageEffects.Emoji,
+                    },
                 ],
             },
             canvas,

@@ -27,7 +27,8 @@ internal static class Instruments
         * (.55f - .45f * Sine(t / beat + .2f)) * Math.Min(1, t * 12));
 
     public static Sound Brass(float hertz, float seconds) =>
-        new(seconds, t => Sine(hertz * t + .3f * Math.Min(1, t * 25) * Decay(t, 1.5f) * Sine(hertz * t)) * Math.Min(1, t * 50) * Decay(t, 2));
+        new(seconds, t =>
+            Sine(hertz * t + .3f * Math.Min(1, t * 25) * Decay(t, 1.5f) * Sine(hertz * t)) * Math.Min(1, t * 50) * Decay(t, 2));
 
     /// <summary>A sine that slides quickly from one pitch to another: pops, blips and drums.</summary>
     public static Sound Slide(float fromHertz, float toHertz, float seconds)

@@ -84,6 +84,10 @@ internal static class SoundEffects
     private static void Oohs(Tape tape, Random random)
     {
         for (int person = 0; person < 18; person++)
-            tape.Add(.2f * random.NextSingle(), Ooh(120 + 190 * random.NextSingle(), 1.3f + .3f * random.NextSingle()), 1, 2 * random.NextSingle() - 1);
+        {
+            float start = .2f * random.NextSingle();
+            var voice = Ooh(120 + 190 * random.NextSingle(), 1.3f + .3f * random.NextSingle());
+            tape.Add(start, voice, 1, 2 * random.NextSingle() - 1);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>A sign for one item slot. It lies in the runway beside the player's way, and springs up on its post when it is passed.</summary>
+/// <summary>
+/// A sign for one item slot. It lies in the runway beside the player's way, and springs up on its post when it is passed.
+/// </summary>
 internal static class Board
 {
     private const float Radius = .24f, Height = 1.55f, RiseSeconds = .55f, SinkSeconds = .35f;
@@ -8,7 +10,8 @@ internal static class Board
     /// <summary>From where it is set off: ahead, so that it is still in the picture while its choice is open.</summary>
     private static readonly Vector3 Offset = new(-.6f, 0, .75f);
 
-    private static readonly Mesh Post = Modeller.Mesh("Board post", post => post.Rod(Palette.Gold, new(0, -Height, -.03f), new(0, 0, -.03f), .022f));
+    private static readonly Mesh Post =
+        Modeller.Mesh("Board post", post => post.Rod(Palette.Gold, new(0, -Height, -.03f), new(0, 0, -.03f), .022f));
 
     private static readonly Mesh Socket = Modeller.Mesh("Board socket", socket => socket
         .Disc(Palette.Gold, Vector3.Zero, Vector3.UnitY, Radius + .04f, .01f)
@@ -31,7 +34,10 @@ internal static class Board
                 new Prop(Post).As(out var post),
                 new Prop(Sign)
                 {
-                    Children = [new WorldSprite { Sprite = Icon.Named(IconOf(slot)), Size = new(Radius * 1.35f), LocalPosition = new(0, 0, .018f) }],
+                    Children =
+                    [
+                        new WorldSprite { Sprite = Icon.Named(IconOf(slot)), Size = new(Radius * 1.35f), LocalPosition = new(0, 0, .018f) },
+                    ],
                 }.As(out var sign),
             ],
         };
@@ -48,7 +54,12 @@ internal static class Board
         var animator = board.Attach(new Animator(
         [
             new Clip("idle", 1, (_, weight) => Raise(0, weight)) { Trigger = "idle", Fade = SinkSeconds },
-            new Clip("show", RiseSeconds, (seconds, _) => Raise(Ease.OutBack.At(seconds / RiseSeconds), 1)) { Trigger = "show", Loops = false, Fade = 0 },
+            new Clip("show", RiseSeconds, (seconds, _) => Raise(Ease.OutBack.At(seconds / RiseSeconds), 1))
+            {
+                Trigger = "show",
+                Loops = false,
+                Fade = 0,
+            },
         ]));
         board.Attach(new ObjectTriggerCatwalk { type = slot, anim = animator });
         return board;

@@ -26,7 +26,8 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
     /// <summary>0 in the wide shots, rising to 1 as the view narrows to a close-up.</summary>
     public static float Closeness => Math.Clamp((Solo - (Camera.Main?.FieldOfView ?? Solo)) / (Solo - Outfit), 0, 1);
 
-    private Vector3 Subject => walker is null ? Vector3.Zero : isReturning ? Vector3.UnitZ * walker.Owner.Position.Z : walker.Owner.Position;
+    private Vector3 Subject =>
+        walker is null ? Vector3.Zero : isReturning ? Vector3.UnitZ * walker.Owner.Position.Z : walker.Owner.Position;
 
     private float WantedSwing => walker switch
     {
@@ -61,7 +62,8 @@ public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Compo
     {
         var mount = new SceneObject("Camera rig");
         SceneObject Marker(float x, float y, float z) => mount.Add(new SceneObject("Marker") { LocalPosition = new(x, y, z) });
-        static SceneObject MiddleBeside(SceneObject player) => player.Add(new SceneObject("Follow") { LocalPosition = new(Runway.Lane, 0, 0) });
+        static SceneObject MiddleBeside(SceneObject player) =>
+            player.Add(new SceneObject("Follow") { LocalPosition = new(Runway.Lane, 0, 0) });
 
         var rig = mount.Attach(new CameraCatwalkManager
         {

@@ -30,7 +30,8 @@ public sealed class Animator(IReadOnlyList<Clip> states) : Component
     }
 
     public void Trigger(string trigger) =>
-        Play(states.FirstOrDefault(clip => clip.Trigger == trigger)?.Name ?? throw new ArgumentException($"There is no trigger {trigger}."));
+        Play(states.FirstOrDefault(clip => clip.Trigger == trigger)?.Name
+            ?? throw new ArgumentException($"There is no trigger {trigger}."));
 
     public void SetFloat(string parameter, float value) => floats[parameter] = value;
 

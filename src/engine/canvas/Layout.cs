@@ -79,7 +79,8 @@ public sealed record Grid(int Columns, float CellHeight) : Layout
         for (int i = 0; i < children.Count; i++)
         {
             var (row, column) = int.DivRem(i, Columns);
-            children[i].Place = Place.TopLeft(Padding.Left + column * (width + Spacing), Padding.Top + row * (CellHeight + Spacing), width, CellHeight);
+            float left = Padding.Left + column * (width + Spacing), top = Padding.Top + row * (CellHeight + Spacing);
+            children[i].Place = Place.TopLeft(left, top, width, CellHeight);
         }
 
         int rows = (children.Count + Columns - 1) / Columns;

@@ -46,7 +46,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
 
     private static Extent Stretch(float low, float high) => new(0, 1, (low - high) / 2, -low - high);
 
-    private static Place Of(Extent x, Extent y) => new(new(x.Min, y.Min), new(x.Max, y.Max), new(x.Position, y.Position), new(x.Size, y.Size));
+    private static Place Of(Extent x, Extent y) =>
+        new(new(x.Min, y.Min), new(x.Max, y.Max), new(x.Position, y.Position), new(x.Size, y.Size));
 
     private readonly record struct Extent(float Min, float Max, float Position, float Size);
 }

@@ -20,7 +20,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Transform(in Matrix4x4 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var extent = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Size.Y) / 2;
+        Vector2 across = new(matrix.M11, matrix.M12), up = new(matrix.M21, matrix.M22);
+        var extent = (Vector2.Abs(across) * Size.X + Vector2.Abs(up) * Size.Y) / 2;
         return new Rect(center - extent, center + extent);
     }
 }

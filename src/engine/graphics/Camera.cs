@@ -28,7 +28,8 @@ public sealed class Camera(string name = "Camera") : SceneObject(name)
 
     private Matrix4x4 ScreenTransform => View * Projection(Display.Size.X / Display.Size.Y);
 
-    public Matrix4x4 Projection(float aspect) => Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
+    public Matrix4x4 Projection(float aspect) =>
+        Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
 
     public Vector2 ToScreen(Vector3 world)
     {

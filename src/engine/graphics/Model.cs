@@ -9,7 +9,9 @@ public class Model(string name = "") : SceneObject(name)
 
     public Material Material { get; set; } = new();
 
-    /// <summary>For a skinned mesh: each bone's move from the rest pose, in the model's space. Models of one figure share the array.</summary>
+    /// <summary>
+    /// For a skinned mesh: each bone's move from the rest pose, in the model's space. Models of one figure share the array.
+    /// </summary>
     public Matrix4x4[]? Bones { get; set; }
 
     /// <summary>The material, copied on first use so that changing it changes this model alone.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace RepsAndRunway.Engine;
 
-/// <summary>Emits and moves sprites. Under a canvas they are drawn with it, in canvas units; elsewhere they face the camera, in metres.</summary>
+/// <summary>
+/// Emits and moves sprites. Under a canvas they are drawn with it, in canvas units; elsewhere they face the camera, in metres.
+/// </summary>
 public sealed class ParticleSystem : SceneObject
 {
     private readonly List<Particle> particles = [];

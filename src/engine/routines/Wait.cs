@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Engine;
 
-/// <summary>What a routine yields. Every wait but <see cref="For"/> and <see cref="EndOfFrame"/> lasts until the next frame at least.</summary>
+/// <summary>
+/// What a routine yields. Every wait but <see cref="For"/> and <see cref="EndOfFrame"/> lasts until the next frame at least.
+/// </summary>
 public readonly record struct Wait
 {
     public static Wait Frame => default;

@@ -52,7 +52,8 @@ public static class Resources
     {
         using var svg = XmlReader.Create(svgFile);
         svg.MoveToContent();
-        float Read(string name) => XmlConvert.ToSingle(svg.GetAttribute(name) ?? throw new InvalidDataException($"{svgFile} has no {name}."));
+        float Read(string name) =>
+            XmlConvert.ToSingle(svg.GetAttribute(name) ?? throw new InvalidDataException($"{svgFile} has no {name}."));
         return new Vector2(Read("width"), Read("height"));
     }
 

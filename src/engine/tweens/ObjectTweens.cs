@@ -14,7 +14,11 @@ public static class ObjectTweens
         Tween.To(node, () => node.Position[(int)axis], value => node.Position = node.Position.WithElement((int)axis, value), to, duration);
 
     public static Tween TweenLocalPosition(this SceneObject node, Axis axis, float to, float duration) => Tween.To(
-        node, () => node.LocalPosition[(int)axis], value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value), to, duration);
+        node,
+        () => node.LocalPosition[(int)axis],
+        value => node.LocalPosition = node.LocalPosition.WithElement((int)axis, value),
+        to,
+        duration);
 
     public static Tween TweenScale(this SceneObject node, Vector3 to, float duration) =>
         Tween.To(node, () => node.LocalScale, value => node.LocalScale = value, to, duration);
@@ -25,8 +29,8 @@ public static class ObjectTweens
     public static Tween TweenRotation(this SceneObject node, Vector3 degrees, float duration) =>
         Tween.To(node, () => node.Rotation, value => node.Rotation = value, Angles.ToRotation(degrees), duration, Quaternion.Slerp);
 
-    public static Tween TweenLocalRotation(this SceneObject node, Vector3 degrees, float duration) =>
-        Tween.To(node, () => node.LocalRotation, value => node.LocalRotation = value, Angles.ToRotation(degrees), duration, Quaternion.Slerp);
+    public static Tween TweenLocalRotation(this SceneObject node, Vector3 degrees, float duration) => Tween.To(
+        node, () => node.LocalRotation, value => node.LocalRotation = value, Angles.ToRotation(degrees), duration, Quaternion.Slerp);
 
     /// <summary>Turns by any number of degrees about the object's own axes.</summary>
     public static Tween TweenSpin(this SceneObject node, Vector3 degrees, float duration) => new(node, duration, () =>

@@ -21,7 +21,8 @@ public sealed partial class CatwalkManager
     public static void LogEvent_Tap_Start() => LogEvent("Catcalk_Scene_Tap_Start");
 
     public static void LogEvent_Exit() =>
-        AnalyticsManager.LogEvent("Catcalk_Scene_Exit", new() { ["Gender"] = Gender, ["Time_Exit"] = timeNow() - Instance.timeBeginCatwakl });
+        AnalyticsManager.LogEvent(
+            "Catcalk_Scene_Exit", new() { ["Gender"] = Gender, ["Time_Exit"] = timeNow() - Instance.timeBeginCatwakl });
 
     public static void LogEvent_Victory() => LogEvent("Catcalk_Scene_Victory");
 

@@ -11,7 +11,12 @@ public class ShowTests
     {
         player.FrameSeconds = 1f / framesPerSecond;
         List<(EventID Id, double At)> log = [];
-        foreach (var id in (EventID[])[EventID.OnShowUiChose, EventID.OnUseItem, EventID.OnHideObject, EventID.OnMarkScore, EventID.OnAddScoreProcess, EventID.OnCompleteCatwalk, EventID.OnDeath])
+        EventID[] watched =
+        [
+            EventID.OnShowUiChose, EventID.OnUseItem, EventID.OnHideObject,
+            EventID.OnMarkScore, EventID.OnAddScoreProcess, EventID.OnCompleteCatwalk, EventID.OnDeath,
+        ];
+        foreach (var id in watched)
             CatwalkManager.Instance.Listen(id, () => log.Add((id, Time.Elapsed)));
         double start = Time.Elapsed;
         player.PlayContest(Picks.None);
@@ -19,7 +24,8 @@ public class ShowTests
         EventID[] choice = [EventID.OnShowUiChose, EventID.OnUseItem, EventID.OnHideObject];
         EventID[] judging = [EventID.OnMarkScore, .. Enumerable.Repeat(EventID.OnAddScoreProcess, 3), EventID.OnCompleteCatwalk];
         Assert.Equal([.. choice, .. choice, .. choice, .. judging, .. judging, EventID.OnDeath], log.Select(entry => entry.Id));
-        Assert.All(log.Chunk(3).Take(3), each => Assert.Equal(Config.timeChoseItemCatwalk, each[2].At - each[0].At, 1.1 * player.FrameSeconds));
+        Assert.All(log.Chunk(3).Take(3), each =>
+            Assert.Equal(Config.timeChoseItemCatwalk, each[2].At - each[0].At, 1.1 * player.FrameSeconds));
         Assert.InRange(Time.Elapsed - start, 55, 65);
         Assert.Equal((0, 3), (You.GetCountItemUse(), Rival.GetCountItemUse()));
         Assert.Equal(2 * Rival.GetScoreTotalItem() + 3 * (Rival.ScoreBody + 1), CatwalkManager.TotalScoreBot);
@@ -165,6 +171,8 @@ public class ShowTests
         Post(EventID.OnChangeCameraCatwalk, CamChange.CamAtack);
         player.Wait(3);
 
-        Assert.Equal([CamChange.CamItemHart, CamChange.CamItemShoe, CamChange.CamMoveCatwalk, CamChange.CamItemOutfit, CamChange.CamAtack], shots);
+        Assert.Equal(
+            [CamChange.CamItemHart, CamChange.CamItemShoe, CamChange.CamMoveCatwalk, CamChange.CamItemOutfit, CamChange.CamAtack],
+            shots);
     });
 }

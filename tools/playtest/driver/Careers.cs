@@ -58,7 +58,9 @@ public static class Careers
         GameCoreManager.instance!.PostEvent(EventID.OnUpdateLevelCharacter);
     }
 
-    /// <summary>At the start of a run, makes the player one who has just come to a step of the tutorial, at the level it waits for.</summary>
+    /// <summary>
+    /// At the start of a run, makes the player one who has just come to a step of the tutorial, at the level it waits for.
+    /// </summary>
     public static void SetLesson(this Player player, Lesson lesson, Gender gender = Gender.Girl)
     {
         SaveUtils.SaveGender = (int)gender;

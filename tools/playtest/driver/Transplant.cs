@@ -57,14 +57,18 @@ internal sealed class Transplant(AssemblyLoadContext context)
     private Type Twin(Type type) => type switch
     {
         { IsSZArray: true } => Twin(type.GetElementType()!).MakeArrayType(),
-        { IsConstructedGenericType: true } => Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
-        _ when FreshStatics.IsOurs(type.Assembly.GetName()) => context.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
+        { IsConstructedGenericType: true } =>
+            Twin(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Twin)]),
+        _ when FreshStatics.IsOurs(type.Assembly.GetName()) =>
+            context.LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!,
         _ => type,
     };
 
     private MethodInfo Twin(MethodInfo method)
     {
-        var twin = Twin(method.DeclaringType!).GetMethods(Declared | BindingFlags.Static).Single(m => m.MetadataToken == method.MetadataToken);
+        var twin = Twin(method.DeclaringType!)
+            .GetMethods(Declared | BindingFlags.Static)
+            .Single(m => m.MetadataToken == method.MetadataToken);
         return method.IsGenericMethod ? twin.MakeGenericMethod([.. method.GetGenericArguments().Select(Twin)]) : twin;
     }
 }

@@ -7,7 +7,12 @@ internal sealed class TutorialPage : IGalleryPage
     {
         foreach (var lesson in Enum.GetValues<Lesson>().Where(lesson => lesson != Lesson.Interlude))
         {
-            using var machine = new Sandbox { Graphics = sandbox.Graphics, PictureSize = sandbox.PictureSize, ShotFolder = sandbox.ShotFolder };
+            using var machine = new Sandbox
+            {
+                Graphics = sandbox.Graphics,
+                PictureSize = sandbox.PictureSize,
+                ShotFolder = sandbox.ShotFolder,
+            };
             machine.Play(player => Shoot(player, lesson));
         }
     }

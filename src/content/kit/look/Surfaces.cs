@@ -19,7 +19,10 @@ public static partial class Surfaces
 
     /// <summary>White, for tinting: the corners that make a square hole a rounded one.</summary>
     public static Sprite Window => Sliced("window", new(56), new(26), () =>
-        """<path fill="#fff" fill-rule="evenodd" d="M0 0H56V56H0ZM24 0H32A24 24 0 0 1 56 24V32A24 24 0 0 1 32 56H24A24 24 0 0 1 0 32V24A24 24 0 0 1 24 0Z"/>""");
+        """
+        <path fill="#fff" fill-rule="evenodd"
+          d="M0 0H56V56H0ZM24 0H32A24 24 0 0 1 56 24V32A24 24 0 0 1 32 56H24A24 24 0 0 1 0 32V24A24 24 0 0 1 24 0Z"/>
+        """);
 
     public static Sprite Button(Color color) => Sliced($"button-{color.ToHex()}", new(96, 88), new(30, 26, 30, 32), () =>
         Fade("face", color.Lighter(.22f), color) + Fade("gloss", Color.White.WithAlpha(.42f), Color.White.WithAlpha(.08f))

@@ -24,24 +24,44 @@ internal static class ChoicePanel
                         {
                             Sprite = Surfaces.Plate,
                             Place = Place.Top(0, -86, 190, 60),
-                            Children = [new PlainText(24) { Key = "contest_Theme", Color = Palette.Gold, Place = Place.TopBand(5, 32, 16) }],
+                            Children =
+                            [
+                                new PlainText(24) { Key = "contest_Theme", Color = Palette.Gold, Place = Place.TopBand(5, 32, 16) },
+                            ],
                         },
                         new Ribbon(Palette.Pink) { Place = Place.Top(0, -50, 440, Ribbon.Height) }.As(out var theme),
                         .. items.Select(item => item.Owner),
                         new ProgressBar(Palette.Gold, 34) { Place = Place.Bottom(44, 18, 590, 34) }.As(out var time),
                         new Icon("bolt") { Place = Place.BottomLeft(12, 12, 46, 46) },
-                        new OutlinedText(30) { Color = Palette.Gold, Components = [new MultiplierText()], Place = Place.BottomLeft(52, 12, 72, 46) },
+                        new OutlinedText(30)
+                        {
+                            Color = Palette.Gold,
+                            Components = [new MultiplierText()],
+                            Place = Place.BottomLeft(52, 12, 72, 46),
+                        },
                         new Icon("hand") { Place = Place.Bottom(0, 50, 96, 96) }.Cycling(2.4f, Hover).As(out var hand),
                     ],
                 },
             ],
         };
-        var slide = panel.Attach(new UIAnimation { animationIn = UIAnimation.Type.SlideIn, startPos = UIAnimation.MovePosition.BottomScreenEdge });
-        return panel.Attach(new UIChose { uIAnimation = slide, itemChooses = items, imgFill = time.Bar, txtType = theme.Caption, tfObjHand = hand });
+        var slide = panel.Attach(new UIAnimation
+        {
+            animationIn = UIAnimation.Type.SlideIn,
+            startPos = UIAnimation.MovePosition.BottomScreenEdge,
+        });
+        return panel.Attach(new UIChose
+        {
+            uIAnimation = slide,
+            itemChooses = items,
+            imgFill = time.Bar,
+            txtType = theme.Caption,
+            tfObjHand = hand,
+        });
     }
 
     /// <summary>The hand wanders along the row without favouring an item.</summary>
-    private static void Hover(Icon hand, float phase) => hand.AnchoredPosition = hand.AnchoredPosition with { X = Spacing * float.SinPi(2 * phase) };
+    private static void Hover(Icon hand, float phase) =>
+        hand.AnchoredPosition = hand.AnchoredPosition with { X = Spacing * float.SinPi(2 * phase) };
 
     private static ItemChoose Item(int position)
     {

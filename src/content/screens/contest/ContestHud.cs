@@ -27,14 +27,24 @@ internal static class ContestHud
                         {
                             Sprite = Surfaces.Ball(Palette.Gold),
                             Place = Place.Bottom(0, 386, 96, 96),
-                            Children = [new OutlinedText(38) { Key = "contest_Versus", OutlineColor = Palette.Gold.Edge(), Place = Place.Fill(12) }],
+                            Children =
+                            [
+                                new OutlinedText(38) { Key = "contest_Versus", OutlineColor = Palette.Gold.Edge(), Place = Place.Fill(12) },
+                            ],
                         },
                     ],
                 }.As(out var introductions),
                 new Widget
                 {
                     Place = Place.Bottom(0, 40, 420, 112),
-                    Children = [new TextButton("Start contest", Palette.Green, "play", 42) { Key = "contest_Start", Active = false }.As(out var play)],
+                    Children =
+                    [
+                        new TextButton("Start contest", Palette.Green, "play", 42)
+                        {
+                            Key = "contest_Start",
+                            Active = false,
+                        }.As(out var play),
+                    ],
                 }.Pulsing(),
                 new IconButton("Leave contest", "home") { Place = Place.TopLeft(20, 20, 92, 96), Active = false }.As(out var home),
             ],
@@ -101,7 +111,13 @@ internal static class ContestHud
                     Place = Place.Top(side * TubeX, 144, Width, Height),
                     Children =
                     [
-                        new Image { Sprite = Surfaces.Rounded(13), Color = color, FillKind = FillKind.Vertical, Place = Place.Fill(Rim) }.As(out var fill),
+                        new Image
+                        {
+                            Sprite = Surfaces.Rounded(13),
+                            Color = color,
+                            FillKind = FillKind.Vertical,
+                            Place = Place.Fill(Rim),
+                        }.As(out var fill),
                         new Image
                         {
                             Sprite = Surfaces.Ball(color),

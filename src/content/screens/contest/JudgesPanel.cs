@@ -23,7 +23,11 @@ internal sealed class JudgesPanel : Widget
         : base("Judges")
     {
         Place = Place.BottomBand(0, Height);
-        var desk = new Image("Desk") { Sprite = Surfaces.Button(Palette.Violet.Darker(.3f)), Place = Place.BottomBand(-30, DeskHeight + 30, 8) };
+        var desk = new Image("Desk")
+        {
+            Sprite = Surfaces.Button(Palette.Violet.Darker(.3f)),
+            Place = Place.BottomBand(-30, DeskHeight + 30, 8),
+        };
         foreach (var (index, judge) in Bench.Index())
             Seat(judge, (index - 1) * SeatWidth, desk);
         Add(desk);

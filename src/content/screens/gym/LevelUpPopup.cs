@@ -41,7 +41,11 @@ public static class LevelUpPopup
                 {
                     Sprite = Surfaces.Plate,
                     Place = Place.Top(0, 486, 340, 72),
-                    Children = [PrizeButtons.Amount("money", 42).As(out var money), PrizeButtons.Amount("diamond", 42).As(out var diamonds)],
+                    Children =
+                    [
+                        PrizeButtons.Amount("money", 42).As(out var money),
+                        PrizeButtons.Amount("diamond", 42).As(out var diamonds),
+                    ],
                 },
                 PrizeButtons.Thrice(out var tripled).As(out var triple),
                 PrizeButtons.Video("Wear outfit", "levelUp_Wear").As(out var wear),

@@ -22,7 +22,12 @@ public sealed class Speech : Image
             Place = Place.Bottom(0, -20, 112, 34),
             Children = [new OutlinedText(21) { OutlineColor = Palette.Pink.Edge(), Place = Place.Fill(3) }.As(out speaker)],
         });
-        Words = Add(new PlainText(27) { Wraps = true, Align = Align.Left, Place = Place.Fill(new Insets(portrait + 42, height / 8, 28, height / 5)) });
+        Words = Add(new PlainText(27)
+        {
+            Wraps = true,
+            Align = Align.Left,
+            Place = Place.Fill(new Insets(portrait + 42, height / 8, 28, height / 5)),
+        });
         Add(Facts);
         Attach(new Entrance(this));
     }

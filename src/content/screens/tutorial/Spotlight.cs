@@ -39,5 +39,6 @@ public sealed class Spotlight : Widget
 
     private static Image Shade() => new() { Color = Shadow };
 
-    private static Place Between(float left, float bottom, float right, float top) => Place.Over(new Rect(new(left, bottom), new(right, top)));
+    private static Place Between(float left, float bottom, float right, float top) =>
+        Place.Over(new Rect(new(left, bottom), new(right, top)));
 }

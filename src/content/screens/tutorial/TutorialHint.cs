@@ -7,7 +7,8 @@ public sealed class TutorialHint : Widget
         : base(key)
     {
         (Active, IgnoresPointer) = (false, true);
-        var speech = Add(new Speech(Speech.SlimHeight) { Place = Place.Bottom(0, MainScreen.SheetHeight - 16, Speech.Width, Speech.SlimHeight) });
+        var place = Place.Bottom(0, MainScreen.SheetHeight - 16, Speech.Width, Speech.SlimHeight);
+        var speech = Add(new Speech(Speech.SlimHeight) { Place = place });
         speech.Words.Key = key;
         if (points is null)
             return;

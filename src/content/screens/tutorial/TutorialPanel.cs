@@ -64,7 +64,12 @@ public sealed class TutorialPanel : Widget
     public TutorialPanel ForFree()
     {
         Button.Add(new Image { Sprite = Surfaces.Button(Palette.Green), Place = Place.Fill(-2) })
-            .Add(new OutlinedText(36) { Key = "tutorial_Free", OutlineColor = Palette.Green.Edge(), Place = Place.Fill(new Insets(16, 6, 16, 14)) });
+            .Add(new OutlinedText(36)
+            {
+                Key = "tutorial_Free",
+                OutlineColor = Palette.Green.Edge(),
+                Place = Place.Fill(new Insets(16, 6, 16, 14)),
+            });
         return this;
     }
 

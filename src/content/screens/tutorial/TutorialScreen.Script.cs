@@ -75,9 +75,16 @@ public sealed partial class TutorialScreen
         Teach(
             Lesson.Decor,
             new TutorialPanel("tutorial_DecorTab", rules.Btn_Tab_Decor_Click) { Points = Tab(screen, MainTab.Decor) },
-            new TutorialPanel("tutorial_DecorGift", rules.Btn_BuyDecor_Click) { Lights = () => FirstCard()?.bgr, Points = () => FirstCard()?.btnBuy }
-                .ForFree(),
-            new TutorialPanel("tutorial_DecorBack", rules.Btn_BackGym_Click, besideBack) { Points = () => screen.btnBackMenu, Dims = false });
+            new TutorialPanel("tutorial_DecorGift", rules.Btn_BuyDecor_Click)
+            {
+                Lights = () => FirstCard()?.bgr,
+                Points = () => FirstCard()?.btnBuy,
+            }.ForFree(),
+            new TutorialPanel("tutorial_DecorBack", rules.Btn_BackGym_Click, besideBack)
+            {
+                Points = () => screen.btnBackMenu,
+                Dims = false,
+            });
         Introduce(Lesson.Quests, rewards.Quests.Button, rules.Btn_DailyQuest_Click);
         Introduce(Lesson.Achievements, rewards.Achievements.Button, rules.Btn_Archivement_Click);
         Introduce(Lesson.DailyReward, rewards.Daily.Button, rules.Btn_DailyReward_Click);

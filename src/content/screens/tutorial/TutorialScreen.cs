@@ -44,7 +44,8 @@ public sealed partial class TutorialScreen
 
         var hints = new TutorialHints
         {
-            KeepTraining = new TutorialHint("tutorial_KeepTraining", () => FirstExercise is { CanBuy: true } row ? row.upgradeButton : character),
+            KeepTraining = new TutorialHint(
+                "tutorial_KeepTraining", () => FirstExercise is { CanBuy: true } row ? row.upgradeButton : character),
             WayBack = new TutorialHint("tutorial_WayBack", () => (Widget)main.Rules.Gender),
         };
         Root = new Widget("Tutorial")

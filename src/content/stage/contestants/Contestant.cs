@@ -53,7 +53,8 @@ internal sealed class Contestant : SceneObject
 
     public CharacterCatWalk Rules { get; }
 
-    private static Look OwnHair() => new(Hair: DataManager.CharacterAsset.getIdHair(), HairColour: DataManager.CharacterAsset.getIdHairColor());
+    private static Look OwnHair() =>
+        new(Hair: DataManager.CharacterAsset.getIdHair(), HairColour: DataManager.CharacterAsset.getIdHairColor());
 
     /// <summary>Never in the player's colour, so that the two can be told apart.</summary>
     private static Look AnyHair(Gender gender) => new(

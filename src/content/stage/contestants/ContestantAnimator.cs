@@ -17,7 +17,10 @@ internal sealed class ContestantAnimator : Component
         Animator = figure.Animate(
         [
             Playing(CatwalkPose.IdleStop, Poses.Waiting) with { Fade = .35f },
-            new Clip(CatwalkPose.Walking, 1, (_, weight) => Blend(Strut.Motion, walked / Strut.Stride % 1, weight)) { Trigger = CatwalkPose.Walking },
+            new Clip(CatwalkPose.Walking, 1, (_, weight) => Blend(Strut.Motion, walked / Strut.Stride % 1, weight))
+            {
+                Trigger = CatwalkPose.Walking,
+            },
             Playing(CatwalkPose.Idle, Poses.ForTheJudges) with { Fade = .35f },
             Playing(CatwalkPose.Kick, Fight.Kick) with
             {

@@ -41,8 +41,15 @@ internal static class Poses
         var (body, standing) = (moment.Body, Pose.Standing(moment.Body));
         if (body.Gender == Gender.Girl)
         {
-            var wave = new ArmPose(body.Shoulder + new Vector3(.2f + .09f * moment.Wave(4), .46f, .1f)) { Elbow = new(1, -.5f, 0), Thumb = -Vector3.UnitX };
-            return Stances.HandOnHip(body) with { RightArm = wave.Mirrored, Head = new(-4, 8 * moment.Wave(), 7), Legs = standing.LeftLeg, Joy = 1 };
+            var hand = body.Shoulder + new Vector3(.2f + .09f * moment.Wave(4), .46f, .1f);
+            var wave = new ArmPose(hand) { Elbow = new(1, -.5f, 0), Thumb = -Vector3.UnitX };
+            return Stances.HandOnHip(body) with
+            {
+                RightArm = wave.Mirrored,
+                Head = new(-4, 8 * moment.Wave(), 7),
+                Legs = standing.LeftLeg,
+                Joy = 1,
+            };
         }
 
         float squeeze = moment.Wave(2);

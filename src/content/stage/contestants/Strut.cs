@@ -32,9 +32,12 @@ internal static class Strut
     private static ArmPose Swinging(Physique body, float ahead)
     {
         float upper = -5 + 19 * ahead;
-        return Limbs.Arm(body, Limbs.Swing(upper, body.ByFat(.24f, .52f)), Limbs.Swing(upper + 24 + 12 * ahead, body.ByFat(.14f, .26f))) with { Grip = .4f };
+        float lower = upper + 24 + 12 * ahead;
+        var arm = Limbs.Arm(body, Limbs.Swing(upper, body.ByFat(.24f, .52f)), Limbs.Swing(lower, body.ByFat(.14f, .26f)));
+        return arm with { Grip = .4f };
     }
 
     /// <summary>A lifted foot swings out, round the one that stands.</summary>
-    private static LegPose OnTrack(LegPose leg, float track) => leg with { Foot = leg.Foot with { X = track + .6f * leg.Foot.Y }, Knee = Vector3.UnitZ };
+    private static LegPose OnTrack(LegPose leg, float track) =>
+        leg with { Foot = leg.Foot with { X = track + .6f * leg.Foot.Y }, Knee = Vector3.UnitZ };
 }

@@ -12,10 +12,13 @@ internal static class Audience
     private const float FirstRowX = 1.98f, RowDepth = .72f, RowRise = .42f, SeatWidth = .7f, FirstZ = Runway.BackZ + .6f, Bounce = .07f;
 
     private static readonly Color[] Skins = [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
-    private static readonly Color[] Hairs = [Color.Hex(0x33283f), Color.Hex(0x6b3e26), Color.Hex(0xf0c05a), Color.Hex(0xc8552e), Color.Hex(0x33283f)];
-    private static readonly Color[] Shirts = [Palette.Pink, Palette.Blue, Palette.Teal, Palette.Gold, Palette.Violet, Palette.Orange, Pearl];
+    private static readonly Color[] Hairs =
+        [Color.Hex(0x33283f), Color.Hex(0x6b3e26), Color.Hex(0xf0c05a), Color.Hex(0xc8552e), Color.Hex(0x33283f)];
+    private static readonly Color[] Shirts =
+        [Palette.Pink, Palette.Blue, Palette.Teal, Palette.Gold, Palette.Violet, Palette.Orange, Pearl];
 
-    private static readonly Mesh Tiers = Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));
+    private static readonly Mesh Tiers =
+        Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));
 
     private static readonly (Mesh Mesh, int Half)[] Blocks =
     [
@@ -30,8 +33,8 @@ internal static class Audience
         Children =
         [
             new Prop(Tiers) { Material = Prop.Unlit },
-            .. Blocks.Select(block => new Prop(block.Mesh) { Material = Prop.Plain }.Cycling(
-                Beat, (crowd, phase) => crowd.LocalPosition = Vector3.UnitY * Bounce * MathF.Abs(float.SinPi(phase + (float)block.Half / Halves)))),
+            .. Blocks.Select(block => new Prop(block.Mesh) { Material = Prop.Plain }.Cycling(Beat, (crowd, phase) =>
+                crowd.LocalPosition = Vector3.UnitY * Bounce * MathF.Abs(float.SinPi(phase + (float)block.Half / Halves)))),
         ],
     };
 
@@ -52,7 +55,8 @@ internal static class Audience
             for (int seat = (row + half) % Halves; seat < SeatsInSection; seat += Halves)
             {
                 float z = FirstZ + (section * SeatsInSection + seat + row % 2 * .5f + .3f * random.NextSingle()) * SeatWidth;
-                var spot = new Vector3(side * (FirstRowX + row * RowDepth), Runway.HallFloorY + row * RowRise + .14f * random.NextSingle(), z);
+                float y = Runway.HallFloorY + row * RowRise + .14f * random.NextSingle();
+                var spot = new Vector3(side * (FirstRowX + row * RowDepth), y, z);
                 float dimmed = .14f + .12f * row;
                 if (float.Hypot(spot.X, z) > Runway.RoundRadius + Elbowroom)
                     block.At(spot, new(0, -side * TurnedToRunway, 10 * random.NextSingle() - 5), fan => Fan(fan, random, dimmed));
@@ -79,7 +83,8 @@ internal static class Audience
             .At(new(0, HeadY, -.003f), new(-38, 0, 0), top => top
                 .Lathe(hair, Vector3.Zero, new(.043f, -.008f), new(.043f, .018f), new(.027f, .04f), new(0, .048f)))
             .Mirrored(face => face.Dot(Night, new(.014f, HeadY + .002f, Head - .001f), .0052f, corners: 6))
-            .At(new(0, HeadY - .012f, Head - .001f), mouth => mouth.Face(Color.Hex(0x7a1f45), new(-.01f, 0), new(-.005f, -.009f), new(.005f, -.009f), new(.01f, 0)))
+            .At(new(0, HeadY - .012f, Head - .001f), mouth => mouth
+                .Face(Color.Hex(0x7a1f45), new(-.01f, 0), new(-.005f, -.009f), new(.005f, -.009f), new(.01f, 0)))
             .With(left => Arm(left, cheer < .75f ? 15 + 30 * random.NextSingle() : 160))
             .Scaled(new(-1, 1, 1), right => Arm(right, cheer > .35f ? 15 + 30 * random.NextSingle() : 160)));
     }

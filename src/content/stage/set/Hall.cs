@@ -14,7 +14,10 @@ internal static class Hall
         .Mirrored(Walk)
         .With(round => Round(round, z: 0, RoundRadius))
         .With(head => Round(head, HeadZ, HeadRadius))
-        .Quad(Night, new(-WallX, HallFloorY, FrontZ), new(WallX, HallFloorY, FrontZ), new(WallX, HallFloorY, BackZ), new(-WallX, HallFloorY, BackZ)));
+        .Quad(
+            Night,
+            new(-WallX, HallFloorY, FrontZ), new(WallX, HallFloorY, FrontZ),
+            new(WallX, HallFloorY, BackZ), new(-WallX, HallFloorY, BackZ)));
 
     private static readonly Mesh Walls = Modeller.Mesh("Hall", hall => hall.Mirrored(SideWall).At(new(0, PortalY, BackZ), Portal));
 
@@ -24,7 +27,12 @@ internal static class Hall
         [
             new Prop(Floors) { Material = Prop.Unlit },
             new Prop(Walls) { Material = Prop.Unlit },
-            new WorldSprite("Logo") { Sprite = Resources.Sprite("logo"), Size = new(2.4f, 1.5f), LocalPosition = new(0, 3.05f, BackZ + .2f) },
+            new WorldSprite("Logo")
+            {
+                Sprite = Resources.Sprite("logo"),
+                Size = new(2.4f, 1.5f),
+                LocalPosition = new(0, 3.05f, BackZ + .2f),
+            },
         ],
     };
 
@@ -46,7 +54,10 @@ internal static class Hall
 
         Strip(Purple, Purple, Edge - 2 * Trim, Edge, BackZ, HeadZ);
         Strip(Cyan, Color.White, Edge, HalfWidth, BackZ, HeadZ);
-        half.Quad(Plum, Purple, new(HalfWidth, HallFloorY, HeadZ), new(HalfWidth, HallFloorY, BackZ), new(HalfWidth, 0, BackZ), new(HalfWidth, 0, HeadZ));
+        half.Quad(
+            Plum, Purple,
+            new(HalfWidth, HallFloorY, HeadZ), new(HalfWidth, HallFloorY, BackZ),
+            new(HalfWidth, 0, BackZ), new(HalfWidth, 0, HeadZ));
     }
 
     /// <summary>A round floor with a star in its middle.</summary>

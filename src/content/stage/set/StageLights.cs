@@ -25,13 +25,18 @@ internal static class StageLights
     private static readonly Mesh Halos = Modeller.Mesh("Arch glow", set => EachArch(
         set, color => set.Halo(color.WithAlpha(.55f), ArchRadius, reach: .28f, 0, 180)));
 
-    private static readonly Mesh[] Bulbs = [.. Enumerable.Range(0, Chasers).Select(turn => Modeller.Mesh("Bulbs", set => PlaceBulbs(set, turn)))];
+    private static readonly Mesh[] Bulbs =
+        [.. Enumerable.Range(0, Chasers).Select(turn => Modeller.Mesh("Bulbs", set => PlaceBulbs(set, turn)))];
 
     /// <summary>Hangs from its lamp at the origin, bright along its middle and clear at its edges and its end.</summary>
     private static readonly Mesh Beam = Modeller.Mesh("Beam", beam => beam
         .Mirrored(half => half
-            .Quad(Color.White.WithAlpha(.34f), Color.White.WithAlpha(0), new(.07f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.55f, -BeamLength, 0))
-            .Quad(Color.White.WithAlpha(.2f), Color.White.WithAlpha(0), new(.04f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.3f, -BeamLength, 0)))
+            .Quad(
+                Color.White.WithAlpha(.34f), Color.White.WithAlpha(0),
+                new(.07f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.55f, -BeamLength, 0))
+            .Quad(
+                Color.White.WithAlpha(.2f), Color.White.WithAlpha(0),
+                new(.04f, 0, 0), Vector3.Zero, new(0, -BeamLength, 0), new(.3f, -BeamLength, 0)))
         .Halo(Color.White, radius: 0, reach: .34f, 0, 360)
         .Dot(Color.White, Vector3.Zero, .11f, corners: 12));
 
@@ -63,8 +68,9 @@ internal static class StageLights
     {
         const int RoundPortal = 48;
         const float Gap = .38f, Inset = .14f;
+        var portal = new Vector3(0, Hall.PortalY, BackZ + .03f);
         for (int bulb = turn; bulb < RoundPortal; bulb += Chasers)
-            set.Dot(Color.White, new Vector3(0, Hall.PortalY, BackZ + .03f) + Heading(360f * bulb / RoundPortal) * (Hall.PortalRadius + .15f), .085f, 12);
+            set.Dot(Color.White, portal + Heading(360f * bulb / RoundPortal) * (Hall.PortalRadius + .15f), .085f, 12);
         for (float z = BackZ + turn * Gap; z < HeadZ; z += Chasers * Gap)
         {
             var spot = new Vector3(HalfWidth - Inset, .001f, z);
@@ -82,6 +88,7 @@ internal static class StageLights
         const float Sweep = 13;
         var beam = new Prop(Beam) { Material = Glow, LocalPosition = lamp with { X = side * lamp.X } };
         beam.OwnMaterial().Color = color;
-        return beam.Cycling(12 * Beat, (_, phase) => beam.LocalAngles = Vector3.UnitZ * -side * (lean + Sweep * float.SinPi(2 * (phase + lag))));
+        return beam.Cycling(12 * Beat, (_, phase) =>
+            beam.LocalAngles = Vector3.UnitZ * -side * (lean + Sweep * float.SinPi(2 * (phase + lag))));
     });
 }

@@ -26,7 +26,8 @@ internal static class StagePaint
         int pieces = (int)MathF.Ceiling((to - from) / DegreesPerPiece);
         return set.Repeat(pieces, (_, piece) =>
         {
-            Vector3 start = Heading(float.Lerp(from, to, (float)piece / pieces)), end = Heading(float.Lerp(from, to, (piece + 1f) / pieces));
+            var start = Heading(float.Lerp(from, to, (float)piece / pieces));
+            var end = Heading(float.Lerp(from, to, (piece + 1f) / pieces));
             set.Quad(inside, outside, end * inner, start * inner, start * outer, end * outer);
         });
     }
@@ -37,11 +38,13 @@ internal static class StagePaint
         .Hoop(color, color.WithAlpha(0), radius, radius + reach, from, to);
 
     /// <summary>Lays what is drawn in the xy plane on a floor.</summary>
-    public static Modeller Level(this Modeller set, Vector3 centre, Action<Modeller> group) => set.At(centre, new Vector3(-90, 0, 0), group);
+    public static Modeller Level(this Modeller set, Vector3 centre, Action<Modeller> group) =>
+        set.At(centre, new Vector3(-90, 0, 0), group);
 
     /// <summary>A flat dot that faces +z.</summary>
     public static Modeller Dot(this Modeller set, Color color, Vector3 centre, float radius, int corners = 8) => set.At(
-        centre, dot => dot.Face(color, [.. Enumerable.Range(0, corners).Select(corner => Heading(360f * corner / corners).AsVector2() * radius)]));
+        centre,
+        dot => dot.Face(color, [.. Enumerable.Range(0, corners).Select(corner => Heading(360f * corner / corners).AsVector2() * radius)]));
 
     public static Vector3 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180), 0);
 

@@ -44,5 +44,6 @@ public sealed class ProcessCatwalk : Component
     private void Write(float score, int count) =>
         (txtX2.Text, txtScore.Text) = ($"x{count + tempCount}", score.ToString(CultureInfo.InvariantCulture));
 
-    private void MoveTag() => (tfX2.AnchorMin, tfX2.AnchorMax) = (tfX2.AnchorMin with { Y = imgFill.Fill }, tfX2.AnchorMax with { Y = imgFill.Fill });
+    private void MoveTag() =>
+        (tfX2.AnchorMin, tfX2.AnchorMax) = (tfX2.AnchorMin with { Y = imgFill.Fill }, tfX2.AnchorMax with { Y = imgFill.Fill });
 }

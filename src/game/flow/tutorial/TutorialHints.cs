@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Game;
 
-/// <summary>Points the way, and blocks nothing, at the two places where the tutorial waits for a level and a newcomer would be lost.</summary>
+/// <summary>
+/// Points the way, and blocks nothing, at the two places where the tutorial waits for a level and a newcomer would be lost.
+/// </summary>
 public sealed class TutorialHints : Component
 {
     /// <summary>On the way to the first level-up, while the exercises are in view.</summary>

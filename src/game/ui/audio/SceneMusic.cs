@@ -5,7 +5,8 @@ public sealed class SceneMusic(string track) : Component
 {
     protected override void OnStart()
     {
-        var clip = Resources.Load<AudioClip>(MusicManager.TrackFolder + track) ?? throw new InvalidOperationException($"There is no track {track}.");
+        var clip = Resources.Load<AudioClip>(MusicManager.TrackFolder + track)
+            ?? throw new InvalidOperationException($"There is no track {track}.");
 
         // A fade-out could be killed by the next Play and leave the other scene's track in place.
         if (clip != MusicManager.AudioClip)

@@ -36,7 +36,8 @@ internal static class Learner
 
     private static bool ClosePopup(this Player player)
     {
-        if (!UIManager.listPopup.Exists(popup => popup.Status == UIAnimStatus.IsShow) || Array.Find(WaysOut, Sight.CanPress) is not { } wayOut)
+        bool isCovered = UIManager.listPopup.Exists(popup => popup.Status == UIAnimStatus.IsShow);
+        if (!isCovered || Array.Find(WaysOut, Sight.CanPress) is not { } wayOut)
             return false;
         player.Press(wayOut);
         return true;
@@ -55,7 +56,10 @@ internal static class Learner
         if (Sight.PointOn(row.upgradeButton) is { } point)
             player.Press(point);
         else
-            player.Wheel(Gym.Rows[0].Owner.FindUpwards<ScrollView>()!.ScreenRect.Center, row.upgradeButton.ScreenRect.Center.Y > 280 ? 1 : -1);
+            player.WheelTowards(row.upgradeButton);
         return true;
     }
+
+    private static void WheelTowards(this Player player, Widget control) =>
+        player.Wheel(Gym.Rows[0].Owner.FindUpwards<ScrollView>()!.ScreenRect.Center, control.ScreenRect.Center.Y > 280 ? 1 : -1);
 }

@@ -31,7 +31,9 @@ public sealed class TutorialRestartTests
         using var sandbox = new Sandbox();
         sandbox.Play(player => player.EnterGym(skipTutorial: false));
 
-        var moments = Restarts.SelectMany(row => row.Resumed.Select((resumed, part) => (row.Lesson, Part: part, Resumed: resumed))).ToList();
+        var moments = Restarts
+            .SelectMany(row => row.Resumed.Select((resumed, part) => (row.Lesson, Part: part, Resumed: resumed)))
+            .ToList();
 
         // The interlude completes itself as it begins, so nobody can quit before that.
         moments.Remove((Lesson.Interlude, 0, 0));
