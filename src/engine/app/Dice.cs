@@ -15,8 +15,6 @@ public static class Dice
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public static List<T> Shuffled<T>(IEnumerable<T> items) => [.. items.OrderBy(_ => Value)];
-
     public static Vector3 InsideUnitSphere()
     {
         while (true)

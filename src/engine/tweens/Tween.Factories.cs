@@ -23,6 +23,4 @@ public sealed partial class Tween
 
     /// <summary>Kills every tween with that target or id.</summary>
     public static void Kill(object targetOrId, bool complete = false) => Tweener.Kill(targetOrId, complete);
-
-    public static bool IsTweening(object targetOrId) => Tweener.Any(targetOrId);
 }

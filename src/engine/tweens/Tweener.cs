@@ -26,7 +26,5 @@ internal static class Tweener
         }
     }
 
-    public static bool Any(object key) => Tweens.Exists(tween => Matches(tween, key));
-
     private static bool Matches(Tween tween, object key) => tween.IsRunning && (tween.Target == key || key.Equals(tween.Id));
 }

@@ -1,3 +1,5 @@
+using static RepsAndRunway.Tests.Gym;
+
 namespace RepsAndRunway.Tests;
 
 public sealed class AchievementTests : RewardScenario
@@ -32,7 +34,7 @@ public sealed class AchievementTests : RewardScenario
         Run(player =>
         {
             var tiers = DataManager.AchievementAsset.GetAchievementData(TypeAchie.TapScreen)!.missionAchis;
-            int diamonds = Character.diamond;
+            int diamonds = Trainee.diamond;
             player.Press("Achievements");
             var row = TapRow;
             foreach (var (mission, reward) in tiers)
@@ -45,7 +47,7 @@ public sealed class AchievementTests : RewardScenario
             player.Press(row.view.bgrButton.ScreenRect.Center);
             row.Btn_Claim_Click();
             player.Wait(SettleSeconds);
-            Assert.Equal(tiers.Sum(tier => tier.reward), Character.diamond - diamonds);
+            Assert.Equal(tiers.Sum(tier => tier.reward), Trainee.diamond - diamonds);
             Assert.True(row.view.objComplete.Active);
         });
     }
@@ -58,11 +60,11 @@ public sealed class AchievementTests : RewardScenario
         {
             var (mission, reward) = DataManager.AchievementAsset.GetAchievementData(TypeAchie.TapScreen)!.missionAchis[0];
             Report(TypeAchie.TapScreen, mission);
-            int diamonds = Character.diamond;
+            int diamonds = Trainee.diamond;
             player.Press("Achievements");
             player.DoubleClick(TapRow.view.bgrButton);
             player.Wait(SettleSeconds);
-            Assert.Equal((reward, 1), (Character.diamond - diamonds, AchievementManager.GetLevelAchive(TypeAchie.TapScreen)));
+            Assert.Equal((reward, 1), (Trainee.diamond - diamonds, AchievementManager.GetLevelAchive(TypeAchie.TapScreen)));
         });
     }
 
@@ -89,11 +91,11 @@ public sealed class AchievementTests : RewardScenario
         int Most(TypeAchie type) => type switch
         {
             TypeAchie.CompleteTask or TypeAchie.TapCoin => 0,
-            TypeAchie.UpgradeLevels => Character.PlayerLevelList.Skip(locked).Sum(level => level.ruleLevelPass),
-            TypeAchie.UnlockExercise => Character.exercieList.Count,
-            TypeAchie.UnlockNewOutfit => Character.skinsList.Count(outfit => outfit.unlockLevel > locked),
+            TypeAchie.UpgradeLevels => Trainee.PlayerLevelList.Skip(locked).Sum(level => level.ruleLevelPass),
+            TypeAchie.UnlockExercise => Trainee.exercieList.Count,
+            TypeAchie.UnlockNewOutfit => Trainee.skinsList.Count(outfit => outfit.unlockLevel > locked),
             TypeAchie.HaveOutfit =>
-                Character.skinsList.Concat(Character.hairStyles).Concat(Character.hairColors).Count(item => !item.isUnlock),
+                Trainee.skinsList.Concat(Trainee.hairStyles).Concat(Trainee.hairColors).Count(item => !item.isUnlock),
             TypeAchie.HaveDecorRoom => Enum.GetValues<TypeDecor>().Sum(kind => DataManager.DecorAsset.GetListDecorData(kind).Count),
             _ => int.MaxValue,
         };

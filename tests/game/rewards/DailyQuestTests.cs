@@ -1,3 +1,5 @@
+using static RepsAndRunway.Tests.Gym;
+
 namespace RepsAndRunway.Tests;
 
 public sealed class DailyQuestTests : RewardScenario
@@ -39,19 +41,19 @@ public sealed class DailyQuestTests : RewardScenario
             quests.list.ForEach(quest => Report(quest.type, quest.mission + 5));
             player.See("300/300");
             Assert.True(Manager.noti.Active);
-            Assert.Equal(Util.Convert(Character.moneyincome * 90), upgrades.view.txtReward.Text);
+            Assert.Equal(Util.Convert(Trainee.moneyincome * 90), upgrades.view.txtReward.Text);
             AssertPaysIncome(player, 90, () =>
             {
                 player.DoubleClick(upgrades.view.bgrButton);
                 upgrades.Btn_Claim_Click();
             });
 
-            int diamonds = Character.diamond;
+            int diamonds = Trainee.diamond;
             player.DoubleClick(doubling.view.bgrButton);
             player.DoubleClick(taps.view.bgrButton);
             player.Wait(SettleSeconds);
-            Assert.Equal(doubling.view.txtReward.Text, $"{Character.diamond - diamonds}");
-            Assert.Equal(2 * 60, Character.TimeBooterAutoTab, tolerance: 4);
+            Assert.Equal(doubling.view.txtReward.Text, $"{Trainee.diamond - diamonds}");
+            Assert.Equal(2 * 60, Trainee.TimeBooterAutoTab, tolerance: 4);
 
             foreach (var row in Scenes.FindLive<ItemDailyQuest>().Where(row => !row.view.objComplete.Active).ToList())
                 player.Press(row.view.bgrButton);

@@ -1,3 +1,5 @@
+using static RepsAndRunway.Tests.Gym;
+
 namespace RepsAndRunway.Tests;
 
 public sealed class DailyRewardTests : RewardScenario
@@ -92,7 +94,7 @@ public sealed class DailyRewardTests : RewardScenario
 
     private static void AssertClaim(Player player, int day, TypeDaily kind, int amount)
     {
-        int diamonds = Character.diamond;
+        int diamonds = Trainee.diamond;
         player.Press(Open);
         player.Wait(.5f);
         Assert.Equal(day, ReadyDay);
@@ -104,9 +106,9 @@ public sealed class DailyRewardTests : RewardScenario
 
         player.DoubleClick(Claim);
         player.Wait(SettleSeconds);
-        Assert.Equal(kind == TypeDaily.Dollar ? amount : 0, Character.diamond - diamonds);
-        Assert.Equal(kind == TypeDaily.Autotap ? amount * 60 : 0, Character.TimeBooterAutoTab, tolerance: 4);
-        Assert.Equal(kind == TypeDaily.X2Income ? amount * 60 : 0, Character.TimeBooterX2, tolerance: 4);
+        Assert.Equal(kind == TypeDaily.Dollar ? amount : 0, Trainee.diamond - diamonds);
+        Assert.Equal(kind == TypeDaily.Autotap ? amount * 60 : 0, Trainee.TimeBooterAutoTab, tolerance: 4);
+        Assert.Equal(kind == TypeDaily.X2Income ? amount * 60 : 0, Trainee.TimeBooterX2, tolerance: 4);
 
         // A booster left running would add to the next day's money.
         UIMainScreen.Instance.PostEvent(EventID.OnCompleteRewardAuto, 0);

@@ -1,3 +1,5 @@
+using static RepsAndRunway.Tests.Gym;
+
 namespace RepsAndRunway.Tests;
 
 public sealed class OnlineGiftTests : RewardScenario
@@ -25,11 +27,11 @@ public sealed class OnlineGiftTests : RewardScenario
         // The open popup follows the count.
         player.See("00:04:55");
         player.WaitUntil(() => Sight.CanPress("Double gift"), SecondWait * 1.1f);
-        int diamonds = Character.diamond;
+        int diamonds = Trainee.diamond;
         player.DoubleClick("Double gift");
         player.WatchVideo();
         player.Wait(SettleSeconds);
-        Assert.Equal(2 * 10, Character.diamond - diamonds);
+        Assert.Equal(2 * 10, Trainee.diamond - diamonds);
     });
 
     [Fact]

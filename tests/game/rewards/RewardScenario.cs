@@ -1,3 +1,5 @@
+using static RepsAndRunway.Tests.Gym;
+
 namespace RepsAndRunway.Tests;
 
 /// <summary>Runs of the shipped game on one machine, by a player for whom all four reward features are open.</summary>
@@ -8,8 +10,6 @@ public abstract class RewardScenario : IDisposable
 
     protected Sandbox Machine { get; } = new();
 
-    protected static CharacterAsset Character => DataManager.CharacterAsset;
-
     public void Dispose()
     {
         Machine.Dispose();
@@ -19,10 +19,10 @@ public abstract class RewardScenario : IDisposable
     /// <summary>Asserts that a claim pays that many seconds of income, on top of the few that pass meanwhile.</summary>
     protected static void AssertPaysIncome(Player player, int seconds, Action claim)
     {
-        var (money, start) = (Character.money, Time.Elapsed);
+        var (money, start) = (Trainee.money, Time.Elapsed);
         claim();
         player.Wait(SettleSeconds);
-        Assert.Equal(seconds, (Character.money - money) / Character.moneyincome - (Time.Elapsed - start), tolerance: 2);
+        Assert.Equal(seconds, (Trainee.money - money) / Trainee.moneyincome - (Time.Elapsed - start), tolerance: 2);
     }
 
     /// <summary>Starts the game after some time away. The offline earnings, which would cover the gym, are left out.</summary>

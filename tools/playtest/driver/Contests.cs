@@ -6,9 +6,6 @@ public enum Picks
     /// <summary>Within a second: the best item on the theme, or else the best of the row.</summary>
     QuickOnTheme,
 
-    /// <summary>Any item, at any time while the choice is open.</summary>
-    Careless,
-
     None,
 }
 
@@ -68,10 +65,9 @@ public static class Contests
         var offered = Choice.itemChooses.Where(item => item.catwalkData is not null).ToList();
         if (offered.Count == 0)
             return;
-        bool isQuick = picks == Picks.QuickOnTheme;
         var best = offered.MaxBy(item => (item.catwalkData!.typeOutfit == CatwalkManager.TypeOutfit, item.score))!;
-        player.Wait(isQuick ? ReactionSeconds : Dice.Range(ReactionSeconds, DataManager.GameConfig.timeChoseItemCatwalk - .3f));
-        player.Press((isQuick ? best : Dice.Pick(offered)).bgr);
+        player.Wait(ReactionSeconds);
+        player.Press(best.bgr);
     }
 
     /// <summary>From a result back to the gym, with the prize if there is one. An interstitial on the way is sat through.</summary>

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace RepsAndRunway.Playtest;
 
 /// <summary>
-/// A machine to play on: a data folder and a clock that outlive runs. Each run has fresh statics, so a second run is a restart.
+/// A machine to play on: a data folder and a clock that outlive runs. <see cref="Play"/> and <see cref="Bare"/> give
+/// each run fresh statics, so a second run is a restart.
 /// </summary>
 public sealed class Sandbox(string? dataFolder = null) : IDisposable
 {

@@ -12,29 +12,17 @@ public sealed class AchievementData : SaveData
     public required MissionAchi[] missionAchis;
 }
 
-/// <summary>The achievements, at most one of each kind. Their progress lives in the preferences.</summary>
-public sealed class AchievementAsset : BaseAsset<AchievementData>
+/// <summary>The achievements, at most one of each kind.</summary>
+public sealed class AchievementAsset : MissionAsset<RewardAchievement, AchievementData>
 {
-    public required List<RewardAchievement> rewards;
-
     public AchievementData? GetAchievementData(TypeAchie typeAchie) => list.Find(achievement => achievement.typeAchie == typeAchie);
 
-    public void AddAllData()
+    protected override AchievementData CreateRow(string id, RewardAchievement source) => new()
     {
-        list.Clear();
-        AddRows(list, rewards.Count, i => new()
-        {
-            name = rewards[i].name,
-            id = $"{i}",
-            icon = rewards[i].icon,
-            typeAchie = rewards[i].typeAchie,
-            missionAchis = rewards[i].missionAchis,
-        });
-    }
-
-    public override void ResetData()
-    {
-        base.ResetData();
-        AddAllData();
-    }
+        id = id,
+        name = source.name,
+        icon = source.icon,
+        typeAchie = source.typeAchie,
+        missionAchis = source.missionAchis,
+    };
 }

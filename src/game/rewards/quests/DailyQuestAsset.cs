@@ -14,30 +14,18 @@ public sealed class DailyQuestData : SaveData
     public int reward;
 }
 
-/// <summary>The daily quests, one of each type. Their progress lives in the preferences.</summary>
-public sealed class DailyQuestAsset : BaseAsset<DailyQuestData>
+/// <summary>The daily quests, one of each type.</summary>
+public sealed class DailyQuestAsset : MissionAsset<RewardDailyQuest, DailyQuestData>
 {
-    public required List<RewardDailyQuest> rewards;
-
     public DailyQuestData? GetAchievementData(TypeDailyQuest type) => list.Find(quest => quest.type == type);
 
-    public void AddAllData()
+    protected override DailyQuestData CreateRow(string id, RewardDailyQuest source) => new()
     {
-        list.Clear();
-        AddRows(list, rewards.Count, i => new()
-        {
-            name = rewards[i].name,
-            id = $"{i}",
-            icon = rewards[i].icon,
-            type = rewards[i].type,
-            mission = rewards[i].mission,
-            reward = rewards[i].reward,
-        });
-    }
-
-    public override void ResetData()
-    {
-        base.ResetData();
-        AddAllData();
-    }
+        id = id,
+        name = source.name,
+        icon = source.icon,
+        type = source.type,
+        mission = source.mission,
+        reward = source.reward,
+    };
 }

@@ -26,7 +26,7 @@ public sealed class TutorialRestartTests
     ];
 
     [Fact]
-    public void APlayerWhoRestartsAtEveryStepAndPartIsStillLedIntoTheContest()
+    public void A_player_who_restarts_at_every_step_and_part_is_still_led_into_the_contest()
     {
         using var sandbox = new Sandbox();
         sandbox.Play(player => player.EnterGym(skipTutorial: false));

@@ -3,7 +3,7 @@ namespace RepsAndRunway.Tests;
 public sealed class TutorialTests
 {
     [Fact]
-    public void ANewPlayerIsLedThroughEveryStepAtItsLevelToTheCatwalk() => Sandbox.PlayOnce(player =>
+    public void A_new_player_is_led_through_every_step_at_its_level_to_the_catwalk() => Sandbox.PlayOnce(player =>
     {
         SaveUtils.SaveGender = (int)Gender.Boy;
         player.EnterGym(skipTutorial: false);
@@ -29,7 +29,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void OnlyTheLitControlTakesAPressAndHoldingItBuysFourTimes() => Sandbox.PlayOnce(player =>
+    public void Only_the_lit_control_takes_a_press_and_holding_it_buys_four_times() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.Exercise);
         player.AwaitHand();
@@ -42,7 +42,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void TheUpgradesLessonMakesUpTheMoneyItNeeds() => Sandbox.PlayOnce(player =>
+    public void The_upgrades_lesson_makes_up_the_money_it_needs() => Sandbox.PlayOnce(player =>
     {
         player.SetLesson(Lesson.Upgrades);
         Gym.Trainee.money = 0;
@@ -53,7 +53,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void WithNothingAffordableTheSpeechOffersTheWayOn() => Sandbox.PlayOnce(player =>
+    public void With_nothing_affordable_the_speech_offers_the_way_on() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.Upgrades);
         player.DoAsShown();
@@ -65,7 +65,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void ABoosterCanBeCaughtOnlyOnceItHasLandedAndTapsEarnMeanwhile() => Sandbox.PlayOnce(player =>
+    public void A_booster_can_be_caught_only_once_it_has_landed_and_taps_earn_meanwhile() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.AutoTap);
         var (offers, taps) = (Gym.Record(EventID.OnBooter), Gym.Record(EventID.OnTapScreen));
@@ -82,7 +82,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void TheOverlayStepsAsideForAPopupAndAnAdCardAndThenComesBack() => Sandbox.PlayOnce(player =>
+    public void The_overlay_steps_aside_for_a_popup_and_an_ad_card_and_then_comes_back() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.Gifts);
         player.AwaitHand();
@@ -96,7 +96,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void ALevelThatOpensTwoThingsSkipsNeitherLesson() => Sandbox.PlayOnce(player =>
+    public void A_level_that_opens_two_things_skips_neither_lesson() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.Upgrades);
         DataManager.GameConfig.lvOnlineGift = 4;
@@ -107,7 +107,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void TheWayBackIsShownUntilThePlayerChoosesToStay() => Sandbox.PlayOnce(player =>
+    public void The_way_back_is_shown_until_the_player_chooses_to_stay() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.OtherCharacter);
         player.DoAsShown();
@@ -122,7 +122,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void ALessonThatIsAheadOfTheSaveWaitsForItsLevel() => Sandbox.PlayOnce(player =>
+    public void A_lesson_that_is_ahead_of_the_save_waits_for_its_level() => Sandbox.PlayOnce(player =>
     {
         player.SetLesson(Lesson.DoubleIncome);
         TutorialManager.TutorialStep = (int)Lesson.Decor;
@@ -135,7 +135,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void AfterTheQuestsOnlyALevelUpMovesOn() => Sandbox.PlayOnce(player =>
+    public void After_the_quests_only_a_level_up_moves_on() => Sandbox.PlayOnce(player =>
     {
         player.SetLesson(Lesson.Achievements);
         (TutorialManager.TutorialStep, TutorialManager.StepCurrent) = ((int)Lesson.Quests, 1);
@@ -148,7 +148,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void WithEveryLevelPassedTheGatesLetThePlayerThrough() => Sandbox.PlayOnce(player =>
+    public void With_every_level_passed_the_gates_let_the_player_through() => Sandbox.PlayOnce(player =>
     {
         player.Step();
         player.SetCareer(DataManager.CharacterAsset.PlayerLevelList.Count + 1);
@@ -160,7 +160,7 @@ public sealed class TutorialTests
     });
 
     [Fact]
-    public void EndingTheTutorialFreesTheScreenForGood() => Sandbox.PlayOnce(player =>
+    public void Ending_the_tutorial_frees_the_screen_for_good() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.Greeting);
         player.AwaitHand();
