@@ -91,10 +91,6 @@ public sealed class Figure : SceneObject
     /// <summary>What a clip's sampler calls: moves the pose <paramref name="weight"/> of the way to another.</summary>
     public void Blend(in Pose pose, float weight) => Pose = weight >= 1 ? pose : Pose.Lerp(Pose, pose, weight);
 
-    /// <summary>A clip from a motion, which gives the pose for the current body at a phase from 0 to 1.</summary>
-    public Clip Clip(string name, float length, Func<Physique, float, Pose> motion) =>
-        new(name, length, (seconds, weight) => Blend(motion(Physique, seconds / length), weight));
-
     /// <summary>Attaches an animator that plays the clips; the blended pose is solved once a frame.</summary>
     public Animator Animate(IReadOnlyList<Clip> clips)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-using SDL;
 using static SDL.SDL3;
 
 namespace RepsAndRunway.Desktop;
@@ -9,7 +7,6 @@ internal static unsafe class Machine
     public static Device Describe(GameWindow window) => new()
     {
         Language = Language(),
-        OperatingSystem = RuntimeInformation.OSDescription,
         MemoryMb = SDL_GetSystemRAM(),
         GraphicsName = window.GraphicsName,
         GraphicsVendor = window.GraphicsVendor,

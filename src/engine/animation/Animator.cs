@@ -12,8 +12,6 @@ public sealed class Animator(IReadOnlyList<Clip> states) : Component
     /// <summary>Raised once a frame after the clips were sampled: the moment to solve a blended pose.</summary>
     public event Action? Sampled;
 
-    public IReadOnlyList<Clip> States => states;
-
     public Clip Current { get; private set; } = states[0];
 
     /// <summary>Clip seconds since the current state was entered; it keeps counting through loops.</summary>

@@ -27,8 +27,6 @@ public sealed class Device
 
     public string Model { get; set; } = "PC";
 
-    public string OperatingSystem { get; set; } = "";
-
     public int MemoryMb { get; set; } = 8192;
 
     public string GraphicsName { get; set; } = "";

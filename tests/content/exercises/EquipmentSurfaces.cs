@@ -1,5 +1,3 @@
-using RepsAndRunway.Content;
-
 namespace RepsAndRunway.Tests;
 
 /// <summary>The triangles of the equipment that an athlete has out, in the world.</summary>

@@ -1,5 +1,3 @@
-using RepsAndRunway.Content;
-
 namespace RepsAndRunway.Tests;
 
 /// <summary>Measures the solved skeleton against the triangles of the equipment, so neither can be changed without the other.</summary>

@@ -1,5 +1,3 @@
-using RepsAndRunway.Content;
-
 namespace RepsAndRunway.Tests;
 
 public sealed class GymSceneTests

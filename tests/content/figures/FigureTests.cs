@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
-using RepsAndRunway.Content;
 
 namespace RepsAndRunway.Tests;
 
@@ -58,7 +57,7 @@ public sealed class FigureTests
     {
         var contestant = new FashionFigure(Gender.Girl);
         var figure = Scenes.Base.Add(contestant.Figure);
-        figure.Animate([figure.Clip("stand", 1, (body, _) => Pose.Standing(body))]);
+        Animate(figure, (body, _) => Pose.Standing(body));
         var extras = figure.FindAll<Model>().Single(model => model.Mesh is null);
         var ponytail = figure.Hairs[0].Mesh;
 
@@ -79,7 +78,7 @@ public sealed class FigureTests
     public void An_animated_figure_blinks_and_allocates_nothing() => Sandbox.BareOnce(player =>
     {
         var figure = Scenes.Base.Add(new Figure(Gender.Boy));
-        figure.Animate([figure.Clip("sway", 1, (body, phase) => Pose.Lerp(Pose.Standing(body), Stances.HandOnHip(body), phase))]);
+        Animate(figure, (body, phase) => Pose.Lerp(Pose.Standing(body), Stances.HandOnHip(body), phase));
         player.Wait(1);
         var smile = figure.Skin.Decal;
         int framesShut = 0;
@@ -100,7 +99,7 @@ public sealed class FigureTests
     {
         var figure = Scenes.Base.Add(new Figure(Gender.Girl));
         var pose = figure.Pose;
-        figure.Animate([figure.Clip("step", 1, (_, _) => pose)]);
+        Animate(figure, (_, _) => pose);
         var bones = figure.Hairs[0].Bones!;
         float Trail() => Vector3.TransformNormal(-Vector3.UnitY, bones[(int)Bone.HairTip]).X;
         player.Step();
@@ -114,6 +113,10 @@ public sealed class FigureTests
 
     private static CatwalkAsset Catalogue(Gender gender) =>
         gender == Gender.Girl ? new DataManager().catwalkAssetGirl : new DataManager().catwalkAssetBoy;
+
+    /// <summary>Loops a motion of one second, which gives the pose for the current body at a phase from 0 to 1.</summary>
+    private static void Animate(Figure figure, Func<Physique, float, Pose> motion) =>
+        figure.Animate([new Clip("motion", 1, (seconds, weight) => figure.Blend(motion(figure.Physique, seconds), weight))]);
 
     private static Figure Posed(Figure figure)
     {

@@ -1,4 +1,3 @@
-using RepsAndRunway.Content;
 using static RepsAndRunway.Tests.Gym;
 
 namespace RepsAndRunway.Tests;

@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Playtest;
 
-/// <summary>Memory over a hundred trips between the gym and the stage. The first few fill the caches; after them it should be flat.</summary>
+/// <summary>
+/// Memory over a hundred trips between the gym and the stage. The first few fill the caches; after them it should be flat.
+/// </summary>
 internal sealed class TripsTrial : ITrial
 {
     private const int Trips = 100;
@@ -19,7 +21,7 @@ internal sealed class TripsTrial : ITrial
         {
             player.EnterContest();
             player.Press("Leave contest");
-            player.WaitUntil(() => !Videos.IsShowing && UIMainScreen.Instance.Status == UIAnimStatus.IsShow, what: "the gym");
+            player.AwaitReturnToGym();
             if (Reported.Contains(trip))
                 Figures.Print($"rss_after_{trip}_trips_mb", Figures.ResidentMb);
         }

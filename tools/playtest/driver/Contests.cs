@@ -83,6 +83,9 @@ public static class Contests
 
         player.Press(Result.isWin ? UiCatwalk.Instance.uiButtonBackHome : Result.btnBackGym);
         player.Wait(1);
-        player.WaitUntil(() => !Videos.IsShowing && UIMainScreen.Instance.Status == UIAnimStatus.IsShow, what: "the gym");
+        player.AwaitReturnToGym();
     }
+
+    public static void AwaitReturnToGym(this Player player) =>
+        player.WaitUntil(() => !Videos.IsShowing && UIMainScreen.Instance.Status == UIAnimStatus.IsShow, what: "the gym");
 }

@@ -29,8 +29,6 @@ public sealed partial class Player
 
     public void Hold(string name, float seconds) => Hold(Reach(() => Sight.Controls(name), name), seconds);
 
-    public void Hold(Widget control, float seconds) => Hold(Reach(() => [control], control.ToString()), seconds);
-
     public void Hold(Vector2 point, float seconds)
     {
         Send(new PointerPressed(point));

@@ -1,6 +1,3 @@
-using RepsAndRunway.Content;
-using RepsAndRunway.Game;
-
 namespace RepsAndRunway.Playtest;
 
 /// <summary>For each gender: the contest's icons with their themes, and every outfit in mid-stride in every body state.</summary>

@@ -1,6 +1,3 @@
-using RepsAndRunway.Content;
-using RepsAndRunway.Game;
-
 namespace RepsAndRunway.Playtest;
 
 /// <summary>For each gender: every outfit in every body state, every hair style in every colour, the faces and the pictures.</summary>

@@ -1,7 +1,8 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>
-/// The bones of a figure. Those from <see cref="Clavicle"/> on are the left side's; <see cref="BoneSides.On"/> gives the right's.
+/// The bones of a figure. Those from <see cref="Clavicle"/> on are the left side's;
+/// <see cref="BoneSides.On(Bone, BodySide)"/> gives the right's.
 /// Shoulder, elbow, wrist, hip and knee turn half as far as the limb beyond them, which keeps a bent joint from collapsing.
 /// </summary>
 public enum Bone : byte

@@ -18,8 +18,8 @@ public static partial class Rig
     /// <summary>From the wrist to the knuckles, and on to the middle joint of the fingers.</summary>
     public const float PalmLength = .086f, FingerJoint = .038f;
 
-    /// <summary>How far the ball of the foot and the toe of a shoe are ahead of the ankle, and the heel behind it.</summary>
-    public const float BallAhead = .115f, ToeAhead = .195f, HeelBehind = .07f;
+    /// <summary>How far the ball of the foot is ahead of the ankle, and the heel behind it.</summary>
+    public const float BallAhead = .115f, HeelBehind = .07f;
 
     public static readonly Vector3 Pelvis = new(0, HipHeight, 0), Waist = new(0, 1, 0), Ribs = new(0, 1.14f, 0);
     public static readonly Vector3 NeckBase = new(0, 1.37f, 0), SkullBase = new(0, 1.46f, 0), HeadCentre = new(0, 1.575f, .012f);

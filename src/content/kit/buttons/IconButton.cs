@@ -5,9 +5,7 @@ public class IconButton : PushButton
 {
     public IconButton(string name, string icon, Color? color = null, float margin = 13)
         : base(name, color ?? Palette.Violet) =>
-        Picture = Add(new Icon(icon) { Place = Place.Fill(new Insets(margin, margin - 2, margin, margin + Surfaces.Lip - 2)) });
-
-    public Image Picture { get; }
+        Add(new Icon(icon) { Place = Place.Fill(new Insets(margin, margin - 2, margin, margin + Surfaces.Lip - 2)) });
 }
 
 /// <summary>Sits on its parent's top right corner.</summary>

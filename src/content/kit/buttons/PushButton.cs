@@ -11,14 +11,12 @@ public class PushButton : Button
         : base(name)
     {
         (Sprite, Color) = (face, face is null ? Color.Clear : Color.White);
-        Controller = Attach(new ButtonController { scaleOffset = 1 / PressedScale });
+        Attach(new ButtonController { scaleOffset = 1 / PressedScale });
     }
 
     /// <summary>A glossy button, which is grey for as long as it is not interactable.</summary>
     public PushButton(string name, Color color)
         : this(name, Surfaces.Button(color)) => Attach(new FaceKeeper(this, color));
-
-    public ButtonController Controller { get; }
 
     /// <summary>A text whose outline matches the glossy face.</summary>
     protected OutlinedText NewCaption(float size)

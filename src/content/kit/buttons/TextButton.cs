@@ -10,14 +10,12 @@ public class TextButton : PushButton
     {
         float iconSize = icon is null ? 0 : fontSize * 1.6f;
         if (icon is not null)
-            Picture = Add(new Icon(icon) { Place = Place.Left(Margin, Surfaces.Lip / 2, iconSize, iconSize) });
+            Add(new Icon(icon) { Place = Place.Left(Margin, Surfaces.Lip / 2, iconSize, iconSize) });
         Caption = Add(NewCaption(fontSize));
         Caption.Place = Place.Fill(new Insets(Margin + iconSize * 1.1f, 6, Margin, 6 + Surfaces.Lip));
     }
 
     public OutlinedText Caption { get; }
-
-    public Image? Picture { get; }
 
     public string Text
     {

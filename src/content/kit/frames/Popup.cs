@@ -12,15 +12,13 @@ public sealed class Popup : ScreenFrame
     public Popup(string name, float height, Color? color = null, float width = 640)
         : base(name, UIAnimation.NavigationType.Popup)
     {
-        Dim = Add(new Image("Dim") { Color = Palette.Dim, CatchesPointer = true });
+        Add(new Image("Dim") { Color = Palette.Dim, CatchesPointer = true });
         Panel = Add(new Image("Panel") { Sprite = Surfaces.Panel, Place = Place.Center(0, -10, width, height) });
         Body = Panel.Add(new Widget("Body") { Place = Place.Fill(BodyMargins) });
         Title = Panel.Add(new Ribbon(color ?? Palette.Pink) { Place = Place.TopBand(-44, Ribbon.Height, 66) }).Caption;
         Close = Panel.Add(new CloseButton($"Close {name}"));
         Animation.OnStatusChanged += SpringUp;
     }
-
-    public Image Dim { get; }
 
     public Image Panel { get; }
 

@@ -7,9 +7,7 @@ public sealed class Badge : Image
         : base("Badge")
     {
         (Sprite, Place) = (Surfaces.Ball(Palette.Red), Place.TopRight(-10, -10, 38, 38));
-        Caption = Add(new PlainText(22) { Text = "!", Color = Color.White, Place = Place.Fill(3) });
+        Add(new PlainText(22) { Text = "!", Color = Color.White, Place = Place.Fill(3) });
         this.Pulsing(growth: .16f);
     }
-
-    public PlainText Caption { get; }
 }
