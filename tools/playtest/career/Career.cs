@@ -19,7 +19,7 @@ public sealed class Career(Player player, CareerPlan plan)
         [
             new SittingThroughAds(player, plan),
             new Competing(player, plan),
-            new FollowingTheTutorial(player),
+            new FollowingTheTutorial(player, plan),
             new TakingBoosters(player, plan),
             new Dressing(player, plan),
             new AnsweringPopups(player, plan),

@@ -42,8 +42,11 @@ public sealed class CareerDiary
     internal void Update()
     {
         var character = DataManager.CharacterAsset;
-        if (character.countUpgrade != upgrades)
-            (upgrades, lastUpgrade, wait) = (character.countUpgrade, Time.RealElapsed, 0);
+
+        // Counted over both characters, so that switching between them is not taken for progress.
+        int bought = DataManager.instance!.characterAsset.countUpgrade + DataManager.instance.characterAssetBoy.countUpgrade;
+        if (bought != upgrades)
+            (upgrades, lastUpgrade, wait) = (bought, Time.RealElapsed, 0);
 
         DiamondsEarned += Math.Max(character.diamond - diamonds, 0);
         diamonds = character.diamond;
