@@ -38,6 +38,25 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_number_that_cannot_be_written_is_dropped_and_the_rest_is_still_written()
+    {
+        using var sandbox = new Sandbox();
+        string file = Path.Combine(sandbox.DataFolder, "preferences.json");
+        File.WriteAllText(file, "{\"Junk\": 1e400, \"step\": 4}");
+        sandbox.Bare(player =>
+        {
+            Prefs.SetInt("claimed", 1);
+            player.Wait(1);
+            Prefs.SetInt("later", 2);
+            Prefs.Save();
+            Assert.Contains(player.LogLines, line => line.Contains("Junk"));
+        });
+
+        sandbox.Bare(_ => Assert.Equal(
+            (false, 4, 1, 2), (Prefs.Has("Junk"), Prefs.GetInt("step"), Prefs.GetInt("claimed"), Prefs.GetInt("later"))));
+    }
+
+    [Fact]
     public void Only_web_and_mail_links_open_and_no_resource_path_leaves_the_assets() => Sandbox.BareOnce(player =>
     {
         foreach (string link in (string[])["https://example.org/a", "file:///bin/sh", "/bin/sh", "javascript:1", "mailto:a@example.org"])

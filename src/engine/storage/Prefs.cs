@@ -90,7 +90,12 @@ public static class Prefs
         foreach (var property in document.RootElement.EnumerateObject())
         {
             var value = property.Value;
-            Entries[property.Name] = value.ValueKind == JsonValueKind.String ? new(0, value.GetString()) : new(value.GetDouble(), null);
+            if (value.ValueKind == JsonValueKind.String)
+                Entries[property.Name] = new(0, value.GetString());
+            else if (value.GetDouble() is var number && double.IsFinite(number))
+                Entries[property.Name] = new(number, null);
+            else
+                Log.Warning($"[Prefs] {property.Name} holds a number too large to keep, and is dropped");
         }
     }
 
@@ -102,21 +107,21 @@ public static class Prefs
 
     private static void WriteOffTheFrame(KeyValuePair<string, Entry>[] snapshot) => writing = Task.Run(() => Write(snapshot));
 
+    /// <summary>Never throws: a write that fails is tried again with the next change or save.</summary>
     private static void Write(KeyValuePair<string, Entry>[] snapshot)
     {
-        var json = new JsonObject();
-        foreach (var (key, entry) in snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-            json[key] = entry.Text ?? (JsonNode)entry.Number;
-        using var bytes = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
-            json.WriteTo(writer);
-
         try
         {
+            var json = new JsonObject();
+            foreach (var (key, entry) in snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+                json[key] = entry.Text ?? (JsonNode)entry.Number;
+            using var bytes = new MemoryStream();
+            using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
+                json.WriteTo(writer);
             SafeFile.Write(path, bytes.ToArray());
             lastWriteFailed = false;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception)
         {
             lastWriteFailed = true;
             Log.Error($"[Prefs] The preferences could not be written: {exception.Message}");
