@@ -57,6 +57,32 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_link_in_the_temporary_file_s_place_is_replaced_and_not_written_through() => Sandbox.BareOnce(_ =>
+    {
+        string path = Path.Combine(App.DataFolder, "record"), elsewhere = Path.Combine(App.DataFolder, "elsewhere");
+        File.WriteAllText(elsewhere, "not the game's");
+        File.CreateSymbolicLink(path + ".tmp", elsewhere);
+
+        SafeFile.Write(path, "saved"u8);
+
+        Assert.Equal(("not the game's", "saved", null), (File.ReadAllText(elsewhere), File.ReadAllText(path), new FileInfo(path).LinkTarget));
+    });
+
+    [Fact]
+    public void Only_the_newest_damaged_copies_are_kept() => Sandbox.BareOnce(_ =>
+    {
+        string path = Path.Combine(App.DataFolder, "record");
+        for (int copy = 1; copy <= 5; copy++)
+        {
+            File.WriteAllText(path, $"copy {copy}");
+            Assert.Equal($"{path}.damaged-{copy}", SafeFile.SetAside(path));
+        }
+
+        var kept = Directory.GetFiles(App.DataFolder, "record.damaged-*").Order().Select(File.ReadAllText);
+        Assert.Equal(["copy 3", "copy 4", "copy 5"], kept);
+    });
+
+    [Fact]
     public void Only_web_and_mail_links_open_and_no_resource_path_leaves_the_assets() => Sandbox.BareOnce(player =>
     {
         foreach (string link in (string[])["https://example.org/a", "file:///bin/sh", "/bin/sh", "javascript:1", "mailto:a@example.org"])
