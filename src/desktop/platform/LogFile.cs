@@ -6,6 +6,9 @@ public sealed class LogFile : IDisposable
     public const string Name = "game.log";
     public const int MaxBytes = 512 << 10;
 
+    /// <summary>Far more than any stack trace, and small enough that one line cannot push the rest of the log out.</summary>
+    private const int LongestMessage = 16 << 10;
+
     private readonly string path, previousPath;
     private readonly Lock gate = new();
 
@@ -19,6 +22,8 @@ public sealed class LogFile : IDisposable
 
     private void Write(LogKind kind, string message)
     {
+        if (message.Length > LongestMessage)
+            message = $"{message[..LongestMessage]}... ({message.Length - LongestMessage} more characters)";
         string line = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {kind}: {message}{Environment.NewLine}";
         try
         {
