@@ -27,7 +27,7 @@ public sealed class RecordFileTests
     public void Each_unreadable_file_is_kept_under_a_name_of_its_own() => Sandbox.BareOnce(player =>
     {
         string path = FileExtend.FileNameToPath("Record.gd");
-        byte[][] files = ["garbage"u8.ToArray(), RecordWriter.Write(new BonusSave())];
+        byte[][] files = ["garbage"u8.ToArray(), RecordWriter.Write(new BonusSave()), RecordWriter.Write(new Stranger.BaseSave())];
 
         foreach (byte[] file in files)
         {
@@ -36,8 +36,8 @@ public sealed class RecordFileTests
             FileExtend.SaveData<BaseSave>("Record", new BaseSave());
         }
 
-        Assert.Equal(files, [File.ReadAllBytes(path + ".damaged-1"), File.ReadAllBytes(path + ".damaged-2")]);
-        Assert.Contains(player.LogLines, line => line.EndsWith(path + ".damaged-2"));
+        Assert.Equal(files, Enumerable.Range(1, files.Length).Select(copy => File.ReadAllBytes($"{path}.damaged-{copy}")));
+        Assert.Contains(player.LogLines, line => line.EndsWith(path + ".damaged-3"));
         Assert.NotNull(FileExtend.LoadData<BaseSave>("Record"));
     });
 
@@ -55,4 +55,14 @@ public sealed class RecordFileTests
 
         Assert.Equal(before, File.ReadAllBytes(path));
     });
+
+    private static class Stranger
+    {
+        /// <summary>The name of a record the game knows, with none of its fields.</summary>
+        [Serializable]
+        public sealed class BaseSave
+        {
+            public int unknown = 7;
+        }
+    }
 }

@@ -5,7 +5,8 @@ namespace OstrelLibrary;
 
 /// <summary>
 /// Reads an MS-NRBF stream by class and member names. Only the types that the root's fields declare are ever created, so a file
-/// cannot choose what runs. A member the file lacks keeps its constructor's value, and an absent list is an empty one.
+/// cannot choose what runs. A member the file lacks keeps its constructor's value, and an absent list is an empty one; but a
+/// record that gives none of its members is no record of the game's.
 /// </summary>
 public static class RecordReader
 {
@@ -34,8 +35,11 @@ public static class RecordReader
             return Enum.ToObject(type, record.GetInt32(RecordLayout.EnumValue));
 
         var members = RecordLayout.MembersOf(type);
+        var given = members.FindAll(member => record.HasMember(member.Name));
+        if (given.Count == 0 && members.Count > 0)
+            throw new InvalidDataException($"The file's {type.Name} holds none of the fields that the game reads.");
         object result = Activator.CreateInstance(type)!;
-        foreach (var (name, field) in members.Where(member => record.HasMember(member.Name)))
+        foreach (var (name, field) in given)
             field.SetValue(result, ReadValue(record.GetRawValue(name), field.FieldType, depth + 1));
 
         return result;
