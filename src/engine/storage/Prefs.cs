@@ -16,6 +16,9 @@ public static class Prefs
     private static bool lastWriteFailed;
     private static Task writing = Task.CompletedTask;
 
+    /// <summary>Where the preference file that could not be read at the start was kept.</summary>
+    public static string? DamagedCopy { get; private set; }
+
     public static bool Has(string key) => Entries.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => (int)Number(key, fallback);
@@ -59,6 +62,7 @@ public static class Prefs
     internal static void Open(string file)
     {
         path = file;
+        DamagedCopy = null;
         try
         {
             if (File.Exists(path))
@@ -67,7 +71,8 @@ public static class Prefs
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
             Entries.Clear();
-            Log.Error($"[Prefs] The preference file is damaged ({exception.Message}) and is kept as {SafeFile.SetAside(path)}");
+            DamagedCopy = SafeFile.SetAside(path);
+            Log.Error($"[Prefs] The preference file is damaged ({exception.Message}) and is kept as {DamagedCopy}");
         }
     }
 

@@ -9,8 +9,11 @@ public static partial class FileExtend
 
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true, WriteIndented = true };
 
-    /// <summary>Record files that could be neither read nor moved away. They may still hold a player's progress.</summary>
-    private static readonly HashSet<string> Unreadable = [];
+    /// <summary>
+    /// Record files that could be neither read nor moved away, which may still hold a player's progress, and the free names
+    /// that this run saves under instead.
+    /// </summary>
+    private static readonly Dictionary<string, string> Diverted = [];
 
     public static string FileNameToPath(string fileName) => Path.Combine(App.DataFolder, fileName);
 
@@ -19,10 +22,9 @@ public static partial class FileExtend
         where T : class
     {
         string path = FileNameToPath(fileName + RecordExtension);
+        path = Diverted.GetValueOrDefault(path, path);
         try
         {
-            if (Unreadable.Contains(path) && !TrySetAside(path))
-                throw new IOException("The file could not be read, and is not to be overwritten.");
             string time = File.Exists(path) ? $" {DateTimeConverter.ToText(Time.Now)}" : "";
             SafeFile.Write(path, RecordWriter.Write((T)data));
             Log.Info($"[SaveData] Done: {fileName}{time}\n{path}");
@@ -35,11 +37,19 @@ public static partial class FileExtend
         ReleaseMemory();
     }
 
-    /// <summary>Null when the file is missing or cannot be read. In the second case it is set aside, out of the next save's way.</summary>
     public static T? LoadData<T>(string fileName)
+        where T : class => LoadData<T>(fileName, out _);
+
+    /// <summary>
+    /// Null when the file is missing or cannot be read. In the second case it is set aside, out of the next save's way; or, if
+    /// it cannot be moved, this run saves under a free name and never over it.
+    /// </summary>
+    /// <param name="unreadable">What became of a file that was there but could not be read.</param>
+    public static T? LoadData<T>(string fileName, out UnreadableFile? unreadable)
         where T : class
     {
         string path = FileNameToPath(fileName + RecordExtension);
+        unreadable = null;
         try
         {
             using var file = File.OpenRead(path);
@@ -55,7 +65,7 @@ public static partial class FileExtend
         catch (Exception failure)
         {
             Log.Error($"[LoadData]: Exception: {fileName} {failure.Message}");
-            TrySetAside(path);
+            unreadable = SetAsideOrDivert(path, fileName);
             return null;
         }
         finally
@@ -106,20 +116,21 @@ public static partial class FileExtend
         Log.Info($"File created: {path}");
     }
 
-    private static bool TrySetAside(string path)
+    private static UnreadableFile SetAsideOrDivert(string path, string fileName)
     {
         try
         {
-            if (Path.Exists(path))
-                Log.Warning($"[LoadData] The unreadable file is kept as {SafeFile.SetAside(path)}");
-            Unreadable.Remove(path);
-            return true;
+            string keptAs = SafeFile.SetAside(path);
+            Log.Warning($"[LoadData] The unreadable file is kept as {keptAs}");
+            return new(path, keptAs, null);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[LoadData] Could not set {path} aside: {failure.Message}");
-            Unreadable.Add(path);
-            return false;
+            string free = Enumerable.Range(2, int.MaxValue - 2).Select(number => FileNameToPath($"{fileName}-{number}{RecordExtension}"))
+                .First(name => !Path.Exists(name));
+            Diverted[path] = free;
+            Log.Error($"[LoadData] Could not set {path} aside ({failure.Message}), so this run saves as {free}");
+            return new(path, null, free);
         }
     }
 

@@ -19,6 +19,9 @@ public sealed partial class DataManager
 
     public static bool IsFirstTime { get; private set; }
 
+    /// <summary>A save file that was there at the start but could not be read, so that this run began as a new player.</summary>
+    public static UnreadableFile? UnreadableSave { get; private set; }
+
     /// <summary>From the last save of the run before to this run's load. Saves made since then do not shorten it.</summary>
     public static int SecondsAway { get; private set; }
 
@@ -45,7 +48,8 @@ public sealed partial class DataManager
     {
         var clock = Stopwatch.StartNew();
         DataManager hub = Hub;
-        GameData? saved = FileExtend.LoadData<GameData>(SaveName);
+        GameData? saved = FileExtend.LoadData<GameData>(SaveName, out var unreadable);
+        UnreadableSave = unreadable;
         UserData user = saved?.user ?? new();
         if (saved is null)
             user.Session++;

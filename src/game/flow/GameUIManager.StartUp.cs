@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace RepsAndRunway.Game;
 
 // From the first frame until the gym is on screen.
@@ -94,9 +96,33 @@ public sealed partial class GameUIManager
         else
             ForeUpdate();
 
+        StartRoutine(TellWhatCouldNotBeRead());
         Log.Info($"loadGameIn: {SecondsSinceStart}s");
         AnalyticsManager.LogEvent("start_session", AnalyticsManager.logUser);
         this.PostEvent(EventID.OnSendEventTenjin);
+    }
+
+    /// <summary>A start that had to drop the player's files must not pass for an ordinary one: it says so, and where they are.</summary>
+    private static IEnumerator<Wait> TellWhatCouldNotBeRead()
+    {
+        string? folder = null;
+        List<string> notes = [];
+        if (DataManager.UnreadableSave is { } save)
+            notes.Add(save.KeptAs is { } kept ? Note("base_Unreadable_Save", kept) : Note("base_Unreadable_SaveStays", save.SavedAs!));
+        if (Prefs.DamagedCopy is { } settings)
+            notes.Add(Note("base_Unreadable_Prefs", settings));
+        if (folder is null)
+            yield break;
+
+        notes.Add(string.Format(CultureInfo.InvariantCulture, LocalizedManager.Key("base_Unreadable_Folder"), folder));
+        yield return Wait.Until(static () => PopupMes.Status == UIAnimStatus.IsHide);
+        PopupMes.Show(LocalizedManager.Key("base_Unreadable_Title"), string.Join("\n\n", notes), LocalizedManager.Key("base_Ok"));
+
+        string Note(string key, string path)
+        {
+            folder = Path.GetDirectoryName(path);
+            return string.Format(CultureInfo.InvariantCulture, LocalizedManager.Key(key), Path.GetFileName(path));
+        }
     }
 
     private IEnumerator<Wait> EnterGym()

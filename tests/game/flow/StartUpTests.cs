@@ -69,6 +69,49 @@ public class StartUpTests
         player.Press("Upgrade 1");
     });
 
+    [Theory]
+    [InlineData("cut short", "GameData.gd.damaged-1")]
+    [InlineData("no known field", "GameData.gd.damaged-1")]
+    [InlineData("a folder", "GameData-2.gd")]
+    [InlineData("settings cut short", "preferences.json.damaged-1")]
+    public void A_file_that_cannot_be_read_is_told_with_where_it_is_kept_and_the_game_goes_on(string damage, string keptAs)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Play(player => player.EnterGym());
+        string save = sandbox.SavePath();
+        switch (damage)
+        {
+            case "cut short":
+                File.WriteAllBytes(save, File.ReadAllBytes(save)[..^100]);
+                break;
+            case "no known field":
+                File.WriteAllBytes(save, RecordWriter.Write(new Stranger.GameData()));
+                break;
+            case "a folder":
+                File.Delete(save);
+                Directory.CreateDirectory(save);
+                break;
+            default:
+                File.WriteAllText(Path.Combine(sandbox.DataFolder, "preferences.json"), "{\"GenderSave\": 1, \"cut");
+                break;
+        }
+
+        int diamonds = 0;
+        sandbox.Play(player =>
+        {
+            player.See(keptAs);
+            player.See(sandbox.DataFolder);
+            player.Press("OK");
+            player.EnterGym();
+            DataManager.AddDiamond(5);
+            diamonds = DataManager.CharacterAsset.diamond;
+        });
+
+        using var kept = File.OpenRead(Path.Combine(sandbox.DataFolder, keptAs));
+        if (damage == "a folder")
+            sandbox.Bare(_ => Assert.Equal(diamonds, RecordReader.Read<GameData>(kept).girlCharacterData!.diamond));
+    }
+
     [Fact]
     public void The_escape_that_closes_the_message_box_does_not_quit_but_the_next_does() => Gym.PlayAt(level: 2, player =>
     {
@@ -81,4 +124,14 @@ public class StartUpTests
         player.Key(Key.Escape);
         Assert.True(App.QuitRequested);
     });
+
+    private static class Stranger
+    {
+        /// <summary>A save's name with none of the save's fields.</summary>
+        [Serializable]
+        public sealed class GameData
+        {
+            public int unknown = 1;
+        }
+    }
 }
