@@ -65,7 +65,8 @@ public class StorageTests
 
         SafeFile.Write(path, "saved"u8);
 
-        Assert.Equal(("not the game's", "saved", null), (File.ReadAllText(elsewhere), File.ReadAllText(path), new FileInfo(path).LinkTarget));
+        Assert.Equal(
+            ("not the game's", "saved", null), (File.ReadAllText(elsewhere), File.ReadAllText(path), new FileInfo(path).LinkTarget));
     });
 
     [Fact]
