@@ -18,7 +18,8 @@ public class EnduranceTests
     [LinuxFact]
     public void A_full_disk_costs_no_save_and_is_logged()
     {
-        using var sandbox = new Sandbox();
+        using var disk = new SmallDisk();
+        using var sandbox = new Sandbox(disk.Folder);
         sandbox.SaveCareer(Level);
         string save = Path.Combine(sandbox.DataFolder, "GameData.gd");
         byte[] before = File.ReadAllBytes(save);
@@ -27,8 +28,7 @@ public class EnduranceTests
         {
             player.Step();
             Prefs.Save();
-            foreach (string file in (string[])[save, Path.Combine(App.DataFolder, Prefs.FileName)])
-                File.CreateSymbolicLink($"{file}.tmp", "/dev/full");
+            disk.Fill();
             Prefs.SetInt("late", 1);
 
             DataManager.Save(saveCloud: false);
@@ -38,6 +38,7 @@ public class EnduranceTests
             Assert.Empty(Directory.GetFileSystemEntries(App.DataFolder, "*.tmp"));
             Assert.Contains(player.LogLines, line => line.StartsWith("[SaveData] Exception: GameData No space left"));
             Assert.Contains(player.LogLines, line => line.StartsWith("[Prefs] The preferences could not be written: No space left"));
+            disk.Empty();
         });
 
         // There was room again by the time the game quit.
@@ -68,6 +69,46 @@ public class EnduranceTests
     /// <summary>Only Linux has a device that is always full.</summary>
     private sealed class LinuxFactAttribute : FactAttribute
     {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs /dev/full.";
+        public LinuxFactAttribute() =>
+            Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "It mounts a file system, as root on Linux.";
+    }
+
+    /// <summary>A file system of its own, which a test can fill to the last byte.</summary>
+    private sealed class SmallDisk : IDisposable
+    {
+        public SmallDisk() => Run("mount", "-t", "tmpfs", "-o", "size=8m", "tmpfs", Folder);
+
+        public string Folder { get; } = Directory.CreateTempSubdirectory("reps-and-runway-disk-").FullName;
+
+        private string Filler => Path.Combine(Folder, "filler");
+
+        public void Fill()
+        {
+            using var filler = new FileStream(Filler, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            try
+            {
+                while (true)
+                    filler.Write(new byte[1 << 12]);
+            }
+            catch (IOException)
+            {
+                // Full.
+            }
+        }
+
+        public void Empty() => File.Delete(Filler);
+
+        public void Dispose()
+        {
+            Run("umount", Folder);
+            Directory.Delete(Folder);
+        }
+
+        private static void Run(string command, params string[] arguments)
+        {
+            using var process = System.Diagnostics.Process.Start(command, arguments);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
     }
 }

@@ -65,7 +65,7 @@ public static partial class FileExtend
         catch (Exception failure)
         {
             Log.Error($"[LoadData]: Exception: {fileName} {failure.Message}");
-            unreadable = SetAsideOrDivert(path, fileName);
+            unreadable = Path.Exists(path) ? SetAsideOrDivert(path, fileName) : null;
             return null;
         }
         finally

@@ -105,24 +105,20 @@ public sealed partial class GameUIManager
     /// <summary>A start that had to drop the player's files must not pass for an ordinary one: it says so, and where they are.</summary>
     private static IEnumerator<Wait> TellWhatCouldNotBeRead()
     {
-        string? folder = null;
-        List<string> notes = [];
+        List<(string Key, string Path)> dropped = [];
         if (DataManager.UnreadableSave is { } save)
-            notes.Add(save.KeptAs is { } kept ? Note("base_Unreadable_Save", kept) : Note("base_Unreadable_SaveStays", save.SavedAs!));
+            dropped.Add(save.KeptAs is { } kept ? ("base_Unreadable_Save", kept) : ("base_Unreadable_SaveStays", save.SavedAs!));
         if (Prefs.DamagedCopy is { } settings)
-            notes.Add(Note("base_Unreadable_Prefs", settings));
-        if (folder is null)
+            dropped.Add(("base_Unreadable_Prefs", settings));
+        if (dropped.Count == 0)
             yield break;
 
-        notes.Add(string.Format(CultureInfo.InvariantCulture, LocalizedManager.Key("base_Unreadable_Folder"), folder));
         yield return Wait.Until(static () => PopupMes.Status == UIAnimStatus.IsHide);
+        var notes = dropped.Select(file => Fill(file.Key, Path.GetFileName(file.Path)))
+            .Append(Fill("base_Unreadable_Folder", Path.GetDirectoryName(dropped[0].Path)!));
         PopupMes.Show(LocalizedManager.Key("base_Unreadable_Title"), string.Join("\n\n", notes), LocalizedManager.Key("base_Ok"));
 
-        string Note(string key, string path)
-        {
-            folder = Path.GetDirectoryName(path);
-            return string.Format(CultureInfo.InvariantCulture, LocalizedManager.Key(key), Path.GetFileName(path));
-        }
+        static string Fill(string key, string value) => string.Format(CultureInfo.InvariantCulture, LocalizedManager.Key(key), value);
     }
 
     private IEnumerator<Wait> EnterGym()
