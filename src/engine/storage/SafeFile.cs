@@ -4,7 +4,7 @@ namespace RepsAndRunway.Engine;
 public static class SafeFile
 {
     /// <summary>Older damaged copies than these are deleted, so that a file that keeps being damaged cannot fill the disk.</summary>
-    public const int DamagedCopiesKept = 3;
+    private const int DamagedCopiesKept = 3;
 
     private const string DamagedMark = ".damaged-";
 
@@ -34,7 +34,7 @@ public static class SafeFile
         File.Move(temporary, path, overwrite: true);
     }
 
-    /// <summary>Moves a damaged file to a name that nothing has had yet, and returns that path. Only the newest copies stay.</summary>
+    /// <summary>Moves a damaged file to the number after its newest copy's, and returns that path. Only the newest copies stay.</summary>
     public static string SetAside(string path)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!, prefix = Path.GetFileName(path) + DamagedMark;
