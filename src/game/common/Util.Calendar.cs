@@ -32,7 +32,7 @@ public static partial class Util
         }
     }
 
-    /// <summary>The seconds since a stored date, or 0 when the text is no date.</summary>
+    /// <summary>The seconds since a stored date, or 0 when the text is no date or one still to come.</summary>
     public static int OfflineV2(string? dateTime) =>
-        DateTimeConverter.Read(dateTime) is { } left ? int.CreateSaturating(Math.Round((Time.Now - left).TotalSeconds)) : 0;
+        DateTimeConverter.Read(dateTime) is { } left ? int.CreateSaturating(Math.Max(0, Math.Round((Time.Now - left).TotalSeconds))) : 0;
 }
