@@ -49,19 +49,28 @@ public sealed class OnlineGiftTests : RewardScenario
     });
 
     [Theory]
-    [InlineData(30, true, 30)]
-    [InlineData(-3600, true, 0)]
-    [InlineData(30, false, 0)]
-    public void A_restart_keeps_the_count_and_adds_only_real_time_away(int away, bool exitTimeStored, int added)
+    [InlineData(30, "kept", 30)]
+    [InlineData(-3600, "kept", 0)]
+    [InlineData(30, "deleted", 0)]
+    [InlineData(30, "a day older", 0)]
+    [InlineData(-180, "kept", 0, true)]
+    public void A_restart_keeps_the_count_and_adds_only_real_time_away(int away, string exitTime, int added, bool atNewYear = false)
     {
         int left = 0;
+        if (atNewYear)
+            Machine.Now = new DateTime(2027, 1, 1, 0, 1, 0);
         Run(player =>
         {
             player.Wait(20);
             left = OnlineGiftManager.SecondsLeft;
         });
-        if (!exitTimeStored)
-            Machine.Bare(_ => Prefs.Delete("TimeExit"));
+        Machine.Bare(_ =>
+        {
+            if (exitTime == "deleted")
+                Prefs.Delete("TimeExit");
+            else if (exitTime == "a day older")
+                Prefs.SetInt("TimeExit", Prefs.GetInt("TimeExit") - 86400);
+        });
 
         Assert.InRange(left, FirstWait - 25, FirstWait - 15);
         Run(_ => Assert.Equal(left - added, OnlineGiftManager.SecondsLeft, tolerance: 3), TimeSpan.FromSeconds(away));

@@ -92,8 +92,9 @@ public sealed class OnlineGiftManager : RewardFeature
         }
         else
         {
+            // Only today's time between two runs counts: more than that is a clock that moved, or a count of an older build.
             int timeOffline = Util.timeNow - TimeExit;
-            TimeOnline += Math.Max(timeOffline, 0);
+            TimeOnline += timeOffline >= 0 && timeOffline <= Time.Now.TimeOfDay.TotalSeconds ? timeOffline : 0;
         }
 
         (hasBegun, TimeExit) = (true, Util.timeNow);
