@@ -77,6 +77,29 @@ public sealed class OnlineGiftTests : RewardScenario
     }
 
     [Fact]
+    public void A_game_left_running_past_midnight_starts_the_series_again()
+    {
+        var midnight = Machine.Now.Date.AddDays(1);
+        Machine.Now = midnight.AddMinutes(-1);
+        Run(player =>
+        {
+            player.Press("Gifts");
+            foreach (var gift in DataManager.OnlineAsset.list)
+            {
+                Prefs.SetInt("TimeOnline", gift.timeOnline * 60);
+                player.Press("Claim gift");
+            }
+
+            player.See("More gifts tomorrow");
+            player.WaitUntil(() => Time.Now > midnight.AddSeconds(10), limit: 90);
+            Assert.DoesNotContain(DataManager.OnlineAsset.list, gift => gift.isUnlocked);
+            Assert.Equal(FirstWait - Time.Now.TimeOfDay.TotalSeconds, OnlineGiftManager.SecondsLeft, tolerance: 3);
+            player.Press("Gifts");
+            player.See("00:01:");
+        });
+    }
+
+    [Fact]
     public void Claims_last_for_the_day_and_a_new_day_starts_the_series_again()
     {
         Run(player =>

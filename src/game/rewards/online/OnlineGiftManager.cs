@@ -85,12 +85,7 @@ public sealed class OnlineGiftManager : RewardFeature
 
     protected override void Begin()
     {
-        if (IsNewDayOnline)
-        {
-            (IsNewDayOnline, TimeOnline) = (false, 0);
-            DataManager.OnlineAsset.AddAllData();
-        }
-        else
+        if (!StartNewDay())
         {
             // Only today's time between two runs counts: more than that is a clock that moved, or a count of an older build.
             int timeOffline = Util.timeNow - TimeExit;
@@ -102,6 +97,24 @@ public sealed class OnlineGiftManager : RewardFeature
     }
 
     protected override void CheckUnlock() => DelayCall();
+
+    protected override void OnDayChanged()
+    {
+        if (!StartNewDay())
+            return;
+        HideOldDay();
+        DelayCall();
+    }
+
+    /// <summary>Every gift is unclaimed again on a new day.</summary>
+    private static bool StartNewDay()
+    {
+        if (!IsNewDayOnline)
+            return false;
+        (IsNewDayOnline, TimeOnline) = (false, 0);
+        DataManager.OnlineAsset.AddAllData();
+        return true;
+    }
 
     private void CountTowardsNextGift()
     {
