@@ -53,6 +53,7 @@ public sealed class OnlineGiftTests : RewardScenario
     [InlineData(-3600, "kept", 0)]
     [InlineData(30, "deleted", 0)]
     [InlineData(30, "a day older", 0)]
+    [InlineData(3628, "set an hour back at the end", 30)]
     [InlineData(-180, "kept", 0, true)]
     public void A_restart_keeps_the_count_and_adds_only_real_time_away(int away, string exitTime, int added, bool atNewYear = false)
     {
@@ -62,6 +63,12 @@ public sealed class OnlineGiftTests : RewardScenario
         Run(player =>
         {
             player.Wait(20);
+            if (exitTime == "set an hour back at the end")
+            {
+                player.Sandbox.Now -= TimeSpan.FromHours(1);
+                player.Wait(2);
+            }
+
             left = OnlineGiftManager.SecondsLeft;
         });
         Machine.Bare(_ =>
