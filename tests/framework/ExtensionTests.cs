@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace RepsAndRunway.Tests;
 
 public class ExtensionTests
@@ -18,6 +20,14 @@ public class ExtensionTests
     [InlineData(6, 0f, 16f, 0f)]
     public void A_Bezier_curve_weighs_its_points(float atAQuarter, params float[] points) =>
         Assert.Equal(atAQuarter, MovementExtend.CalculateBezier(.25f, points), .001f);
+
+    [Theory]
+    [InlineData("9999-12-15", 30, "9999-12-31 23:59:59")]
+    [InlineData("0001-01-02", -2, "0001-01-01 00:00:00")]
+    [InlineData("2026-12-29", 3, "2027-01-01 00:00:00")]
+    public void Date_arithmetic_stops_at_the_ends_of_the_calendar(string from, int days, string to) => Assert.Equal(
+        to,
+        DateTimeConverter.ToText(DateTime.Parse(from, CultureInfo.InvariantCulture).AddSaturating(TimeSpan.FromDays(days))));
 
     [Fact]
     public void Colours_are_written_red_first_and_angles_about_zero()

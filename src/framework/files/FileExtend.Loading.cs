@@ -55,8 +55,9 @@ public static partial class FileExtend
             if (download.Text is { Length: > 0 } text)
                 outcome = (JsonSerializer.Deserialize<T>(text, Json), FileStatus.Success);
         }
-        catch (JsonException failure)
+        catch (Exception failure)
         {
+            // Not only malformed text: a type that no JSON fits must reach the callback too.
             Log.Error($"[FileHelper] DODownloadJson: {failure.Message}");
             outcome.Status = FileStatus.Exception;
         }

@@ -2,7 +2,7 @@ namespace RepsAndRunway.Game;
 
 public static partial class Util
 {
-    private const int Month = 30 * Day;
+    private static readonly DateTime TimeZero = new(2020, 1, 1);
 
     private static readonly StoredDay LastLoginReward = new("DayGame", "MonthGame", "YearGame");
 
@@ -22,17 +22,10 @@ public static partial class Util
     /// <summary>Whether today is later than the recorded day. Setting it, to either value, records today.</summary>
     public static bool IsNewDay { get => LastLoginReward.IsBeforeToday; set => LastLoginReward.SetToToday(); }
 
-    /// <summary>Seconds on a calendar of 30-day months without years: good only for the difference between two near moments.</summary>
-    public static int timeNow
-    {
-        get
-        {
-            var now = Time.Now;
-            return now.Month * Month + now.Day * Day + now.Hour * Hour + now.Minute * Minute + now.Second;
-        }
-    }
+    /// <summary>Whole seconds of the local clock since 2020, for the difference between two moments.</summary>
+    public static int timeNow => int.CreateSaturating((long)(Time.Now - TimeZero).TotalSeconds);
 
-    /// <summary>The seconds since a stored date, or 0 when the text is no date.</summary>
+    /// <summary>The seconds since a stored date, or 0 when the text is no date or one still to come.</summary>
     public static int OfflineV2(string? dateTime) =>
-        DateTimeConverter.Read(dateTime) is { } left ? int.CreateSaturating(Math.Round((Time.Now - left).TotalSeconds)) : 0;
+        DateTimeConverter.Read(dateTime) is { } left ? int.CreateSaturating(Math.Max(0, Math.Round((Time.Now - left).TotalSeconds))) : 0;
 }

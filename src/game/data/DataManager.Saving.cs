@@ -77,7 +77,8 @@ public sealed partial class DataManager
         Log.Info("ConvertData in data Save");
         OnSaving?.Invoke();
         var clock = Stopwatch.StartNew();
-        user.LastTimeUpdate = user.ExitTimeUpdate = Time.Now;
+        user.LastTimeUpdate = Time.Now;
+        user.SeeTime();
         instance.Fill(gameData);
         LogTime("ConvertData in ", clock);
         FileExtend.SaveData<GameData>(SaveName, gameData);
@@ -119,7 +120,8 @@ public sealed partial class DataManager
 
     private static void Welcome(UserData returning)
     {
-        SecondsAway = Util.OfflineV2(DateTimeConverter.ToText(returning.ExitTimeUpdate));
+        SecondsAway = returning.SecondsSinceExit;
+        returning.SeeTime();
         if (Time.Now - returning.LastTimeUpdate >= SessionGap)
             returning.Session++;
         returning.VersionCurrent = UIManager.BundleVersion;

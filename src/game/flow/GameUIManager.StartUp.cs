@@ -19,18 +19,18 @@ public sealed partial class GameUIManager
 
     private int SecondsSinceStart => (int)(Time.Now - startLoadTime).TotalSeconds;
 
-    /// <summary>Asks the player to get a newer build.</summary>
+    /// <summary>Asks the player to get a newer build. Either answer goes on into the game: the store may lead nowhere.</summary>
     public void ForeUpdate() => PopupMes.Show(
         "New version avaiable!",
         "We are trying to improve the game quality by updating it regularly.\nPlease update new version for the best experience!",
         "Update",
-        OpenStore,
-        "Later",
         () =>
         {
-            splashScreen?.Hide();
-            mainScreen.Show(null, () => GameStateManager.Idle());
+            OpenStore();
+            LeaveSplash();
         },
+        "Later",
+        LeaveSplash,
         canHideOnHardwareButton: true);
 
     protected override void OnCreate()
@@ -45,6 +45,12 @@ public sealed partial class GameUIManager
         base.OnStart();
         UIToast.HasActive = false;
         StartRoutine(LoadGameData());
+    }
+
+    private void LeaveSplash()
+    {
+        splashScreen?.Hide();
+        mainScreen.Show(null, () => GameStateManager.Idle());
     }
 
     private static void OpenStore()

@@ -28,6 +28,9 @@ public abstract class RewardFeature : Component
     /// <summary>Shows or hides the button for the current character.</summary>
     protected abstract void CheckUnlock();
 
+    /// <summary>When the calendar day changes while the game runs, whichever way the clock went.</summary>
+    protected virtual void OnDayChanged() { }
+
     protected override void OnActivate()
     {
         this.Listen<bool>(EventID.OnShowTabDecor, OnDecorRoomShown, DispatcherType.Late);
@@ -51,11 +54,27 @@ public abstract class RewardFeature : Component
         animIcon.Play(claimable ? "show" : "idle");
     }
 
+    /// <summary>Closes the popup, which shows the day before.</summary>
+    protected void HideOldDay()
+    {
+        if (Popup.Status != UIAnimStatus.IsHide)
+            Popup.Hide();
+    }
+
     private IEnumerator<Wait> BeginWhenLoaded()
     {
         while (DataManager.gameData is null)
             yield return Wait.Frame;
         Begin();
+        var day = Time.Now.Date;
+        while (true)
+        {
+            yield return Wait.Frame;
+            if (Time.Now.Date == day)
+                continue;
+            day = Time.Now.Date;
+            OnDayChanged();
+        }
     }
 
     private void OnDecorRoomShown(bool shown)

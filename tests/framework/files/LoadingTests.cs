@@ -21,6 +21,18 @@ public sealed class LoadingTests
     });
 
     [Fact]
+    public void A_json_download_that_fits_no_object_of_the_type_reports_once() => Sandbox.BareOnce(player =>
+    {
+        using var server = new LoopbackServer("{}", 200);
+        List<FileStatus> reports = [];
+
+        Routine routine = Start(FileExtend.DODownloadJson<Stream>((_, status) => reports.Add(status), server.Url));
+        LoopbackServer.WaitFor(player, () => routine.IsDone);
+
+        Assert.Equal([FileStatus.Exception], reports);
+    });
+
+    [Fact]
     public void A_picture_arrives_and_its_progress_is_reported() => Sandbox.BareOnce(player =>
     {
         using var server = new LoopbackServer(Picture, holdsLastByte: true);

@@ -24,6 +24,26 @@ public class ChoiceTests
     });
 
     [Fact]
+    public void A_second_press_on_the_chosen_item_changes_nothing_and_another_item_can_be_chosen_back() => Play(player =>
+    {
+        DataManager.CatwalkAsset.scoreOutfit = [10, 10, 10];
+        Offer(TypeClotherCatwalk.OutFit);
+        var picks = Gym.Record(EventID.OnUseItem);
+        player.Wait(1);
+        player.Press(Buttons[0].bgr.ScreenRect.Center);
+        int quick = UiCatwalk.ScorePlayer;
+        player.Wait(2.2f);
+        player.DoubleClick(Buttons[0].bgr.ScreenRect.Center);
+        Assert.Equal((quick, 1), (UiCatwalk.ScorePlayer, PicksOfYours()));
+
+        player.Press(Buttons[1].bgr.ScreenRect.Center);
+        player.Press(Buttons[0].bgr.ScreenRect.Center);
+        Assert.Equal((10, 3), (UiCatwalk.ScorePlayer, PicksOfYours()));
+
+        int PicksOfYours() => picks.Cast<MessagerItemChoose>().Count(pick => !pick.characterCatWalk.isBOT);
+    });
+
+    [Fact]
     public void Exactly_one_outfit_is_on_the_theme_and_the_rival_never_takes_the_last() => Play(_ =>
     {
         var picks = Gym.Record(EventID.OnUseItem);

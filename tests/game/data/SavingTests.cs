@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace RepsAndRunway.Tests;
@@ -41,6 +42,51 @@ public sealed class SavingTests
         sandbox.Now = sandbox.Now.AddSeconds(secondsAway);
 
         sandbox.Run(_ => Assert.Equal(sessions, DataManager.UserData!.Session));
+    }
+
+    [Theory]
+    [InlineData("garbage", 0)]
+    [InlineData("", 0)]
+    [InlineData("2026-03-09 12:00:00", 0)]
+    [InlineData("2026-03-09 09:00:00", 3600)]
+    public void Time_away_counts_only_from_a_readable_exit_time_that_has_passed(string exitTime, int secondsAway)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Run(_ => { });
+        sandbox.Bare(_ =>
+        {
+            var save = FileExtend.LoadData<GameData>("GameData")!;
+            typeof(UserData).GetField("exitTimeUpdate", BindingFlags.NonPublic | BindingFlags.Instance)!.SetValue(save.user, exitTime);
+            FileExtend.SaveData<GameData>("GameData", save);
+        });
+        sandbox.Now = new DateTime(2026, 3, 9, 10, 0, 0);
+
+        sandbox.Run(_ => Assert.Equal(secondsAway, DataManager.SecondsAway));
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_then_forward_counts_time_away_from_the_latest_time_seen()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Run(_ => { });
+        DateTime left = sandbox.Now;
+        sandbox.Now -= TimeSpan.FromDays(3);
+        sandbox.Run(_ => Assert.Equal(0, DataManager.SecondsAway));
+        sandbox.Now = left.AddSeconds(337);
+
+        sandbox.Run(_ => Assert.Equal(337, DataManager.SecondsAway));
+    }
+
+    [Fact]
+    public void A_clock_at_the_end_of_the_calendar_loads_plays_and_saves()
+    {
+        using var sandbox = new Sandbox { Now = new DateTime(9999, 12, 15) };
+        sandbox.Play(player => player.EnterGym());
+        sandbox.Play(player =>
+        {
+            player.EnterGym();
+            Assert.False(DataManager.IsFirstTime);
+        });
     }
 
     [Fact]

@@ -55,8 +55,10 @@ public class StartUpTests
         Assert.Equal(4, events.Count(name => name == "start_session"));
     }
 
-    [Fact]
-    public void An_old_build_waits_at_the_update_prompt_until_the_player_says_later() => Sandbox.PlayOnce(player =>
+    [Theory]
+    [InlineData("Later", 0)]
+    [InlineData("Update", 1)]
+    public void An_old_build_waits_at_the_update_prompt_for_an_answer(string answer, int linksOpened) => Sandbox.PlayOnce(player =>
     {
         player.SetCareer(level: 3);
         DataManager.GameConfig.suggestUpdateVersion = UIManager.BundleVersion + 1;
@@ -64,9 +66,10 @@ public class StartUpTests
         player.Wait(1);
         Assert.Equal(GameState.LoadMain, GameStateManager.CurrentState);
 
-        player.Press("Later");
+        player.Press(answer);
         player.WaitUntil(() => GameStateManager.CurrentState == GameState.Idle);
         player.Press("Upgrade 1");
+        Assert.Equal(linksOpened, player.OpenedLinks.Count);
     });
 
     [Theory]

@@ -82,6 +82,21 @@ public sealed class DailyQuestTests : RewardScenario
         }, away: TimeSpan.FromDays(1));
     }
 
+    [Fact]
+    public void A_game_left_running_past_midnight_clears_the_progress()
+    {
+        Machine.SaveCareer(level: 15);
+        var midnight = Machine.Now.Date.AddDays(1);
+        Machine.Now = midnight.AddMinutes(-1);
+        Run(player =>
+        {
+            Report(TypeDailyQuest.BuyDecor, 1);
+            Assert.True(Manager.noti.Active);
+            player.WaitUntil(() => Time.Now > midnight.AddSeconds(10), limit: 90);
+            Assert.Equal((0, false), (DailyQuestManager.GetMissionDailyQuest(TypeDailyQuest.BuyDecor), Manager.noti.Active));
+        });
+    }
+
     private static void Report(TypeDailyQuest type, int count) =>
         Manager.PostEvent(EventID.OnUpgradeDailyQuest, new MessagerDailyQuest { type = type, count = count });
 

@@ -49,22 +49,61 @@ public sealed class OnlineGiftTests : RewardScenario
     });
 
     [Theory]
-    [InlineData(30, true, 30)]
-    [InlineData(-3600, true, 0)]
-    [InlineData(30, false, 0)]
-    public void A_restart_keeps_the_count_and_adds_only_real_time_away(int away, bool exitTimeStored, int added)
+    [InlineData(30, "kept", 30)]
+    [InlineData(-3600, "kept", 0)]
+    [InlineData(30, "deleted", 0)]
+    [InlineData(30, "a day older", 0)]
+    [InlineData(3628, "set an hour back at the end", 30)]
+    [InlineData(-180, "kept", 0, true)]
+    public void A_restart_keeps_the_count_and_adds_only_real_time_away(int away, string exitTime, int added, bool atNewYear = false)
     {
         int left = 0;
+        if (atNewYear)
+            Machine.Now = new DateTime(2027, 1, 1, 0, 1, 0);
         Run(player =>
         {
             player.Wait(20);
+            if (exitTime == "set an hour back at the end")
+            {
+                player.Sandbox.Now -= TimeSpan.FromHours(1);
+                player.Wait(2);
+            }
+
             left = OnlineGiftManager.SecondsLeft;
         });
-        if (!exitTimeStored)
-            Machine.Bare(_ => Prefs.Delete("TimeExit"));
+        Machine.Bare(_ =>
+        {
+            if (exitTime == "deleted")
+                Prefs.Delete("TimeExit");
+            else if (exitTime == "a day older")
+                Prefs.SetInt("TimeExit", Prefs.GetInt("TimeExit") - 86400);
+        });
 
         Assert.InRange(left, FirstWait - 25, FirstWait - 15);
         Run(_ => Assert.Equal(left - added, OnlineGiftManager.SecondsLeft, tolerance: 3), TimeSpan.FromSeconds(away));
+    }
+
+    [Fact]
+    public void A_game_left_running_past_midnight_starts_the_series_again()
+    {
+        var midnight = Machine.Now.Date.AddDays(1);
+        Machine.Now = midnight.AddMinutes(-1);
+        Run(player =>
+        {
+            player.Press("Gifts");
+            foreach (var gift in DataManager.OnlineAsset.list)
+            {
+                Prefs.SetInt("TimeOnline", gift.timeOnline * 60);
+                player.Press("Claim gift");
+            }
+
+            player.See("More gifts tomorrow");
+            player.WaitUntil(() => Time.Now > midnight.AddSeconds(10), limit: 90);
+            Assert.DoesNotContain(DataManager.OnlineAsset.list, gift => gift.isUnlocked);
+            Assert.Equal(FirstWait - Time.Now.TimeOfDay.TotalSeconds, OnlineGiftManager.SecondsLeft, tolerance: 3);
+            player.Press("Gifts");
+            player.See("00:01:");
+        });
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class ItemChoose : Component
 
     public int score { get; private set; }
 
+    /// <summary>The player's pick, which the highlight shows.</summary>
+    public bool isChosen { get; private set; }
+
     public void FillData(CatwalkData item, int points, bool isAds)
     {
         (catwalkData, score) = (item, points);
@@ -32,7 +35,7 @@ public sealed class ItemChoose : Component
 
     public void Clear() => (catwalkData, Owner.Active) = (null, false);
 
-    public void ChangeUiSelect(bool selected) => bgr.Sprite = selected ? spSelect : spNoSelect;
+    public void ChangeUiSelect(bool selected) => (isChosen, bgr.Sprite) = (selected, selected ? spSelect : spNoSelect);
 
     public void OnClickItem()
     {
@@ -43,6 +46,9 @@ public sealed class ItemChoose : Component
     /// <summary>The player's pick.</summary>
     public void UseItem()
     {
+        // A nervous second click must not pick it again at the lower multiplier of that moment.
+        if (isChosen)
+            return;
         ChangeUiSelect(true);
         bool isOnTheme = catwalkData?.typeOutfit == CatwalkManager.TypeOutfit;
         PickFor(CatwalkManager.CharPlayer, UIChose.NumTimeShowUiCatwalk switch

@@ -47,8 +47,18 @@ public sealed class UserData : UserAnalysic
 
     public DateTime FistTimeOpen { get => ToDateTime(fistTimeOpen); set => fistTimeOpen = ToText(value); }
 
-    /// <summary>The time of the last save, which stands for the time the player left.</summary>
+    /// <summary>The latest time the game has seen, which stands for the time the player left.</summary>
     public DateTime ExitTimeUpdate { get => ToDateTime(exitTimeUpdate); set => exitTimeUpdate = ToText(value); }
+
+    /// <summary>0 when the exit time is unreadable or still to come.</summary>
+    public int SecondsSinceExit => Util.OfflineV2(exitTimeUpdate);
+
+    /// <summary>Moves the exit time on to now, never back: a clock set back and then forward must not count time away twice.</summary>
+    public void SeeTime()
+    {
+        if (Read(exitTimeUpdate) is not { } seen || Time.Now > seen)
+            ExitTimeUpdate = Time.Now;
+    }
 
     public int TotalPurchased { get => totalPurchased; set => StorePositive(ref totalPurchased, value); }
 
@@ -71,8 +81,8 @@ public sealed class UserData : UserAnalysic
     {
         get
         {
-            if (_limitedDateTime > (Time.Now + LongestAdFreePeriod).Ticks)
-                _limitedDateTime = Time.Now.AddMinutes(1).Ticks;
+            if (_limitedDateTime > Time.Now.AddSaturating(LongestAdFreePeriod).Ticks)
+                _limitedDateTime = Time.Now.AddSaturating(TimeSpan.FromMinutes(1)).Ticks;
 
             return _limitedDateTime;
         }

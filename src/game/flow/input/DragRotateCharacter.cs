@@ -37,6 +37,10 @@ public sealed class DragRotateCharacter : Component, IPressHandler
             rotation.Y += TurnPerFrame;
         else if (Input.PointerDelta.X < 0 && rotation.Y > TurnOf(currentRotation.Y - maxAngle))
             rotation.Y -= TurnPerFrame;
+
+        // Holding the character still, or against the limit, is no turn.
+        if (rotation == target.Rotation)
+            return;
         target.Rotation = Quaternion.Normalize(rotation);
 
         if (TutorialManager.IsTutorial && TutorialManager.TutorialStep == TutorialStepOfTurning)

@@ -45,7 +45,7 @@ public sealed class OnlineGiftManager : RewardFeature
 
     private static int TimeOnline { get => Prefs.GetInt("TimeOnline"); set => Prefs.SetInt("TimeOnline", value); }
 
-    /// <summary>With nothing stored it is now, so that no time has been spent away.</summary>
+    /// <summary>The latest time seen on this day. With nothing stored it is now, so that no time has been spent away.</summary>
     private static int TimeExit { get => Prefs.GetInt("TimeExit", Util.timeNow); set => Prefs.SetInt("TimeExit", value); }
 
     private OnlineData? onlineData { get; set; }
@@ -80,27 +80,45 @@ public sealed class OnlineGiftManager : RewardFeature
     protected override void OnDestroy()
     {
         if (hasBegun)
-            TimeExit = Util.timeNow;
+            SeeTime();
     }
 
     protected override void Begin()
     {
-        if (IsNewDayOnline)
+        if (!StartNewDay())
         {
-            (IsNewDayOnline, TimeOnline) = (false, 0);
-            DataManager.OnlineAsset.AddAllData();
-        }
-        else
-        {
+            // Only today's time between two runs counts: more than that is a clock that moved, or a count of an older build.
             int timeOffline = Util.timeNow - TimeExit;
-            TimeOnline += Math.Max(timeOffline, 0);
+            TimeOnline += timeOffline >= 0 && timeOffline <= Time.Now.TimeOfDay.TotalSeconds ? timeOffline : 0;
         }
 
-        (hasBegun, TimeExit) = (true, Util.timeNow);
+        hasBegun = true;
+        SeeTime();
         Delay(StartDelay, DelayCall);
     }
 
     protected override void CheckUnlock() => DelayCall();
+
+    protected override void OnDayChanged()
+    {
+        if (!StartNewDay())
+            return;
+        HideOldDay();
+        DelayCall();
+    }
+
+    /// <summary>Every gift is unclaimed again on a new day.</summary>
+    private static bool StartNewDay()
+    {
+        if (!IsNewDayOnline)
+            return false;
+        (IsNewDayOnline, TimeOnline, TimeExit) = (false, 0, Util.timeNow);
+        DataManager.OnlineAsset.AddAllData();
+        return true;
+    }
+
+    /// <summary>A clock set back and then forward must not count the same time twice.</summary>
+    private static void SeeTime() => TimeExit = Math.Max(TimeExit, Util.timeNow);
 
     private void CountTowardsNextGift()
     {
@@ -113,7 +131,8 @@ public sealed class OnlineGiftManager : RewardFeature
         do
         {
             yield return Wait.Seconds(1);
-            (TimeOnline, TimeExit) = (TimeOnline + 1, Util.timeNow);
+            TimeOnline++;
+            SeeTime();
             if (onlineData is null)
             {
                 this.PostEvent(EventID.OnCompleteRewardOnline);

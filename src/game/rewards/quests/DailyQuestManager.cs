@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Game;
 
-/// <summary>Counts the day's quests, lights the badge when one can be claimed, and clears them at the first start of a new day.</summary>
+/// <summary>Counts the day's quests, lights the badge when one can be claimed, and clears them on a new day.</summary>
 public sealed partial class DailyQuestManager : RewardFeature
 {
     private const float NewDayCheckDelay = 1.5f, UnlockCheckDelay = 2;
@@ -62,6 +62,15 @@ public sealed partial class DailyQuestManager : RewardFeature
     }
 
     protected override void CheckUnlock() => CheckLoadDailyQuest();
+
+    protected override void OnDayChanged()
+    {
+        if (!IsNewDayDailyQuest)
+            return;
+        DelayCheckNewDay();
+        HideOldDay();
+        CheckLoadDailyQuest();
+    }
 
     private void Count(MessagerDailyQuest progress)
     {

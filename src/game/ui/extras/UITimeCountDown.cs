@@ -48,11 +48,11 @@ public sealed class UITimeCountDown : Component
         }
     }
 
-    public double TimeInSeconds { set => PointTime = Time.Now.AddSeconds(value); }
+    public double TimeInSeconds { set => PointTime = Time.Now.AddSaturating(TimeSpan.FromSeconds(value)); }
 
-    public double TimeInMinutes { set => PointTime = Time.Now.AddMinutes(value); }
+    public double TimeInMinutes { set => PointTime = Time.Now.AddSaturating(TimeSpan.FromMinutes(value)); }
 
-    public double TimeInHours { set => PointTime = Time.Now.AddHours(value); }
+    public double TimeInHours { set => PointTime = Time.Now.AddSaturating(TimeSpan.FromHours(value)); }
 
     public bool IsTime => IsSet && pointTime <= Time.Now;
 

@@ -42,6 +42,20 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void Holding_the_character_still_is_no_turn_and_a_drag_is() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.Turning);
+        player.AwaitHand();
+        var turns = Gym.Record(EventID.OnCompleteTutorialDrag);
+        Vector2 onCharacter = new(360, 760);
+
+        player.Hold(onCharacter, seconds: 1);
+        Assert.Empty(turns);
+        player.Drag(onCharacter, onCharacter + new Vector2(150, 0), seconds: 1);
+        Assert.NotEmpty(turns);
+    });
+
+    [Fact]
     public void The_upgrades_lesson_makes_up_the_money_it_needs() => Sandbox.PlayOnce(player =>
     {
         player.SetLesson(Lesson.Upgrades);
