@@ -13,7 +13,7 @@ public static class FrameLoop
     // After a stall or a suspend, time goes on from where it was instead of leaping.
     private const float LongestFrame = 1 / 3f;
 
-    internal static void Run(GameWindow window, QuitSignals signals)
+    internal static void Run(GameWindow window, QuitSignals signals, Doorbell doorbell)
     {
         var pacer = new FramePacer();
         while (!App.QuitRequested && !signals.Received)
@@ -23,6 +23,7 @@ public static class FrameLoop
             Mixer.IsHeld = !isInSight;
             float seconds = pacer.WaitForFrame(isInSight ? wanted : UnseenFrameRate);
             window.ReadEvents();
+            doorbell.Answer(window.ComeForward);
             App.Step(Math.Min(seconds, LongestFrame));
             if (Time.Frame == 1)
                 Log.Info(FirstFrameEntry);
