@@ -70,11 +70,16 @@ internal sealed class Executable : IDisposable
 
     public void Restore() => Run("xdotool", $"windowactivate --sync {Window}");
 
-    /// <summary>The window that the window manager holds active, when it is a message box: those name no process.</summary>
+    /// <summary>
+    /// The message box that this game shows, as the window manager's active window: a box names no process, and is no window left over
+    /// from an earlier run.
+    /// </summary>
     public string? ActiveBox()
     {
         string active = Run("xdotool", "getactivewindow", allowFailure: true).Trim();
-        return active.Length > 0 && Run("xdotool", $"getwindowpid {active}", allowFailure: true).Length == 0 ? active : null;
+        bool isBox = active.Length > 0 && Run("xdotool", $"getwindowpid {active}", allowFailure: true).Length == 0
+            && Run("xdotool", $"getwindowgeometry {active}", allowFailure: true).Length > 0;
+        return isBox && !process.HasExited ? active : null;
     }
 
     /// <summary>Answers the active message box with Return, as a player would, and again while a box just shown misses it.</summary>

@@ -45,13 +45,16 @@ public sealed class WindowTests : IDisposable
     [DisplayFact]
     public void Minimised_it_is_silent_and_restored_it_plays_on()
     {
+        const float Silence = 1e-3f;
         string sound = Path.Combine(dataHome, "sound.raw");
         using var game = new Executable(dataHome, soundFile: sound);
-        game.WaitUntil(() => IsAudible(sound), "the music");
+
+        // The music rests for no more than a quarter of a second; the sounds of the start are followed by a pause of two seconds.
+        game.WaitUntil(() => Loudness(sound, 4).Count(loudest => loudest > Silence) == 4, "the music");
         game.Minimise();
-        game.WaitUntil(() => !IsAudible(sound), "silence");
+        game.WaitUntil(() => Loudness(sound, 2) is [< Silence, < Silence], "silence");
         game.Restore();
-        game.WaitUntil(() => IsAudible(sound), "the music to resume");
+        game.WaitUntil(() => Loudness(sound, 4).Count(loudest => loudest > Silence) == 4, "the music to play on");
     }
 
     [DisplayFact]
@@ -75,16 +78,16 @@ public sealed class WindowTests : IDisposable
         Directory.Delete(dataHome, recursive: true);
     }
 
-    /// <summary>Whether the last fifth of a second written holds more than silence.</summary>
-    private static bool IsAudible(string file)
+    /// <summary>The loudest sample of each of the last seconds written, oldest first; none until that many are written.</summary>
+    private static float[] Loudness(string file, int seconds)
     {
-        const int Bytes = Mixer.SampleRate / 5 * Mixer.Channels * sizeof(float);
-        if (!File.Exists(file) || new FileInfo(file).Length < Bytes)
-            return false;
+        const int SecondBytes = Mixer.SampleRate * Mixer.Channels * sizeof(float);
+        if (!File.Exists(file) || new FileInfo(file).Length < seconds * SecondBytes)
+            return [];
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        var tail = new byte[Bytes];
-        stream.Seek(-Bytes, SeekOrigin.End);
+        var tail = new byte[seconds * SecondBytes];
+        stream.Seek(-tail.Length, SeekOrigin.End);
         stream.ReadExactly(tail);
-        return MemoryMarshal.Cast<byte, float>(tail).ToArray().Any(sample => Math.Abs(sample) > 1e-3f);
+        return [.. tail.Chunk(SecondBytes).Select(second => MemoryMarshal.Cast<byte, float>(second).ToArray().Max(Math.Abs))];
     }
 }
