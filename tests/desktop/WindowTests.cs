@@ -39,7 +39,11 @@ public sealed class WindowTests : IDisposable
         preferences["WindowX"] = 5000;
         File.WriteAllText(Preferences, preferences.ToJsonString());
         using (var game = new Executable(dataHome))
-            Assert.True(game.Place is { Width: 600, Height: 1000, X: > 1920 - 600 - 10 and <= 1920 - 600 + 10 }, $"Placed at {game.Place}.");
+        {
+            // Against the right edge of the only monitor, which is 1920 wide.
+            var place = game.Place;
+            Assert.True(place is { Width: 600, Height: 1000, X: > 1310 and <= 1330 }, $"Placed at {place}.");
+        }
     }
 
     [DisplayFact]

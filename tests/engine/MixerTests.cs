@@ -8,7 +8,7 @@ public class MixerTests
         const int LoopFrames = Mixer.SampleRate / 2, Played = 10_000, FadeFrames = 2_500, ResumedFor = 4_000;
 
         // The music's left channel counts its own frames, so a sample tells where the music is.
-        var music = new AudioClip("count", .5f, () => [.. Enumerable.Range(0, LoopFrames).SelectMany(frame => new[] { (short)frame, (short)0 })]);
+        var music = new AudioClip("count", .5f, () => [.. Enumerable.Range(0, LoopFrames).SelectMany(frame => (short[])[(short)frame, 0])]);
         var thud = new AudioClip("thud", .5f, () => Enumerable.Repeat((short)10_000, 2 * LoopFrames).ToArray());
         Task.WaitAll(music.Prepare(), thud.Prepare());
         Mixer.Open();
