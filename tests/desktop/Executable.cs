@@ -26,7 +26,7 @@ internal sealed class Executable : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string Window => field ??= Run("xdotool", $"search --sync --onlyvisible --pid {process.Id}").Trim();
+    private string Window => field ??= Run("xdotool", $"search --sync --onlyvisible --pid {process.Id}").Trim();
 
     public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
     {
