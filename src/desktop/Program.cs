@@ -9,6 +9,7 @@ try
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim();
     using var log = new LogFile(folder.Location);
+    using var doorbell = new Doorbell(folder.Location);
 
     // Remembers what this start had to compile, and on the next compiles it ahead on another core.
     ProfileOptimization.SetProfileRoot(folder.Location);
@@ -25,13 +26,14 @@ try
         Images = new ImageCodec(),
         OpenLink = Machine.OpenLink,
     });
+    window.ReturnToPlace();
     GameContent.Register();
     using var audio = new AudioOutput();
     Scenes.Load(GameContent.BaseSceneName);
     window.Show();
     try
     {
-        FrameLoop.Run(window, signals);
+        FrameLoop.Run(window, signals, doorbell);
     }
     finally
     {
@@ -43,5 +45,6 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine($"{App.ProductName} cannot start. {failure.Message}");
+    Machine.Tell($"{App.ProductName} cannot start", failure.Message);
     return 1;
 }

@@ -15,8 +15,11 @@ public sealed class ExecutableTests : IDisposable
         ClickGreenButton(game, confirm, "character creation's button");
         ClickGreenButton(game, upgrade, "the first upgrade's button");
 
-        using var second = new Executable(dataHome);
-        AssertRefused(second, "already running");
+        using (new WindowManager())
+        {
+            using var second = new Executable(dataHome);
+            AssertRefused(second, "already running");
+        }
 
         game.Signal("TERM");
         Assert.Equal((0, ""), game.WaitForExit());
@@ -60,10 +63,11 @@ public sealed class ExecutableTests : IDisposable
     public void Without_a_display_or_a_data_folder_it_says_so_in_one_line()
     {
         using var blind = new Executable(dataHome, hasDisplay: false);
-        AssertRefused(blind, "no display");
+        AssertRefused(blind, "no display", inBox: false);
 
         string notAFolder = Path.Combine(dataHome, "file");
         File.WriteAllText(notAFolder, "");
+        using var manager = new WindowManager();
         using var homeless = new Executable(notAFolder);
         AssertRefused(homeless, "cannot be written");
     }
@@ -102,8 +106,14 @@ public sealed class ExecutableTests : IDisposable
         return rect.Min + rect.Size * share;
     }
 
-    private static void AssertRefused(Executable game, string reason)
+    private static void AssertRefused(Executable game, string reason, bool inBox = true)
     {
+        if (inBox)
+        {
+            game.WaitUntil(() => game.ActiveBox() is not null, "its message box");
+            game.AnswerBox();
+        }
+
         var (code, errors) = game.WaitForExit();
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));

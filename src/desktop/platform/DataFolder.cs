@@ -29,9 +29,10 @@ public sealed class DataFolder(string path, FileStream heldLock) : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException(InUse.Contains(exception.HResult)
-                ? $"It is already running with the data folder {path}."
-                : $"The data folder {path} cannot be written: {exception.Message}");
+            if (!InUse.Contains(exception.HResult))
+                throw new StartupException($"The data folder {path} cannot be written: {exception.Message}");
+            Doorbell.Ring(path);
+            throw new StartupException($"It is already running with the data folder {path}.");
         }
     }
 

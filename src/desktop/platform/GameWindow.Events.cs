@@ -20,6 +20,8 @@ public sealed unsafe partial class GameWindow
                 SetFocused(false);
             else if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED)
                 SetFocused(true);
+            else if (happened.Type is SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+                KeepPlace();
         }
     }
 

@@ -36,7 +36,7 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
             throw new StartupException($"OpenGL 3.3 is not available: {SDL_GetError()}");
-        SDL_SetWindowMinimumSize(window, DefaultSize.Width / 3, DefaultSize.Height / 3);
+        SDL_SetWindowMinimumSize(window, Math.Min(width, ReadableSize.Width), Math.Min(height, ReadableSize.Height));
         gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         renderer = new Renderer(gl);
     }
@@ -94,6 +94,14 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
             return;
         renderer.Draw(Picture);
         SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Raises the window, restored if it was minimised, as far as the system lets a program do that to itself.</summary>
+    public void ComeForward()
+    {
+        if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
     }
 
     /// <summary>Returns once all that was drawn is really done, so that a frame can be timed.</summary>

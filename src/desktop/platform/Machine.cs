@@ -21,6 +21,10 @@ internal static unsafe class Machine
             Log.Warning($"[Machine] {link} could not be opened: {SDL_GetError()}");
     }
 
+    /// <summary>A message box, for a game started from a menu has no terminal to write to. Without a display it shows nothing.</summary>
+    public static void Tell(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     private static string Language()
     {
         var locales = SDL_GetPreferredLocales(null);

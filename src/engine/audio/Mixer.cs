@@ -19,6 +19,12 @@ public static class Mixer
     public static float Volume { get; set; } = 1;
 
     /// <summary>
+    /// While held, as a game in the background is, everything falls silent and keeps its place. A sound begun meanwhile, or one that
+    /// was not looping, would be stale afterwards, so it is let go.
+    /// </summary>
+    public static bool IsHeld { get; set; }
+
+    /// <summary>
     /// Call once the content is registered and a device is there to pull from <see cref="Fill"/>. Every clip is made now, so that it
     /// sounds the moment it is played.
     /// </summary>
@@ -37,7 +43,7 @@ public static class Mixer
         {
             for (int i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].MixInto(stereo))
+                if (!Voices[i].MixInto(stereo, IsHeld))
                     Voices.RemoveAt(i);
             }
         }
@@ -49,7 +55,7 @@ public static class Mixer
     internal static Voice Start(AudioClip clip, float startSeconds, float volume, bool loops)
     {
         var voice = new Voice(clip, startSeconds, volume) { Loops = loops };
-        if (!isOpen)
+        if (!isOpen || (IsHeld && !loops))
             return voice;
         clip.Prepare();
         lock (Gate)

@@ -19,18 +19,18 @@ internal sealed class Voice(AudioClip clip, float startSeconds, float volume)
 
     public bool Stopped { get; set; }
 
-    /// <summary>Adds its share to the buffer; false once it has no more to give.</summary>
-    public bool MixInto(Span<float> stereo)
+    /// <summary>Adds its share to the buffer; false once it has no more to give. Held, it fades out and its cursor waits.</summary>
+    public bool MixInto(Span<float> stereo, bool held)
     {
         if (clip.Samples is not { } samples)
             return !Stopped;
         int frames = samples.Length / 2;
-        bool muted = Paused || Stopped;
+        bool muted = Paused || Stopped || held;
         float target = muted ? 0 : Volume;
         for (int i = 0; i < stereo.Length; i += 2, cursor += Pitch)
         {
             if (muted && gain < Inaudible)
-                return !Stopped;
+                return !Stopped && (Loops || !held);
             if (cursor >= frames && !Loops)
                 return false;
             cursor %= frames;
