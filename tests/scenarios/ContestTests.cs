@@ -109,6 +109,28 @@ public class ContestTests
         Assert.InRange(won, 8, Played);
     });
 
+    [Theory]
+    [InlineData(Picks.QuickOnTheme, "Collect prize")]
+    [InlineData(Picks.None, "Replay contest")]
+    public void The_stage_music_plays_in_the_next_contest_too(Picks picks, string next) => Play(player =>
+    {
+        player.Wait(2);
+        AssertMusicPlays(Tracks.Stage);
+        player.PlayContest(picks);
+        player.Press(next);
+        player.AwaitContest();
+        player.Wait(2);
+        AssertMusicPlays(Tracks.Stage);
+        player.Press("Leave contest");
+        player.AwaitReturnToGym();
+        player.Wait(2);
+        AssertMusicPlays(Tracks.Gym);
+    });
+
+    private static void AssertMusicPlays(string track) => Assert.Equal(
+        (track, true, MusicManager.MaxVolume),
+        (MusicManager.AudioClip!.Name, MusicManager.IsPlaying, MusicManager.AudioSourceReal!.Volume));
+
     private static void AssertGymRuns(Player player, Gender gender)
     {
         const int BoosterSeconds = 60;

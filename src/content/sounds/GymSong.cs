@@ -31,27 +31,36 @@ internal sealed class GymSong() : Song(Tracks.Gym, 108, Bars)
         ("G2", "F4 G4 B4", ".  .  .  .  .  G4 C5 D5"),
     ];
 
-    protected override void PlayRhythm(Tape tape, int bar, float at, float bassHertz, float[] chord)
+    protected override void PlayRhythm(Tape tape, int bar, float at, float bassHertz)
     {
         foreach (float hit in Hits(at, "x.....x.x......."))
             tape.Add(hit, Kick(), .6f);
         foreach (float hit in Hits(at, bar % 4 == 3 ? "....x.......x..x" : "....x.......x..."))
             tape.Add(hit, Clap(bar), .55f, -.1f);
         foreach (var (index, hit) in Hits(at, "x.x.x.x.x.x.x.xx").Index())
-            tape.Add(hit, Hat(.06f, index), index % 2 == 1 ? .16f : .08f, .35f);
+            tape.Add(hit, Hat(.06f, index), index % 2 == 1 ? .5f : .25f, .35f);
+        foreach (var (index, hit) in Hits(at, "xxxxxxxxxxxxxxxx").Index())
+            tape.Add(hit, Shaker(bar * 16 + index), index % 4 == 2 ? .4f : .2f, -.45f);
+        tape.Add(at, Air(4 * Beat + .1f, Beat, bar), .08f);
         foreach (var (hit, interval) in Hits(at, "x.....x.x...x.x.").Zip([1, 1, 1.5f, 2, 1.5f]))
             tape.Add(hit, Bass(bassHertz * interval, Beat * (interval == 1 ? .7f : .45f)), .36f);
-        foreach (float hit in Hits(at, "x..x..x."))
+        tape.Add(at, Sub(bassHertz, 4 * Beat + .05f), .22f);
+    }
+
+    protected override void PlayChords(Tape tape, int bar, float at, float[] chord)
+    {
+        foreach (var (voice, hertz) in chord.Index())
         {
-            foreach (var (voice, hertz) in chord.Index())
-                tape.Add(hit + voice * .008f, Keys(hertz, Beat * .9f), .11f, (voice - 1) * .45f);
+            float pan = (voice - 1) * .45f;
+            tape.Add(at, Pad(hertz, 4 * Beat + .1f, Beat), .05f, -pan);
+            foreach (float hit in Hits(at, "x..x..x."))
+                tape.Add(hit + voice * .008f, Keys(hertz, Beat * .9f), .11f, pan);
         }
     }
 
     protected override void PlayTune(Tape tape, int bar, float at, float hertz, float seconds)
     {
         tape.Add(at, Marimba(hertz), .4f, .1f);
-        if (bar >= VerseBars)
-            tape.Add(at, Bell(2 * hertz), .05f, -.4f);
+        tape.Add(at, Bell(2 * hertz), bar >= VerseBars ? .06f : .03f, -.4f);
     }
 }

@@ -11,9 +11,12 @@ internal abstract class Song(string name, float beatsPerMinute, (string Bass, st
 
     public AudioClip ToClip() => new(name, bars.Length * BarSeconds, Record);
 
-    protected abstract void PlayRhythm(Tape tape, int bar, float at, float bassHertz, float[] chord);
+    protected abstract void PlayRhythm(Tape tape, int bar, float at, float bassHertz);
 
     protected abstract void PlayTune(Tape tape, int bar, float at, float hertz, float seconds);
+
+    /// <summary>What holds a bar's chord; it rings in the room with the tune, so that the rests of the tune are never empty.</summary>
+    protected abstract void PlayChords(Tape tape, int bar, float at, float[] chord);
 
     /// <summary>The times of the x's in a pattern that spans one bar.</summary>
     protected IEnumerable<float> Hits(float barStart, string pattern) =>
@@ -22,8 +25,9 @@ internal abstract class Song(string name, float beatsPerMinute, (string Bass, st
     private short[] Record()
     {
         var tape = new Tape(bars.Length * BarSeconds, loops: true);
-        foreach (var (bar, (_, _, tune)) in bars.Index())
+        foreach (var (bar, (_, chord, tune)) in bars.Index())
         {
+            PlayChords(tape, bar, bar * BarSeconds, Pitch.OfAll(chord));
             string[] steps = tune.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             float stepSeconds = BarSeconds / steps.Length;
             foreach (var (step, note) in steps.Index().Where(step => step.Item is not ("-" or ".")))
@@ -33,10 +37,10 @@ internal abstract class Song(string name, float beatsPerMinute, (string Bass, st
             }
         }
 
-        // Only the tune stands in the room; drums and bass stay dry and tight.
+        // Only the tune and the chords stand in the room; drums and bass stay dry and tight.
         tape.AddRoom(.45f);
-        foreach (var (bar, (bass, chord, _)) in bars.Index())
-            PlayRhythm(tape, bar, bar * BarSeconds, Pitch.Of(bass), Pitch.OfAll(chord));
+        foreach (var (bar, (bass, _, _)) in bars.Index())
+            PlayRhythm(tape, bar, bar * BarSeconds, Pitch.Of(bass));
         return tape.Finish(Peak);
     }
 }

@@ -27,7 +27,7 @@ internal sealed class StageSong() : Song(Tracks.Stage, 120, Bars)
         ("E2", "G#3 B3 D4 E4", "B4 -  -  -  G#4 - .  . "),
     ];
 
-    protected override void PlayRhythm(Tape tape, int bar, float at, float bassHertz, float[] chord)
+    protected override void PlayRhythm(Tape tape, int bar, float at, float bassHertz)
     {
         bool leadsOn = bar % VerseBars == VerseBars - 1;
         foreach (float hit in Hits(at, "xxxx"))
@@ -36,16 +36,23 @@ internal sealed class StageSong() : Song(Tracks.Stage, 120, Bars)
             tape.Add(hit, Clap(bar), .75f);
         foreach (var (index, hit) in Hits(at, ".x.x.x.x").Index())
         {
-            tape.Add(hit, Hat(.16f, index), .2f, .3f);
+            tape.Add(hit, Hat(.16f, index), .35f, .3f);
             tape.Add(hit, Bass(bassHertz * (index == 3 ? 2 : 1), Beat * .48f), .5f);
         }
 
+        foreach (var (index, hit) in Hits(at, "xxxxxxxxxxxxxxxx").Index())
+            tape.Add(hit, Shaker(bar * 16 + index), index % 2 == 0 ? .35f : .18f, -.4f);
+        tape.Add(at, Air(4 * Beat + .1f, Beat, bar), .08f);
+        if (leadsOn)
+            tape.Add(at, Whoosh(500, 7000, 4 * Beat), .14f);
+    }
+
+    protected override void PlayChords(Tape tape, int bar, float at, float[] chord)
+    {
         foreach (var (voice, hertz) in chord.Index())
             tape.Add(at, Pad(hertz, 4 * Beat, Beat), .06f, voice % 2 == 0 ? -.6f : .6f);
         foreach (var (index, hit) in Hits(at, bar < VerseBars ? "..x...x...x..x.." : "xxxxxxxxxxxxxxxx").Index())
             tape.Add(hit, Bell(4 * chord[index % chord.Length], .2f), .045f, index % 2 == 0 ? -.7f : .7f);
-        if (leadsOn)
-            tape.Add(at, Whoosh(500, 7000, 4 * Beat), .14f);
     }
 
     protected override void PlayTune(Tape tape, int bar, float at, float hertz, float seconds) => tape.Add(at, Lead(hertz, seconds), .22f);

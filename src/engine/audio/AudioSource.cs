@@ -31,8 +31,9 @@ public sealed class AudioSource : Component
     /// <summary>Plays a clip to its end, over whatever else this source plays and whatever becomes of the source.</summary>
     public void PlayOnce(AudioClip clip)
     {
-        Mixer.Start(clip, 0, Volume, loops: false);
-        oneShotSecondsLeft = Math.Max(oneShotSecondsLeft, clip.Seconds);
+        float pitch = clip.NextPitch();
+        Mixer.Start(clip, 0, Volume, loops: false, pitch);
+        oneShotSecondsLeft = Math.Max(oneShotSecondsLeft, clip.Seconds / pitch);
     }
 
     public void Stop()

@@ -25,14 +25,15 @@ public static class Mixer
     public static bool IsHeld { get; set; }
 
     /// <summary>
-    /// Call once the content is registered and a device is there to pull from <see cref="Fill"/>. Every clip is made now, so that it
-    /// sounds the moment it is played.
+    /// Call once the content is registered and a device is there to pull from <see cref="Fill"/>. Every effect is made now, so that it
+    /// sounds the moment it is played, and the music after them: the first scene asks for its own track at once anyway, and the
+    /// others are needed only later.
     /// </summary>
     public static void Open()
     {
         isOpen = true;
-        foreach (var clip in Resources.LoadAll<AudioClip>(""))
-            clip.Prepare();
+        var (effects, all) = (Resources.LoadAll<AudioClip>(EffectsFolder), Resources.LoadAll<AudioClip>(""));
+        Task.WhenAll(effects.Select(clip => clip.Prepare())).ContinueWith(_ => all.ForEach(clip => clip.Prepare()));
     }
 
     /// <summary>From any thread: overwrites the buffer with the next interleaved stereo samples.</summary>
@@ -52,9 +53,9 @@ public static class Mixer
             sample = Limit(sample * Volume);
     }
 
-    internal static Voice Start(AudioClip clip, float startSeconds, float volume, bool loops)
+    internal static Voice Start(AudioClip clip, float startSeconds, float volume, bool loops, float pitch = 1)
     {
-        var voice = new Voice(clip, startSeconds, volume) { Loops = loops };
+        var voice = new Voice(clip, startSeconds, volume) { Loops = loops, Pitch = pitch };
         if (!isOpen || (IsHeld && !loops))
             return voice;
         clip.Prepare();

@@ -26,6 +26,48 @@ public class SoundTests
         Assert.True(clip.Seconds >= 30);
         Assert.All(recording.Chunk(Mixer.SampleRate), halfSecond => Assert.InRange(halfSecond.Max(Math.Abs), .03f, .9f));
         Assert.InRange(Math.Abs(recording[loopPoint] - recording[loopPoint - Mixer.Channels]), 0, .02f);
+
+        // A rest of the tune must not be a hole in the music, and a loop heard for hours wants air as well as warmth.
+        float[] mono = Mono(recording);
+        Assert.All(mono.Chunk(Mixer.SampleRate / 100), hundredth => Assert.True(Rms(hundredth) > .001f));
+        Assert.InRange(ShareAbove(mono, 2000), .02f, .2f);
+        Assert.InRange(ShareAbove(mono, 4000), .01f, .1f);
+    });
+
+    [Theory]
+    [InlineData("Tab_idle", 2000, .1f)]
+    [InlineData("sfx_upgrade", 2000, .1f)]
+    [InlineData("sfx_crowd_oohs_01", 800, .08f)]
+    [InlineData("sfx_crowd_oohs_02", 800, .08f)]
+    [InlineData("sfx_crowd_oohs_03", 800, .08f)]
+    public void An_effect_has_overtones_rather_than_the_bare_tone_of_a_test(string name, float hertz, float share) =>
+        Sandbox.BareOnce(_ =>
+        {
+            short[] samples = Resources.Load<AudioClip>($"{Mixer.EffectsFolder}/{name}")!.Prepare().Result;
+            Assert.InRange(ShareAbove(Mono(Array.ConvertAll(samples, sample => sample / (float)short.MaxValue)), hertz), share, 1);
+        });
+
+    [Fact]
+    public void A_tap_heard_again_and_again_changes_its_pitch_a_little_every_time() => Sandbox.BareOnce(player =>
+    {
+        Scenes.Base.Add(new SceneObject()).Attach(new SoundManager { soundIntro = "" });
+        Mixer.Open();
+        var tap = Resources.Load<AudioClip>($"{Mixer.EffectsFolder}/Tab_idle")!;
+        tap.Prepare().Wait();
+        player.Step();
+        var recording = new float[2 * (int)(tap.Seconds * Mixer.SampleRate) * Mixer.Channels];
+
+        // A voice played faster ends sooner.
+        int Length()
+        {
+            SoundManager.Play(tap.Name);
+            Mixer.Fill(recording);
+            return Array.FindLastIndex(recording, sample => sample != 0);
+        }
+
+        int[] taps = [.. Enumerable.Range(0, 6).Select(_ => Length())];
+        Assert.Equal(taps.Length, taps.Distinct().Count());
+        Assert.InRange(taps.Max() / (float)taps.Min(), 1.01f, 1.12f);
     });
 
     [Fact]
@@ -79,4 +121,27 @@ public class SoundTests
         Scenes.Base.Attach(new SceneMusic(Tracks.Stage));
         Assert.Equal((Tracks.Stage, true, .75f), Heard(1));
     });
+
+    private static float[] Mono(float[] stereo) => [.. stereo.Chunk(Mixer.Channels).Select(frame => frame.Average())];
+
+    private static float Rms(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
+    /// <summary>The share of the energy above <paramref name="hertz"/>, through a steep fourth-order Butterworth high-pass.</summary>
+    private static float ShareAbove(float[] samples, float hertz)
+    {
+        double[] filtered = Array.ConvertAll(samples, sample => (double)sample);
+        foreach (double q in (double[])[.5412, 1.3066])
+        {
+            double w = 2 * Math.PI * hertz / Mixer.SampleRate, alpha = Math.Sin(w) / (2 * q), cos = Math.Cos(w), a0 = 1 + alpha;
+            double b0 = (1 + cos) / 2 / a0, b1 = -(1 + cos) / a0, a1 = -2 * cos / a0, a2 = (1 - alpha) / a0;
+            double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
+            for (int i = 0; i < filtered.Length; i++)
+            {
+                double x = filtered[i], y = b0 * x + b1 * x1 + b0 * x2 - a1 * y1 - a2 * y2;
+                (x2, x1, y2, y1, filtered[i]) = (x1, x, y1, y, y);
+            }
+        }
+
+        return (float)(filtered.Sum(sample => sample * sample) / samples.Sum(sample => (double)sample * sample));
+    }
 }

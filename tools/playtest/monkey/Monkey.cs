@@ -79,7 +79,7 @@ public sealed class Monkey(Sandbox sandbox)
     {
         Trail.Follow(player);
         Trail.Note(note);
-        var watchdog = new Watchdog();
+        var watchdog = new Watchdog(player);
         player.Step();
         absence.End();
         return watchdog;

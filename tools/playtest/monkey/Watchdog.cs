@@ -11,12 +11,17 @@ internal sealed class Watchdog
     private static readonly string[] UndefinedNumbers = ["NaN", "Infinity", "∞"];
 
     private readonly ConcurrentQueue<string> errors = [];
+    private readonly MusicWatch music;
 
-    public Watchdog() => Log.Written += (kind, line) =>
+    public Watchdog(Player player)
     {
-        if (kind == LogKind.Error && !ExpectedErrors.Any(line.Contains))
-            errors.Enqueue(line);
-    };
+        music = new MusicWatch(player);
+        Log.Written += (kind, line) =>
+        {
+            if (kind == LogKind.Error && !ExpectedErrors.Any(line.Contains))
+                errors.Enqueue(line);
+        };
+    }
 
     public static CharacterAsset[] Characters => [DataManager.instance!.characterAsset, DataManager.instance.characterAssetBoy];
 
@@ -29,6 +34,7 @@ internal sealed class Watchdog
     public void Check()
     {
         Require(!errors.TryDequeue(out string? error), $"The game logged an error: {error}.");
+        Require(music.HushSeconds <= MusicWatch.LongestHush, $"The music has been silent for {music.HushSeconds:0.#} s.");
         Require(Characters.DistinctBy(character => character.diamond).Count() == 1, "The characters' diamonds differ.");
         Array.ForEach(Characters, CheckBalances);
         Require(!Sight.Texts().Any(text => UndefinedNumbers.Any(text.Contains)), "An undefined number is on screen.");

@@ -8,9 +8,9 @@ public sealed class SceneMusic(string track) : Component
         var clip = Resources.Load<AudioClip>(MusicManager.TrackFolder + track)
             ?? throw new InvalidOperationException($"There is no track {track}.");
 
-        // A fade-out could be killed by the next Play and leave the other scene's track in place.
-        if (clip != MusicManager.AudioClip)
-            MusicManager.Stop(null, pitch: false, fadeTime: 0);
+        // Whatever still plays is fading out, the same track for a rematch included: a fade left running would end in silence,
+        // and a fade killed by the next Play would leave the other scene's track in place.
+        MusicManager.Stop(null, pitch: false, fadeTime: 0);
         MusicManager.Init(null, clip, autoPlay: true);
     }
 }
