@@ -10,9 +10,10 @@ public sealed partial class GameCoreManager
 
     public bool autotab { get; private set; }
 
+    // A grant never shortens a booster that has more time left.
     private void OnCompleteRewardAutoTabHandle(int seconds)
     {
-        characterAsset.TimeBooterAutoTab = seconds;
+        characterAsset.TimeBooterAutoTab = Math.Max(characterAsset.TimeBooterAutoTab, seconds);
         autotab = true;
         corAutoTap?.Stop();
         corAutoTap = StartRoutine(ResetAutoTab(characterAsset.TimeBooterAutoTab));
@@ -20,7 +21,7 @@ public sealed partial class GameCoreManager
 
     private void OnCompleteRewardx2MoneyHandle(int seconds)
     {
-        characterAsset.TimeBooterX2 = seconds;
+        characterAsset.TimeBooterX2 = Math.Max(characterAsset.TimeBooterX2, seconds);
         SetDoubleIncome(true);
         corX2Income?.Stop();
         corX2Income = StartRoutine(ResetMultiply(characterAsset.TimeBooterX2));
