@@ -137,6 +137,7 @@ public sealed partial class DataManager
             characterAssetBoy.ConverSaveToAsset(boy);
         if (saved.user is { } user)
             Welcome(user);
+        ForBothCharacters(character => SaveUtils.RestoreBoosters(character, SecondsAway));
     }
 
     private void Fill(GameData data)
@@ -149,5 +150,6 @@ public sealed partial class DataManager
         data.achievement = achievementAsset.itemSaveList;
         data.boyCharacterData = characterAssetBoy.SaveDataCharacter();
         data.girlCharacterData = characterAsset.SaveDataCharacter();
+        ForBothCharacters(SaveUtils.KeepBoosters);
     }
 }

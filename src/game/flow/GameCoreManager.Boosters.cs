@@ -14,18 +14,28 @@ public sealed partial class GameCoreManager
     private void OnCompleteRewardAutoTabHandle(int seconds)
     {
         characterAsset.TimeBooterAutoTab = Math.Max(characterAsset.TimeBooterAutoTab, seconds);
-        autotab = true;
-        corAutoTap?.Stop();
-        corAutoTap = StartRoutine(ResetAutoTab(characterAsset.TimeBooterAutoTab));
+        RunAutoTap();
     }
 
     private void OnCompleteRewardx2MoneyHandle(int seconds)
     {
         characterAsset.TimeBooterX2 = Math.Max(characterAsset.TimeBooterX2, seconds);
+        RunDoubleIncome();
+        Log.Info($"multiply{multiply}");
+    }
+
+    private void RunAutoTap()
+    {
+        autotab = true;
+        corAutoTap?.Stop();
+        corAutoTap = StartRoutine(ResetAutoTab(characterAsset.TimeBooterAutoTab));
+    }
+
+    private void RunDoubleIncome()
+    {
         SetDoubleIncome(true);
         corX2Income?.Stop();
         corX2Income = StartRoutine(ResetMultiply(characterAsset.TimeBooterX2));
-        Log.Info($"multiply{multiply}");
     }
 
     private IEnumerator<Wait> ResetAutoTab(float time)
@@ -48,7 +58,10 @@ public sealed partial class GameCoreManager
         MainScreen.NotiX2Income.Active = runs;
     }
 
-    /// <summary>Ends the other character's boosters and carries on with what this one has left.</summary>
+    /// <summary>
+    /// Ends the other character's boosters and carries on with what this one has left, which is no new grant and counts for no
+    /// mission.
+    /// </summary>
     private void ResumeBoosters()
     {
         corAutoTap?.Stop();
@@ -56,8 +69,9 @@ public sealed partial class GameCoreManager
         autotab = false;
         SetDoubleIncome(false);
         if (characterAsset.TimeBooterAutoTab > 0)
-            this.PostEvent(EventID.OnCompleteRewardAuto, (int)characterAsset.TimeBooterAutoTab);
+            RunAutoTap();
         if (characterAsset.TimeBooterX2 > 0)
-            this.PostEvent(EventID.OnCompleteRewardx2Money, (int)characterAsset.TimeBooterX2);
+            RunDoubleIncome();
+        this.PostEvent(EventID.OnBoostersResumed);
     }
 }

@@ -211,6 +211,32 @@ public sealed class BoosterTests
         Assert.True(GameCoreManager.instance!.multiply == 2 && GameCoreManager.instance.autotab);
     });
 
+    [Theory]
+    [InlineData(300, 700, 200)]
+    [InlineData(-3600, 1000, 500)]
+    public void Boosters_outlast_a_restart_less_the_time_away(int secondsAway, float doubleIncome, float autoTap)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.SaveCareer(15);
+        sandbox.Play(player =>
+        {
+            player.EnterGymWithBoosters();
+            Screen.PostEvent(EventID.OnCompleteRewardx2Money, 1000);
+            Screen.PostEvent(EventID.OnCompleteRewardAuto, 500);
+        });
+        sandbox.Now += TimeSpan.FromSeconds(secondsAway);
+
+        sandbox.Play(player =>
+        {
+            player.EnterGymWithBoosters();
+            Assert.Equal(doubleIncome, Trainee.TimeBooterX2, tolerance: 5);
+            Assert.Equal(autoTap, Trainee.TimeBooterAutoTab, tolerance: 5);
+            Assert.True(GameCoreManager.instance!.multiply == 2 && GameCoreManager.instance.autotab);
+            Assert.True(AutoTapBar.Owner.IsLive && DoubleIncomeBar.Owner.IsLive);
+            Assert.Equal(1, AchievementManager.GetMissionAchive(TypeAchie.UseAutoTap));
+        });
+    }
+
     [Fact]
     public void A_new_player_sees_the_bars_in_the_first_session() => Sandbox.PlayOnce(player =>
     {
