@@ -82,6 +82,16 @@ public sealed partial class DataManager
             Log.Info("Save cloud is not implement!");
     }
 
+    /// <summary>
+    /// After a claim that the preferences record. The save goes first: a game killed in between has not paid the claim, and still
+    /// offers it.
+    /// </summary>
+    public static void SaveClaim()
+    {
+        Save(saveCloud: false);
+        Prefs.Save();
+    }
+
     /// <summary>Deletes the save file and every preference.</summary>
     public static void Reset()
     {
