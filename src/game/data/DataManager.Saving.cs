@@ -17,6 +17,9 @@ public sealed partial class DataManager
     /// <summary>Just before the data is written: the last moment to bring it up to date.</summary>
     public static event Action? OnSaving;
 
+    /// <summary>Before the last save of a run. A prize still on offer is paid now at its plain amount, or the quit would lose it.</summary>
+    public static event Action? OnQuitting;
+
     public static bool IsFirstTime { get; private set; }
 
     /// <summary>From the last save of the run before to this run's load. Saves made since then do not shorten it.</summary>
@@ -116,8 +119,10 @@ public sealed partial class DataManager
 
     protected override void OnAppQuit()
     {
-        if (saveOnQuit)
-            Save(saveCloud: true);
+        if (!saveOnQuit)
+            return;
+        OnQuitting?.Invoke();
+        Save(saveCloud: true);
     }
 
     private static void LogTime(string what, Stopwatch clock) =>
