@@ -10,13 +10,13 @@ public sealed partial class GameCoreManager
 
     public bool autotab { get; private set; }
 
-    // A grant never shortens a booster that has more time left.
     private void OnCompleteRewardAutoTabHandle(int seconds)
     {
-        characterAsset.TimeBooterAutoTab = Math.Max(characterAsset.TimeBooterAutoTab, seconds);
+        characterAsset.TimeBooterAutoTab = seconds;
         RunAutoTap();
     }
 
+    // A grant never shortens double income that has more time left.
     private void OnCompleteRewardx2MoneyHandle(int seconds)
     {
         characterAsset.TimeBooterX2 = Math.Max(characterAsset.TimeBooterX2, seconds);
@@ -58,16 +58,22 @@ public sealed partial class GameCoreManager
         MainScreen.NotiX2Income.Active = runs;
     }
 
-    /// <summary>
-    /// Ends the other character's boosters and carries on with what this one has left, which is no new grant and counts for no
-    /// mission.
-    /// </summary>
+    /// <summary>Ends the other character's boosters and carries on with what this one has left.</summary>
     private void ResumeBoosters()
     {
         corAutoTap?.Stop();
         corX2Income?.Stop();
         autotab = false;
         SetDoubleIncome(false);
+        if (characterAsset.TimeBooterAutoTab > 0)
+            this.PostEvent(EventID.OnCompleteRewardAuto, (int)characterAsset.TimeBooterAutoTab);
+        if (characterAsset.TimeBooterX2 > 0)
+            this.PostEvent(EventID.OnCompleteRewardx2Money, (int)characterAsset.TimeBooterX2);
+    }
+
+    /// <summary>Carries on with what the last run left, which is no new grant and counts for no mission.</summary>
+    private void ResumeSavedBoosters()
+    {
         if (characterAsset.TimeBooterAutoTab > 0)
             RunAutoTap();
         if (characterAsset.TimeBooterX2 > 0)

@@ -68,7 +68,7 @@ public sealed partial class GameCoreManager : GameManagerBase<GameCoreManager>
     private void DataManager_OnLoaded(GameData gameData)
     {
         OnUpdateLevelPlayerHandle();
-        ResumeBoosters();
+        ResumeSavedBoosters();
         dataOK = true;
     }
 

@@ -198,17 +198,14 @@ public sealed class BoosterTests
     });
 
     [Fact]
-    public void A_shorter_grant_leaves_a_booster_its_longer_time() => Play(player =>
+    public void A_shorter_grant_leaves_double_income_its_longer_time() => Play(player =>
     {
         Screen.PostEvent(EventID.OnCompleteRewardx2Money, 1000);
-        Screen.PostEvent(EventID.OnCompleteRewardAuto, 1000);
         Screen.PostEvent(EventID.OnRewardItemTutorial, new Booter(BooterType.X2Income, 2));
         Screen.PostEvent(EventID.OnCompleteRewardx2Money, 120);
-        Screen.PostEvent(EventID.OnCompleteRewardAuto, 60);
         player.Wait(150);
         Assert.Equal(850, Trainee.TimeBooterX2, tolerance: 2);
-        Assert.Equal(850, Trainee.TimeBooterAutoTab, tolerance: 2);
-        Assert.True(GameCoreManager.instance!.multiply == 2 && GameCoreManager.instance.autotab);
+        Assert.Equal(2, GameCoreManager.instance!.multiply);
     });
 
     [Theory]

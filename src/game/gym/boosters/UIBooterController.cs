@@ -23,16 +23,17 @@ public sealed class UIBooterController : Component
             EventID.OnCompleteRewardx2Money,
             () => Run(DoubleIncomeBar, TypeAchie.UseX2MoneySpeed, TypeDailyQuest.UseX2Money),
             DispatcherType.Late);
-        this.Listen(EventID.OnBoostersResumed, ShowRunning, DispatcherType.Late);
+        this.Listen(EventID.OnBoostersResumed, () => ShowRunning(refill: true), DispatcherType.Late);
         this.Listen<bool>(EventID.OnShowTabDecor, shown => UIBooterContainer.Active = !shown, DispatcherType.Late);
 
         // Boosters resumed at the start run before the gym is shown.
-        ShowRunning();
+        ShowRunning(refill: false);
     }
 
-    private void ShowRunning()
+    /// <param name="refill">Fills the bars that are shown already from the time left, as for another character.</param>
+    private void ShowRunning(bool refill)
     {
-        foreach (var bar in uIBooterItems.Where(bar => bar.HasTime))
+        foreach (var bar in uIBooterItems.Where(bar => bar.HasTime && (refill || !bar.IsActive)))
             Show(bar);
     }
 
