@@ -45,6 +45,8 @@ internal sealed class Executable : IDisposable
         Run("xdotool", $"mousemove --window {Window} {x} {y} click 1");
     }
 
+    public void Key(string name) => Run("xdotool", $"key --window {Window} {name}");
+
     public void Signal(string name) => Run("sh", $"-c \"kill -{name} {process.Id}\"");
 
     public void Kill() => process.Kill();
