@@ -91,6 +91,8 @@ internal sealed class Executable : IDisposable
         while (!process.WaitForExit(TimeSpan.FromSeconds(1)) && clock.Elapsed < Patience);
     }
 
+    public void Key(string name) => Run("xdotool", $"key --window {Window} {name}");
+
     public void Signal(string name) => Run("sh", $"-c \"kill -{name} {process.Id}\"");
 
     public void Kill() => process.Kill();

@@ -60,6 +60,35 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [DisplayFact]
+    public void Escape_quits_from_the_offline_earnings_and_pays_them()
+    {
+        const int LeastSecondsAway = 3000;
+        using var sandbox = new Sandbox(Path.Combine(dataHome, "reps-and-runway"));
+        sandbox.SaveCareer(15);
+        (double Money, double Income) left = default;
+        var collect = Vector2.Zero;
+        sandbox.Now = DateTime.Now.AddHours(-1);
+        sandbox.Play(player =>
+        {
+            player.EnterGym();
+            player.See("Welcome back!");
+            collect = PointOn("Collect", new(.2f, .5f));
+            player.Press("Collect");
+            player.Wait(2);
+            left = (DataManager.CharacterAsset.money, DataManager.CharacterAsset.moneyincome);
+        });
+        using (var game = new Executable(dataHome))
+        {
+            game.WaitUntil(() => IsGreen(game.ColorAt(collect)), "the offline earnings");
+            game.Key("Escape");
+            Assert.Equal((0, ""), game.WaitForExit());
+        }
+
+        double least = left.Money + PopupOfflineEarning.BaseAmount(left.Income, LeastSecondsAway);
+        sandbox.Run(_ => Assert.True(DataManager.CharacterAsset.money >= least, $"{DataManager.CharacterAsset.money} of {least}"));
+    }
+
+    [DisplayFact]
     public void Without_a_display_or_a_data_folder_it_says_so_in_one_line()
     {
         using var blind = new Executable(dataHome, hasDisplay: false);

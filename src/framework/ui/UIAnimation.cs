@@ -95,6 +95,9 @@ public partial class UIAnimation : Component
 
     public bool IsAnimation => Status is UIAnimStatus.IsAnimationShow or UIAnimStatus.IsAnimationHide;
 
+    /// <summary>On the screen or coming in, and not on its way out.</summary>
+    public bool IsShown => Status is UIAnimStatus.IsShow or UIAnimStatus.IsAnimationShow;
+
     /// <summary>A show asked for now would start at once: the element is hidden and none of its role is coming in.</summary>
     public bool CanShow => Status == UIAnimStatus.IsHide && !IsRoleBusy;
 

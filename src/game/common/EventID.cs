@@ -33,6 +33,7 @@ public enum EventID
     OnClameRewardLevelUp = 27, // int: reward
     OnUpdateLevelCharacter = 28,
     OnBodyChangle = 30,
+    OnBoostersResumed = 31,
 
     // Gym
     OnShowFxText = 1000, // MessagerFxText

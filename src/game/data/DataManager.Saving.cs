@@ -17,6 +17,9 @@ public sealed partial class DataManager
     /// <summary>Just before the data is written: the last moment to bring it up to date.</summary>
     public static event Action? OnSaving;
 
+    /// <summary>Before the last save of a run. A prize still on offer is paid now at its plain amount, or the quit would lose it.</summary>
+    public static event Action? OnQuitting;
+
     public static bool IsFirstTime { get; private set; }
 
     /// <summary>A save file that was there at the start but could not be read, so that this run began as a new player.</summary>
@@ -87,6 +90,16 @@ public sealed partial class DataManager
             Log.Info("Save cloud is not implement!");
     }
 
+    /// <summary>
+    /// After a claim that the preferences record. The save goes first: a game killed in between has not paid the claim, and still
+    /// offers it.
+    /// </summary>
+    public static void SaveClaim()
+    {
+        Save(saveCloud: false);
+        Prefs.Save();
+    }
+
     /// <summary>Deletes the save file and every preference.</summary>
     public static void Reset()
     {
@@ -111,8 +124,10 @@ public sealed partial class DataManager
 
     protected override void OnAppQuit()
     {
-        if (saveOnQuit)
-            Save(saveCloud: true);
+        if (!saveOnQuit)
+            return;
+        OnQuitting?.Invoke();
+        Save(saveCloud: true);
     }
 
     private static void LogTime(string what, Stopwatch clock) =>
@@ -143,6 +158,7 @@ public sealed partial class DataManager
             characterAssetBoy.ConverSaveToAsset(boy);
         if (saved.user is { } user)
             Welcome(user);
+        ForBothCharacters(character => SaveUtils.RestoreBoosters(character, SecondsAway));
     }
 
     private void Fill(GameData data)
@@ -155,5 +171,6 @@ public sealed partial class DataManager
         data.achievement = achievementAsset.itemSaveList;
         data.boyCharacterData = characterAssetBoy.SaveDataCharacter();
         data.girlCharacterData = characterAsset.SaveDataCharacter();
+        ForBothCharacters(SaveUtils.KeepBoosters);
     }
 }

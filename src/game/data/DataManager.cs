@@ -91,7 +91,7 @@ public sealed partial class DataManager : Component
     /// <summary>The level shown by whichever character has come further.</summary>
     private static int HighestLevel => Math.Max(Hub.characterAsset.Levelplayer, Hub.characterAssetBoy.Levelplayer) + 1;
 
-    public static void AddDiamond(int diamond) => SetDiamonds(Hub.characterAsset.diamond + diamond);
+    public static void AddDiamond(int diamond) => SetDiamonds(int.CreateSaturating((long)Hub.characterAsset.diamond + diamond));
 
     public static void SpendDiamond(int diamond) => SetDiamonds(Math.Max(Hub.characterAsset.diamond - diamond, 0));
 

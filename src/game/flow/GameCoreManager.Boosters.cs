@@ -13,18 +13,29 @@ public sealed partial class GameCoreManager
     private void OnCompleteRewardAutoTabHandle(int seconds)
     {
         characterAsset.TimeBooterAutoTab = seconds;
+        RunAutoTap();
+    }
+
+    // A grant never shortens double income that has more time left.
+    private void OnCompleteRewardx2MoneyHandle(int seconds)
+    {
+        characterAsset.TimeBooterX2 = Math.Max(characterAsset.TimeBooterX2, seconds);
+        RunDoubleIncome();
+        Log.Info($"multiply{multiply}");
+    }
+
+    private void RunAutoTap()
+    {
         autotab = true;
         corAutoTap?.Stop();
         corAutoTap = StartRoutine(ResetAutoTab(characterAsset.TimeBooterAutoTab));
     }
 
-    private void OnCompleteRewardx2MoneyHandle(int seconds)
+    private void RunDoubleIncome()
     {
-        characterAsset.TimeBooterX2 = seconds;
         SetDoubleIncome(true);
         corX2Income?.Stop();
         corX2Income = StartRoutine(ResetMultiply(characterAsset.TimeBooterX2));
-        Log.Info($"multiply{multiply}");
     }
 
     private IEnumerator<Wait> ResetAutoTab(float time)
@@ -58,5 +69,15 @@ public sealed partial class GameCoreManager
             this.PostEvent(EventID.OnCompleteRewardAuto, (int)characterAsset.TimeBooterAutoTab);
         if (characterAsset.TimeBooterX2 > 0)
             this.PostEvent(EventID.OnCompleteRewardx2Money, (int)characterAsset.TimeBooterX2);
+    }
+
+    /// <summary>Carries on with what the last run left, which is no new grant and counts for no mission.</summary>
+    private void ResumeSavedBoosters()
+    {
+        if (characterAsset.TimeBooterAutoTab > 0)
+            RunAutoTap();
+        if (characterAsset.TimeBooterX2 > 0)
+            RunDoubleIncome();
+        this.PostEvent(EventID.OnBoostersResumed);
     }
 }

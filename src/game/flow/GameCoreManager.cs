@@ -68,6 +68,7 @@ public sealed partial class GameCoreManager : GameManagerBase<GameCoreManager>
     private void DataManager_OnLoaded(GameData gameData)
     {
         OnUpdateLevelPlayerHandle();
+        ResumeSavedBoosters();
         dataOK = true;
     }
 

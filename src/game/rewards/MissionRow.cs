@@ -30,6 +30,7 @@ public abstract class MissionRow<TData> : Component
         if (data is null || !isCompleteMission || IsPaid(data))
             return;
         Pay(data);
+        DataManager.SaveClaim();
         LoadData();
         Paid?.Invoke();
     }

@@ -61,6 +61,7 @@ public abstract class RewardCell : Component
                 break;
         }
 
+        DataManager.SaveClaim();
         Paid?.Invoke();
     }
 }

@@ -36,6 +36,18 @@ public sealed class CharacterAssetTests
     });
 
     [Fact]
+    public void Currencies_stop_at_their_largest_amount() => Hub.RunOnce(_ =>
+    {
+        DataManager.AddDiamond(int.MaxValue);
+        DataManager.AddDiamond(5);
+        CharacterAsset girl = DataManager.CharacterAsset;
+        girl.AddDiamond(5);
+        CoinManager.totalCoin = 1_999_999_999;
+        CoinManager.Add(int.MaxValue);
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (girl.diamond, Hub.Instance.characterAssetBoy.diamond, CoinManager.totalCoin));
+    });
+
+    [Fact]
     public void The_further_character_paces_interstitials() => Hub.RunOnce(_ =>
     {
         foreach (var (passed, delay) in new[] { (8, 86400), (9, 30), (10, 30), (19, 0), (28, 0), (29, -20) })

@@ -198,6 +198,43 @@ public sealed class BoosterTests
     });
 
     [Fact]
+    public void A_shorter_grant_leaves_double_income_its_longer_time() => Play(player =>
+    {
+        Screen.PostEvent(EventID.OnCompleteRewardx2Money, 1000);
+        Screen.PostEvent(EventID.OnRewardItemTutorial, new Booter(BooterType.X2Income, 2));
+        Screen.PostEvent(EventID.OnCompleteRewardx2Money, 120);
+        player.Wait(150);
+        Assert.Equal(850, Trainee.TimeBooterX2, tolerance: 2);
+        Assert.Equal(2, GameCoreManager.instance!.multiply);
+    });
+
+    [Theory]
+    [InlineData(300, 700, 200)]
+    [InlineData(-3600, 1000, 500)]
+    public void Boosters_outlast_a_restart_less_the_time_away(int secondsAway, float doubleIncome, float autoTap)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.SaveCareer(15);
+        sandbox.Play(player =>
+        {
+            player.EnterGymWithBoosters();
+            Screen.PostEvent(EventID.OnCompleteRewardx2Money, 1000);
+            Screen.PostEvent(EventID.OnCompleteRewardAuto, 500);
+        });
+        sandbox.Now += TimeSpan.FromSeconds(secondsAway);
+
+        sandbox.Play(player =>
+        {
+            player.EnterGymWithBoosters();
+            Assert.Equal(doubleIncome, Trainee.TimeBooterX2, tolerance: 5);
+            Assert.Equal(autoTap, Trainee.TimeBooterAutoTab, tolerance: 5);
+            Assert.True(GameCoreManager.instance!.multiply == 2 && GameCoreManager.instance.autotab);
+            Assert.True(AutoTapBar.Owner.IsLive && DoubleIncomeBar.Owner.IsLive);
+            Assert.Equal(1, AchievementManager.GetMissionAchive(TypeAchie.UseAutoTap));
+        });
+    }
+
+    [Fact]
     public void A_new_player_sees_the_bars_in_the_first_session() => Sandbox.PlayOnce(player =>
     {
         player.EnterGym();

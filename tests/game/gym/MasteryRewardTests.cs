@@ -38,10 +38,12 @@ public sealed class MasteryRewardTests
         player.Wait(2);
         Assert.Equal(20 * factor, Trainee.diamond - diamonds);
 
-        // Double income is replaced, and automatic tapping is extended.
-        Screen.PostEvent(EventID.OnCompleteRewardx2Money, 1000);
+        // Double income keeps the longer time, and automatic tapping is extended.
         Collect(BooterType.X2Income, "2min ");
         Assert.Equal(120 * factor, Trainee.TimeBooterX2, tolerance: 1);
+        Screen.PostEvent(EventID.OnCompleteRewardx2Money, 1000);
+        Collect(BooterType.X2Income, "2min ");
+        Assert.Equal(1000, Trainee.TimeBooterX2, tolerance: 2);
 
         double start = Time.Elapsed;
         Screen.PostEvent(EventID.OnCompleteRewardAuto, 1000);

@@ -111,6 +111,7 @@ public sealed class DailyRewardTests : RewardScenario
         Assert.Equal(kind == TypeDaily.X2Income ? amount * 60 : 0, Trainee.TimeBooterX2, tolerance: 4);
 
         // A booster left running would add to the next day's money.
+        Trainee.TimeBooterAutoTab = Trainee.TimeBooterX2 = 0;
         UIMainScreen.Instance.PostEvent(EventID.OnCompleteRewardAuto, 0);
         UIMainScreen.Instance.PostEvent(EventID.OnCompleteRewardx2Money, 0);
     }

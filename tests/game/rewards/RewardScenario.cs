@@ -25,6 +25,27 @@ public abstract class RewardScenario : IDisposable
         Assert.Equal(seconds, (Trainee.money - money) / Trainee.moneyincome - (Time.Elapsed - start), tolerance: 2);
     }
 
+    /// <summary>As <see cref="Run"/>, and then killed: the disk keeps what it had at the end of the script, preferences included.</summary>
+    protected void RunAndKill(Action<Player> script)
+    {
+        string[] files = [.. new[] { nameof(GameData) + FileExtend.RecordExtension, Prefs.FileName }.Select(
+            name => Path.Combine(Machine.DataFolder, name))];
+        byte[]?[] left = [];
+        Run(player =>
+        {
+            script(player);
+            Prefs.Save();
+            left = [.. files.Select(file => File.Exists(file) ? File.ReadAllBytes(file) : null)];
+        });
+        foreach (var (file, bytes) in files.Zip(left))
+        {
+            if (bytes is null)
+                File.Delete(file);
+            else
+                File.WriteAllBytes(file, bytes);
+        }
+    }
+
     /// <summary>Starts the game after some time away. The offline earnings, which would cover the gym, are left out.</summary>
     protected void Run(Action<Player> script, TimeSpan away = default)
     {

@@ -27,6 +27,24 @@ public class ExtrasTests
         sandbox.Bare(player => Assert.False(Countdown(player, []).IsTime));
     }
 
+    [Fact]
+    public void A_countdown_killed_while_it_pays_still_offers_its_point()
+    {
+        using var sandbox = new Sandbox();
+        string preferences = Path.Combine(sandbox.DataFolder, Prefs.FileName);
+        byte[] onDisk = [];
+        sandbox.Bare(player =>
+        {
+            var countdown = Countdown(player, [], paying: () => onDisk = File.ReadAllBytes(preferences));
+            countdown.TimeInSeconds = 1;
+            player.Wait(2);
+            player.Press(countdown.button);
+        });
+        File.WriteAllBytes(preferences, onDisk);
+
+        sandbox.Bare(player => Assert.True(Countdown(player, []).IsTime));
+    }
+
     [Theory]
     [InlineData(UIGradient.Blend.Override, 0, 1)]
     [InlineData(UIGradient.Blend.Multiply, 0, .5f)]
@@ -106,7 +124,7 @@ public class ExtrasTests
 
     private static SceneObject At(float x, float y) => new() { Position = new Vector3(x, y, 0) };
 
-    private static UITimeCountDown Countdown(Player player, List<string> events)
+    private static UITimeCountDown Countdown(Player player, List<string> events, Action? paying = null)
     {
         var (button, status) = (new Button("Gift"), new Label());
         button.Add(status);
@@ -114,7 +132,11 @@ public class ExtrasTests
         {
             button = button,
             countDownStatus = status,
-            EventIsTime = () => events.Add("paid"),
+            EventIsTime = () =>
+            {
+                events.Add("paid");
+                paying?.Invoke();
+            },
             EventIsNotTime = () => events.Add("early"),
         });
     }

@@ -7,15 +7,17 @@ internal sealed class CommandLine
 
     private readonly List<string> arguments;
     private readonly string? dataFolder;
-    private readonly int seed, width;
+    private readonly int width;
     private readonly bool window;
 
     public CommandLine(IEnumerable<string> given)
     {
         arguments = [.. given];
         (dataFolder, window) = (Text("--data"), Flag("--window"));
-        (seed, width) = (Number("--seed") ?? 1, Number("--size") ?? GameWindow.DefaultSize.Width);
+        (Seed, width) = (Number("--seed") ?? 1, Number("--size") ?? GameWindow.DefaultSize.Width);
     }
+
+    public int Seed { get; }
 
     public bool Flag(string option) => arguments.Remove(option);
 
@@ -51,7 +53,7 @@ internal sealed class CommandLine
     /// <summary>A machine as the common options describe it.</summary>
     public Sandbox NewSandbox(Graphics withoutWindow = Graphics.None) => new(dataFolder)
     {
-        Seed = seed,
+        Seed = Seed,
         Graphics = window ? Graphics.Window : withoutWindow,
         PictureSize = (width, (int)MathF.Round(width * Display.Size.Y / Display.Size.X)),
     };

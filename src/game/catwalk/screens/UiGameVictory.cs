@@ -73,6 +73,15 @@ public sealed class UiGameVictory : Component
         btnNothank.Clicked += Btn_NoThank_Click;
         btnBackGym.Clicked += BackToGym;
         btnRePlay.Clicked += Replay;
+        DataManager.OnQuitting += TakeOnQuit;
+    }
+
+    protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
+
+    private void TakeOnQuit()
+    {
+        if (isWin && uIAnimation.IsShown)
+            UIMainScreen.Instance.AddDiamond(PlainReward);
     }
 
     private void OnVideoEnded(AdEvent result)

@@ -77,7 +77,7 @@ public sealed partial class CharacterAsset
 
     public void SpendMoney(double value) => AddMoney(-value);
 
-    public void AddDiamond(int value) => diamond = Math.Max(diamond + value, 0);
+    public void AddDiamond(int value) => diamond = Math.Max(int.CreateSaturating((long)diamond + value), 0);
 
     public void SpendDiamond(int value) => AddDiamond(-value);
 

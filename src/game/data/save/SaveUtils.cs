@@ -27,12 +27,31 @@ public static class SaveUtils
 
     public static void SetCheckUpdateLevel(string gender) => Set("CheckUpdateLevel_" + gender, true);
 
+    /// <summary>Keeps what is left of a character's boosters, for which the save file has no room.</summary>
+    public static void KeepBoosters(CharacterAsset character)
+    {
+        Prefs.SetFloat(DoubleIncomeKey(character.gender), character.TimeBooterX2);
+        Prefs.SetFloat(AutoTapKey(character.gender), character.TimeBooterAutoTab);
+    }
+
+    /// <summary>What was kept, less the time away. A clock set back adds nothing.</summary>
+    public static void RestoreBoosters(CharacterAsset character, int secondsAway)
+    {
+        int away = Math.Max(secondsAway, 0);
+        character.TimeBooterX2 = Prefs.GetFloat(DoubleIncomeKey(character.gender)) - away;
+        character.TimeBooterAutoTab = Prefs.GetFloat(AutoTapKey(character.gender)) - away;
+    }
+
     public static bool IsUnlockFree(string key) => IsSet(key);
 
     public static void SetIsUnlockFree(string key, int value) => Prefs.SetInt(key, value);
 
     // Read on every credit, so the keys are spelt out and not built.
     private static string UnlockCharacterKey(Gender gender) => gender == Gender.Girl ? "UnlockCharacter_Girl" : "UnlockCharacter_Boy";
+
+    private static string DoubleIncomeKey(Gender gender) => $"TimeBooterX2_{gender}";
+
+    private static string AutoTapKey(Gender gender) => $"TimeBooterAutoTab_{gender}";
 
     private static bool IsSet(string key) => Prefs.GetInt(key) == 1;
 

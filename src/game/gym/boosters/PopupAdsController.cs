@@ -125,6 +125,7 @@ public sealed class PopupAdsController : Component
                 return;
         }
 
+        DataManager.SaveClaim();
         anim.Hide();
     }
 }

@@ -23,14 +23,30 @@ public sealed class UIBooterController : Component
             EventID.OnCompleteRewardx2Money,
             () => Run(DoubleIncomeBar, TypeAchie.UseX2MoneySpeed, TypeDailyQuest.UseX2Money),
             DispatcherType.Late);
+        this.Listen(EventID.OnBoostersResumed, () => ShowRunning(refill: true), DispatcherType.Late);
         this.Listen<bool>(EventID.OnShowTabDecor, shown => UIBooterContainer.Active = !shown, DispatcherType.Late);
+
+        // Boosters resumed at the start run before the gym is shown.
+        ShowRunning(refill: false);
+    }
+
+    /// <param name="refill">Fills the bars that are shown already from the time left, as for another character.</param>
+    private void ShowRunning(bool refill)
+    {
+        foreach (var bar in uIBooterItems.Where(bar => bar.HasTime && (refill || !bar.IsActive)))
+            Show(bar);
     }
 
     private void Run(int bar, TypeAchie achievement, TypeDailyQuest quest)
     {
-        uIBooterItems[bar].Owner.Active = true;
-        uIBooterItems[bar].Active();
+        Show(uIBooterItems[bar]);
         this.CountAchievement(achievement);
         this.CountQuest(quest);
+    }
+
+    private static void Show(UIBooterItem bar)
+    {
+        bar.Owner.Active = true;
+        bar.Active();
     }
 }

@@ -15,6 +15,8 @@ public sealed class UIBooterItem : Component
 
     public bool IsActive { get; private set; }
 
+    public bool HasTime => Timer > 0;
+
     private static CharacterAsset Character => DataManager.CharacterAsset;
 
     private float Timer

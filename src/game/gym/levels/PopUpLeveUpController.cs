@@ -64,6 +64,16 @@ public sealed partial class PopUpLeveUpController : Component
             AdsManager.ShowInterstitial(result => Log.Info($"Test Interstitial: Level up {result}"), "Level Up");
     }
 
+    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+
+    protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
+
+    private void TakeOnQuit()
+    {
+        if (anim.IsShown)
+            Collect(1);
+    }
+
     private void AfterVideo(Action reward)
     {
         AdsManager.PayAfterVideo("ads_coin_by_ads", $"currentReward {level.id}", reward);

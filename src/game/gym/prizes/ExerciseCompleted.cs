@@ -48,6 +48,10 @@ public sealed class ExerciseCompleted : Component
         AnalyticsManager.ExerciseCompleted_Collect_X2(rewards[idSelected].booterType);
     }
 
+    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+
+    protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
+
     protected override void OnStart()
     {
         foreach (var (position, card) in ItemBonus.Index())
@@ -62,6 +66,19 @@ public sealed class ExerciseCompleted : Component
     };
 
     private void Collect(int factor)
+    {
+        Pay(factor);
+        if (rewards[idSelected].booterType is BooterType.InstantMoney or BooterType.Diamon)
+            PopUpLeveUpController.ShowInterAds();
+    }
+
+    private void TakeOnQuit()
+    {
+        if (anim.IsShown)
+            Pay(1);
+    }
+
+    private void Pay(int factor)
     {
         anim.Hide();
         BonusRewardMulti(factor);
@@ -81,11 +98,9 @@ public sealed class ExerciseCompleted : Component
                 break;
             case BooterType.InstantMoney:
                 UIMainScreen.Instance.Add(Character.moneyincome * amount);
-                PopUpLeveUpController.ShowInterAds();
                 break;
             case BooterType.Diamon:
                 UIMainScreen.Instance.AddDiamond(amount);
-                PopUpLeveUpController.ShowInterAds();
                 break;
         }
 

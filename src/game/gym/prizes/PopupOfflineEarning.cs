@@ -52,6 +52,16 @@ public sealed class PopupOfflineEarning : Component
         AnalyticsManager.Offline_Reward_x2(Util.Convert(moneyOffline * multi));
     }
 
+    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+
+    protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
+
+    private void TakeOnQuit()
+    {
+        if (anim.IsShown)
+            CollectReward(1);
+    }
+
     private void CollectReward(int mul)
     {
         UIMainScreen.Instance.Add(moneyOffline * mul);

@@ -42,6 +42,16 @@ public sealed partial class ProcessController : Component
 
     public void YesOnClick() => anim.Hide();
 
+    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+
+    protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
+
+    private void TakeOnQuit()
+    {
+        if (anim.IsShown)
+            Collect(1);
+    }
+
     private void Collect(int factor)
     {
         if (bonusAcite is null)

@@ -32,7 +32,7 @@ public sealed class CoinManager : Component
     public static void Add(int numb, SceneObject? fromTrans = null, SceneObject? toTrans = null)
     {
         int start = totalCoin;
-        totalCoin = start + numb;
+        totalCoin = int.CreateSaturating((long)start + numb);
         if (instance is not { number: { } counter })
             return;
 

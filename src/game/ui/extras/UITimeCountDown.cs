@@ -114,10 +114,12 @@ public sealed class UITimeCountDown : Component
 
     private void OnPress()
     {
+        // Paid and saved before the point is forgotten, so that a kill in between leaves it to collect again.
         if (IsTime)
         {
-            ResetTime();
             EventIsTime?.Invoke();
+            DataManager.Save(saveCloud: false);
+            ResetTime();
         }
         else
         {
