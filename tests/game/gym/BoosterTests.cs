@@ -10,6 +10,33 @@ public sealed class BoosterTests
 
     private static UIAnimation Offer => PopupAdsController.instance!.anim;
 
+    [Theory]
+    [InlineData(Gender.Girl)]
+    [InlineData(Gender.Boy)]
+    public void The_bars_leave_the_athletes_hands_feet_and_head_in_sight_in_every_exercise(Gender gender) => Sandbox.PlayOnce(player =>
+    {
+        player.SetCareer(level: 30, gender);
+        player.EnterGym();
+        var figure = Scenes.FindLive<Figure>().Single();
+        foreach (var booster in (EventID[])[EventID.OnCompleteRewardx2Money, EventID.OnCompleteRewardAuto])
+        {
+            Screen.PostEvent(booster, 600);
+            foreach (var exercise in Trainee.exercieList)
+            {
+                Screen.PostEvent(EventID.OnChangeAnimation, exercise.ToMessage());
+                for (int sample = 0; sample < 6; sample++)
+                {
+                    player.Wait(.25f);
+                    var bars = UIBooterController.instance!.uIBooterItems.Where(bar => bar.Owner.IsLive)
+                        .Select(bar => ((Widget)bar.Owner).ScreenRect);
+                    var limbs = (SceneObject[])[figure.LeftFoot, figure.RightFoot, figure.LeftHand, figure.RightHand, figure.Head];
+                    var covered = limbs.Where(limb => bars.Any(bar => bar.Contains(Camera.Main!.ToScreen(limb.Position))));
+                    Assert.Empty(covered.Select(limb => $"{exercise.animType} {limb.Name}"));
+                }
+            }
+        }
+    });
+
     [Fact]
     public void Each_flyer_pays_what_its_offer_promises_once() => Play(player =>
     {
