@@ -181,6 +181,25 @@ public sealed class BoosterTests
         player.WaitUntil(() => Boosters.Pickup?.Owner.Position.X is > 200 and < 500, limit: 40);
     });
 
+    [Theory]
+    [InlineData("Decor tab", "Back to gym")]
+    [InlineData("Wardrobe tab", "Close Wardrobe")]
+    public void What_flies_and_drips_in_the_gym_stays_under_a_screen_that_covers_it(string there, string back) => Play(player =>
+    {
+        static IEnumerable<SceneObject> Shown() =>
+            Scenes.FindLive<ItemFlyOnScreen>().SelectMany(flyer => flyer.Owner.FindAll<Model>()).Where(model => model.IsLive).Cast<SceneObject>()
+                .Concat(Scenes.FindLive<ParticleSystem>().Where(drops => drops.Name == "Sweat" && drops.IsPlaying));
+
+        Screen.PostEvent(EventID.OnCompleteRewardAuto, 200);
+        player.WaitUntil(() => Boosters.Flyer is not null, limit: 20);
+        player.Press(there);
+        player.Wait(1);
+        Assert.Empty(Shown());
+        player.Press(back);
+        player.Wait(1);
+        Assert.NotEmpty(Shown());
+    });
+
     [Fact]
     public void Nothing_flies_in_a_contest_and_everything_comes_back_after_it() => Play(
         player =>

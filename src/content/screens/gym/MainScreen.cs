@@ -96,6 +96,7 @@ public sealed class MainScreen
         Root.Animation.OnShowStarted = Rules.FillData;
         WeightButton.Clicked += () => Weight.Show();
         Wardrobe.anim.OnStatusChanged += MakeWayFor;
+        GymOnly.Wardrobe = Wardrobe.anim;
     }
 
     public ScreenFrame Root { get; }
