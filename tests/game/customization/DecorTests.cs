@@ -22,7 +22,10 @@ public class DecorTests
         // A point on each piece, in metres above the floor, that shows it is there.
         var heights = new Dictionary<TypeDecor, float>
         {
-            [TypeDecor.YogaBall] = .35f, [TypeDecor.Dumbbell] = .2f, [TypeDecor.Sandbag] = .6f, [TypeDecor.DumbbellRack] = .4f,
+            [TypeDecor.YogaBall] = .35f,
+            [TypeDecor.Dumbbell] = .2f,
+            [TypeDecor.Sandbag] = .6f,
+            [TypeDecor.DumbbellRack] = .4f,
             [TypeDecor.Rest] = .3f,
         };
         player.SetCareer(level: 15, gender);
