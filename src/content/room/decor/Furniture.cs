@@ -13,10 +13,10 @@ public static class Furniture
 
     private static readonly Dictionary<TypeDecor, Kind> Kinds = new()
     {
-        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-.86f, -.8f), Facing = 16, Shadow = new(.4f) },
+        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-.7f, -1.9f), Facing = 16, Shadow = new(.4f) },
         [TypeDecor.Dumbbell] = new(DumbbellSets.Sweet, DumbbellSets.Bold)
         {
-            Spot = new(.84f, -.6f),
+            Spot = new(.8f, -1.5f),
             Facing = 24,
             Shadow = new(.48f),
             Picture = Shot with { Yaw = -34, Pitch = 26 },
