@@ -14,8 +14,7 @@ public sealed partial class TutorialScreen
     private readonly TutorialPanel greeting = new(key: null, static () => UITutorial.instance.HideNotifi());
     private readonly Counter money = Fact("money"), income = Fact("clock"), price = Fact("money"), gain = Fact("upgrade");
     private readonly Counter tapPrice = Fact("money");
-    /// <summary>Framed as the speaker is, so that the friend's face reads as a portrait rather than a stray icon on the border.</summary>
-    private readonly PictureTile otherCharacter = new(Palette.Blue, margin: 4) { Place = Place.Center(92, 92) };
+    private readonly PictureTile otherCharacter = new(Palette.Blue, margin: 3);
     private readonly UITutorial rules;
 
     public TutorialScreen(MainScreen main, RewardScreens rewards, PopupAdsController offer)

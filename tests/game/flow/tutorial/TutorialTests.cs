@@ -52,6 +52,17 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void The_friend_to_meet_is_shown_within_the_speech() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.OtherCharacter);
+        player.AwaitHand();
+        player.Wait(.5f);
+        var speech = TutorialManager.Instance.Owner.FindAll<Speech>().Single(speech => speech.IsLive).ScreenRect;
+        var face = UITutorial.instance.iconGender.ScreenRect;
+        Assert.Equal(face, face.Intersect(speech));
+    });
+
+    [Fact]
     public void Only_the_lit_control_takes_a_press_and_holding_it_buys_four_times() => Sandbox.PlayOnce(player =>
     {
         player.StartAt(Lesson.Exercise);
@@ -194,7 +205,7 @@ public sealed class TutorialTests
         Assert.True(Sight.CanPress("Settings"));
     });
 
-    /// <summary>Whether the hand lies on the rectangle. It is taken as a band a half of its width across, from fingertip to wrist.</summary>
+    /// <summary>Whether the hand lies on the rectangle, taken as a band half its width across from fingertip to wrist.</summary>
     private static bool Covers(Widget hand, Rect words)
     {
         var local = hand.Rect;
