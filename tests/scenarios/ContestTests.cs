@@ -131,6 +131,19 @@ public class ContestTests
         (track, true, MusicManager.MaxVolume),
         (MusicManager.AudioClip!.Name, MusicManager.IsPlaying, MusicManager.AudioSourceReal!.Volume));
 
+    [Fact]
+    public void A_win_and_a_loss_dim_and_block_the_stage_behind_their_panel() => Play(player =>
+    {
+        foreach (var picks in (Picks[])[Picks.QuickOnTheme, Picks.None])
+        {
+            player.PlayContest(picks);
+            var above = Canvas.HitTest(new(Display.Size.X / 2, Display.Size.Y * .8f));
+            Assert.Equal(Palette.Dim, Assert.IsType<Image>(above).Color);
+            player.Press(Contests.Result.isWin ? "Collect prize" : "Replay contest");
+            player.AwaitContest();
+        }
+    });
+
     private static void AssertGymRuns(Player player, Gender gender)
     {
         const int BoosterSeconds = 60;

@@ -31,9 +31,14 @@ public static class Flyers
             Flyer(TypeRewardVideoAd.Autotab, FlyerMeshes.TapMedal),
             Flyer(TypeRewardVideoAd.Income300s, FlyerMeshes.MoneyBag),
         ];
+        var looks = flyers.SelectMany(flyer => flyer.Owner.Children).ToArray();
         return new SceneObject("Flying boosters")
         {
-            Components = [new BooterHandler { itemFlyOnScreens = flyers, listGroupPosition = [path], startPosition = path.Children[0] }],
+            Components =
+            [
+                new BooterHandler { itemFlyOnScreens = flyers, listGroupPosition = [path], startPosition = path.Children[0] },
+                new GymOnly(looks),
+            ],
             Children = [path, .. flyers.Select(flyer => flyer.Owner)],
         };
     }

@@ -32,7 +32,9 @@ public static class GymScene
         var athlete = new Athlete(gender) { Active = SaveUtils.SaveGender == (int)gender };
         athlete.Attach(new CharacterController { ListBody = athlete.Figure.Bodies, ListHair = athlete.Figure.Hairs });
         taps.OnTabEvent += athlete.Attach(new AnimatorHelper { ModelRig = athlete.Machines, ModelAttached = athlete.Weights }).OnTapClick;
-        athlete.Attach(new CharacterEffectHandle { EffectSweat = athlete.Figure.Head.Add(Sweat()) });
+        var sweat = athlete.Figure.Head.Add(Sweat());
+        athlete.Attach(new CharacterEffectHandle { EffectSweat = sweat });
+        athlete.Attach(new GymOnly(sweat));
         athlete.Attach(new Collider { Center = new(0, 1, 0), Size = new(1.6f, 2, 1.6f) });
         athlete.Attach(new DragRotateCharacter { target = athlete });
         return athlete;

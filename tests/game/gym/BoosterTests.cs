@@ -10,6 +10,33 @@ public sealed class BoosterTests
 
     private static UIAnimation Offer => PopupAdsController.instance!.anim;
 
+    [Theory]
+    [InlineData(Gender.Girl)]
+    [InlineData(Gender.Boy)]
+    public void The_bars_leave_the_athletes_hands_feet_and_head_in_sight_in_every_exercise(Gender gender) => Sandbox.PlayOnce(player =>
+    {
+        player.SetCareer(level: 30, gender);
+        player.EnterGym();
+        var figure = Scenes.FindLive<Figure>().Single();
+        foreach (var booster in (EventID[])[EventID.OnCompleteRewardx2Money, EventID.OnCompleteRewardAuto])
+        {
+            Screen.PostEvent(booster, 600);
+            foreach (var exercise in Trainee.exercieList)
+            {
+                Screen.PostEvent(EventID.OnChangeAnimation, exercise.ToMessage());
+                for (int sample = 0; sample < 6; sample++)
+                {
+                    player.Wait(.25f);
+                    var bars = UIBooterController.instance!.uIBooterItems.Where(bar => bar.Owner.IsLive)
+                        .Select(bar => ((Widget)bar.Owner).ScreenRect);
+                    var limbs = (SceneObject[])[figure.LeftFoot, figure.RightFoot, figure.LeftHand, figure.RightHand, figure.Head];
+                    var covered = limbs.Where(limb => bars.Any(bar => bar.Contains(Camera.Main!.ToScreen(limb.Position))));
+                    Assert.Empty(covered.Select(limb => $"{exercise.animType} {limb.Name}"));
+                }
+            }
+        }
+    });
+
     [Fact]
     public void Each_flyer_pays_what_its_offer_promises_once() => Play(player =>
     {
@@ -152,6 +179,25 @@ public sealed class BoosterTests
         Assert.False(AutoTapBar.Owner.IsLive);
         Assert.Equal(.77f, DoubleIncomeBar.fillImage.Fill, tolerance: .02f);
         player.WaitUntil(() => Boosters.Pickup?.Owner.Position.X is > 200 and < 500, limit: 40);
+    });
+
+    [Theory]
+    [InlineData("Decor tab", "Back to gym")]
+    [InlineData("Wardrobe tab", "Close Wardrobe")]
+    public void What_flies_and_drips_in_the_gym_stays_under_a_screen_that_covers_it(string there, string back) => Play(player =>
+    {
+        static IEnumerable<SceneObject> Shown() =>
+            Scenes.FindLive<ItemFlyOnScreen>().SelectMany(flyer => flyer.Owner.FindAll<Model>()).Where(model => model.IsLive).Cast<SceneObject>()
+                .Concat(Scenes.FindLive<ParticleSystem>().Where(drops => drops.Name == "Sweat" && drops.IsPlaying));
+
+        Screen.PostEvent(EventID.OnCompleteRewardAuto, 200);
+        player.WaitUntil(() => Boosters.Flyer is not null, limit: 20);
+        player.Press(there);
+        player.Wait(1);
+        Assert.Empty(Shown());
+        player.Press(back);
+        player.Wait(1);
+        Assert.NotEmpty(Shown());
     });
 
     [Fact]

@@ -5,6 +5,9 @@ namespace RepsAndRunway.Tests;
 
 public class LanguageFileTests
 {
+    /// <summary>Words that read the same in the other languages.</summary>
+    private static readonly string[] Loanwords = ["Burger", "Dips", "Party", "Soda", "Sofa", "Sport"];
+
     [Fact]
     public void Every_language_has_every_key_that_is_asked_for_with_the_same_placeholders() => Sandbox.PlayOnce(player =>
     {
@@ -47,6 +50,16 @@ public class LanguageFileTests
         Assert.Equal("Treadmill Walk", DataManager.CharacterAsset.exercieList[0].name);
         var awards = Scenes.Base.FindAll<ItemAchie>().Select(row => row.view.txtName.Text);
         Assert.Contains($"Tippe {tapping.missionAchis[0].mission}-mal", awards);
+        player.Press("Decor tab");
+        Assert.Contains("Gymnastikball", Scenes.Base.FindAll<ItemTabDecor>().Select(tab => tab.txtName.Text));
+    });
+
+    [Fact]
+    public void Every_name_from_the_tables_is_translated() => Sandbox.PlayOnce(player =>
+    {
+        var names = TableTexts().OfType<string>().Except(Loanwords).ToHashSet();
+        Assert.All(LocalizedManager.languages.Where(language => language.code != "en-UK"), language =>
+            Assert.Empty(Read(language.code).Where(text => names.Contains(text.Key) && text.Value == text.Key).Select(text => text.Key)));
     });
 
     private static Dictionary<string, string> Read(string code) =>
@@ -72,6 +85,7 @@ public class LanguageFileTests
             .. DataManager.AchievementAsset.list.Select(achievement => achievement.name),
             .. DataManager.BossesAsset.list.Select(boss => boss.name),
             .. Enum.GetNames<TypeOutfit>().Except([nameof(TypeOutfit.None)]),
+            .. Enum.GetValues<TypeDecor>().Select(ItemTabDecor.GetNameTab),
             .. Enum.GetNames<BooterType>().Select(type => $"booster_{type}"),
         ];
     }

@@ -21,12 +21,27 @@ internal sealed class BoostersPage : IGalleryPage
 
             player.Wait(14);
             player.Shot("boosters-running");
+            ShootCovers(player);
 
             var models = new ContactSheet(player, columns: 3, 360, 300);
             foreach (var load in new[] { FlyerMeshes.TapMedal, FlyerMeshes.DoubleCoin, FlyerMeshes.MoneyBag })
                 models.Add(load.Name, new Framing { Size = new(360, 300), Yaw = 12 }.Of(() => Flyers.Winged(load)).Arrange());
             models.Save("boosters-models");
         });
+    }
+
+    /// <summary>The screens that cover the gym while a flyer is on its way and the athlete sweats.</summary>
+    private static void ShootCovers(Player player)
+    {
+        foreach (var (there, back, name) in new[] { ("Wardrobe tab", "Close Wardrobe", "wardrobe"), ("Decor tab", "Back to gym", "decor") })
+        {
+            player.WaitUntil(() => Boosters.Flyer is { } flyer && flyer.OnScreen().X is > 200 and < 520, limit: 110, "a flyer");
+            player.Press(there);
+            player.Wait(1);
+            player.Shot($"boosters-under-{name}");
+            player.Press(back);
+            player.Wait(1);
+        }
     }
 
     private static void ShootFlights(Player player)

@@ -1,12 +1,23 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The countdown bars of the running boosters, side by side.</summary>
+/// <summary>
+/// The countdown bars of the running boosters, one over the other in the corner above the sheet on the right: the athlete trains in the
+/// middle, with the feet forward and, lying down, to the left, and a bar there would lie over them.
+/// </summary>
 public static class BoosterBars
 {
+    public const float Height = 2 * BarHeight + Spacing;
+
+    private const float Width = 150, BarHeight = 108, Spacing = 4;
+
     public static UIAnimation Build()
     {
-        UIBooterItem[] bars = [Bar(BooterType.AutoTap, BoosterLook.AutoTap), Bar(BooterType.X2Income, BoosterLook.DoubleIncome)];
-        var row = new Widget("Running boosters") { Layout = new Row { Spacing = 28 }, Children = [.. bars.Select(bar => bar.Owner)] };
+        UIBooterItem[] bars =
+        [
+            Bar(BooterType.AutoTap, BoosterLook.AutoTap, Place.TopRight(0, 0, Width, BarHeight)),
+            Bar(BooterType.X2Income, BoosterLook.DoubleIncome, Place.BottomRight(0, 0, Width, BarHeight)),
+        ];
+        var row = new Widget("Running boosters") { Children = [.. bars.Select(bar => bar.Owner)] };
         var hud = new ScreenFrame("Booster HUD", UIAnimation.NavigationType.None)
         {
             Components = [new UIBooterController { UIBooterContainer = row, uIBooterItems = bars }],
@@ -18,14 +29,14 @@ public static class BoosterBars
         return hud.Animation;
     }
 
-    private static UIBooterItem Bar(BooterType type, BoosterLook look) => new Widget($"{look.Name} bar")
+    private static UIBooterItem Bar(BooterType type, BoosterLook look, Place place) => new Widget($"{look.Name} bar")
     {
         Active = false,
-        Place = Place.Center(270, 64),
+        Place = place,
         Children =
         [
-            new ProgressBar(look.Color, height: 38) { Place = Place.Right(0, 0, 222, 38) }.As(out var countdown),
-            new Icon(look.Icon) { Place = Place.Left(0, 2, 68, 68) }.Pulsing(growth: .1f),
+            new ProgressBar(look.Color, height: 34) { Place = Place.BottomBand(0, 34) }.As(out var countdown),
+            new Icon(look.Icon) { Place = Place.Top(0, 0, 72, 72) }.Pulsing(growth: .1f),
         ],
     }.Attach(new UIBooterItem { booterType = type, fillImage = countdown.Bar, timeText = countdown.Caption });
 }

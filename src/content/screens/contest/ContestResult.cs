@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The prize, or another try. Either panel stays low on the screen, under the winner.</summary>
+/// <summary>The prize, or another try. Either panel stays low on the screen, under the winner, who shows through the dimming.</summary>
 internal static class ContestResult
 {
     public static UiGameVictory Build()
@@ -35,7 +35,10 @@ internal static class ContestResult
                 .As(out var back),
         ]);
 
-        var screen = new ScreenFrame("Contest result", UIAnimation.NavigationType.None) { Children = [win.Owner, lose.Owner] };
+        var screen = new ScreenFrame("Contest result", UIAnimation.NavigationType.None)
+        {
+            Children = [new Image("Dim") { Color = Palette.Dim, CatchesPointer = true }, win.Owner, lose.Owner],
+        };
         var result = screen.Attach(new UiGameVictory
         {
             uIAnimation = screen.Animation,

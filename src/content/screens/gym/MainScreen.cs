@@ -33,7 +33,11 @@ public sealed class MainScreen
                 top,
                 SideColumn("Left column", Place.TopLeft(ColumnMargin, ColumnTop, SideButton.Width, 0), rewards.Buttons),
                 SideColumn("Right column", Place.TopRight(ColumnMargin, ColumnTop, SideButton.Width, 0), WeightButton, gender, daily),
-                new Widget("Booster bars") { Place = Place.BottomBand(SheetHeight + 10, 64, 16), Children = [Countdowns.Owner] },
+                new Widget("Booster bars")
+                {
+                    Place = Place.BottomBand(SheetHeight + 4, BoosterBars.Height, ColumnMargin / 2),
+                    Children = [Countdowns.Owner],
+                },
                 PickupLayer,
                 new BottomSheet("Gym tabs", SheetHeight)
                 {
@@ -92,6 +96,7 @@ public sealed class MainScreen
         Root.Animation.OnShowStarted = Rules.FillData;
         WeightButton.Clicked += () => Weight.Show();
         Wardrobe.anim.OnStatusChanged += MakeWayFor;
+        GymOnly.Wardrobe = Wardrobe.anim;
     }
 
     public ScreenFrame Root { get; }

@@ -21,16 +21,33 @@ public sealed class PointingHand : Widget
     /// <summary>Where on the screen the finger comes down.</summary>
     public Vector2 Aim { get; private set; }
 
-    public void PointAt(Rect control, float seconds)
+    /// <summary>
+    /// Where the control has words, the hand comes in from the side nearer the middle of the screen and touches the upper part, so
+    /// that a caption at the foot stays readable. There is no room under the tabs, so those are pointed at from above.
+    /// </summary>
+    public void PointAt(Widget? control, float seconds)
     {
-        // Off the middle, so that the caption stays readable. There is no room under the tabs, so those are pointed at from above.
-        bool isFromAbove = control.Center.Y < Side;
-        bool isAtRightEdge = control.Center.X > Display.Size.X - Side;
-        Aim = control.Center + Vector2.Min(control.Size, new(Side)) * new Vector2(isAtRightEdge ? -.2f : .2f, isFromAbove ? .25f : -.25f);
-        Place = Place.Over(new Rect(Aim, Aim));
-        float lean = isAtRightEdge ? -Tilt : Tilt;
-        LocalAngles = Vector3.UnitZ * (isFromAbove ? 180 - lean : lean);
+        var rect = control?.ScreenRect ?? default;
+        bool isFromAbove = rect.Center.Y < Side;
+        bool hasWords = control is not null && control.FindAll<Label>().Any(label => label.IsLive && label.Text.Length > 0);
+        bool isFromTheSide = !isFromAbove && hasWords;
+        bool isRightOfMiddle = rect.Center.X > Display.Size.X / 2;
+        var reach = Vector2.Min(rect.Size, new(Side));
+        if (isFromTheSide)
+        {
+            Aim = rect.Center + reach * new Vector2(isRightOfMiddle ? -.3f : .3f, .2f);
+            LocalAngles = Vector3.UnitZ * (isRightOfMiddle ? -90 - Tilt : 90 + Tilt);
+        }
+        else
+        {
+            // Off the middle, so that whatever is drawn there stays in sight; a tab's badge is at its top right.
+            bool isToTheLeft = isFromAbove || rect.Center.X > Display.Size.X - Side;
+            Aim = rect.Center + reach * new Vector2(isToTheLeft ? -.2f : .2f, isFromAbove ? .25f : -.25f);
+            float lean = isToTheLeft ? -Tilt : Tilt;
+            LocalAngles = Vector3.UnitZ * (isFromAbove ? 180 - lean : lean);
+        }
 
+        Place = Place.Over(new Rect(Aim, Aim));
         if (Drags)
             Drag(seconds / DragSeconds);
         else

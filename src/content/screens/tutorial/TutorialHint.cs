@@ -18,7 +18,7 @@ public sealed class TutorialHint : Widget
         {
             var control = points().InView();
             hand.Active = control is not null;
-            hand.PointAt(control?.ScreenRect ?? default, (float)Time.RealElapsed);
+            hand.PointAt(control, (float)Time.RealElapsed);
         }));
     }
 }

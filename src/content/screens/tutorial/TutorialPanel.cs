@@ -82,7 +82,7 @@ public sealed class TutorialPanel : Widget
             Speech.AnchoredPosition = new(0, SpeechHeightBeside(lit) - Display.Size.Y / 2);
         (Button.Active, next.Active) = (lit is not null, control is null);
         Button.Place = Place.Over(control?.ScreenRect ?? lit ?? default);
-        Hand.PointAt((control ?? next).ScreenRect, seconds);
+        Hand.PointAt(control ?? next, seconds);
     }
 
     /// <summary>Of its middle: below the light where there is room, and under the character when nothing is lit.</summary>

@@ -68,10 +68,9 @@ public sealed partial class TutorialScreen
             Teach(lesson, new TutorialPanel($"tutorial_{lesson}", onPress) { Points = () => button });
 
         Introduce(Lesson.Gifts, rewards.Gifts.Button, rules.Btn_OnlineGitf_Click);
-        Teach(Lesson.OtherCharacter, new TutorialPanel("tutorial_OtherCharacter", rules.Btn_ChangeGender_Click)
-        {
-            Points = () => (Widget)screen.Gender,
-        }.Showing(otherCharacter));
+        var friend = new TutorialPanel("tutorial_OtherCharacter", rules.Btn_ChangeGender_Click) { Points = () => (Widget)screen.Gender };
+        friend.Speech.Introduce(otherCharacter);
+        Teach(Lesson.OtherCharacter, friend);
         Teach(
             Lesson.Decor,
             new TutorialPanel("tutorial_DecorTab", rules.Btn_Tab_Decor_Click) { Points = Tab(screen, MainTab.Decor) },

@@ -14,7 +14,7 @@ public sealed partial class TutorialScreen
     private readonly TutorialPanel greeting = new(key: null, static () => UITutorial.instance.HideNotifi());
     private readonly Counter money = Fact("money"), income = Fact("clock"), price = Fact("money"), gain = Fact("upgrade");
     private readonly Counter tapPrice = Fact("money");
-    private readonly Image otherCharacter = new() { Place = Place.Center(84, 84) };
+    private readonly PictureTile otherCharacter = new(Palette.Blue, margin: 3);
     private readonly UITutorial rules;
 
     public TutorialScreen(MainScreen main, RewardScreens rewards, PopupAdsController offer)
@@ -34,7 +34,7 @@ public sealed partial class TutorialScreen
             txtCoinUpgrateTutorial = price.Value,
             txtIcomeUpgrateTutorial = gain.Value,
             txtCostUpgrate = tapPrice.Value,
-            iconGender = otherCharacter,
+            iconGender = otherCharacter.Picture,
             spGirl = Icon.Named("girl"),
             spBoy = Icon.Named("boy"),
         });

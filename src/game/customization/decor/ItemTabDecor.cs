@@ -29,7 +29,8 @@ public sealed class ItemTabDecor : Component
 
     public void FillData(TypeDecor type, Sprite icon)
     {
-        (typeDecor, imgIcon.Sprite, txtName.Text) = (type, icon, GetNameTab(type));
+        (typeDecor, imgIcon.Sprite) = (type, icon);
+        txtName.Localize(GetNameTab(type));
         SelectItem(false);
         LoadNotifiacation();
     }

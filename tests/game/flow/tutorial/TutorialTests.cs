@@ -28,6 +28,40 @@ public sealed class TutorialTests
         Assert.True(DataManager.DecorAsset.GetListDecorData(TypeDecor.YogaBall)[0].isUnlocked);
     });
 
+    [Theory]
+    [InlineData(Lesson.Gifts)]
+    [InlineData(Lesson.OtherCharacter)]
+    [InlineData(Lesson.Decor)]
+    public void The_hand_leaves_the_words_on_what_it_points_at_readable(Lesson lesson) => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(lesson);
+        player.AwaitHand();
+        var panel = TutorialManager.Instance.Owner.FindAll<TutorialPanel>().Single(panel => panel.IsLive);
+        var words = panel.Points!()!.FindAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).ToList();
+        Assert.NotEmpty(words);
+        for (int moment = 0; moment < 6; moment++)
+        {
+            var hand = Pupil.Hand!.FindAll<Icon>().Single();
+            Assert.All(words, label => Assert.False(Covers(hand, label.ScreenRect), $"The hand hides \"{label.Text}\""));
+            player.Wait(.15f);
+        }
+
+        Assert.True(player.FollowHand());
+        player.Wait(.5f);
+        Assert.NotEqual((lesson, 0), Learner.Progress);
+    });
+
+    [Fact]
+    public void The_friend_to_meet_is_shown_within_the_speech() => Sandbox.PlayOnce(player =>
+    {
+        player.StartAt(Lesson.OtherCharacter);
+        player.AwaitHand();
+        player.Wait(.5f);
+        var speech = TutorialManager.Instance.Owner.FindAll<Speech>().Single(speech => speech.IsLive).ScreenRect;
+        var face = UITutorial.instance.iconGender.ScreenRect;
+        Assert.Equal(face, face.Intersect(speech));
+    });
+
     [Fact]
     public void Only_the_lit_control_takes_a_press_and_holding_it_buys_four_times() => Sandbox.PlayOnce(player =>
     {
@@ -184,4 +218,15 @@ public sealed class TutorialTests
         Assert.Null(Pupil.Hand);
         Assert.True(Sight.CanPress("Settings"));
     });
+
+    /// <summary>Whether the hand lies on the rectangle, taken as a band half its width across from fingertip to wrist.</summary>
+    private static bool Covers(Widget hand, Rect words)
+    {
+        var local = hand.Rect;
+        Vector2 At(Vector2 share) => Vector2.Transform(local.Min + local.Size * share, hand.WorldMatrix);
+        var (fingertip, wrist) = (At(new(.43f, .9f)), At(new(.5f, .1f)));
+        float radius = Vector2.Distance(At(Vector2.Zero), At(Vector2.UnitX)) / 4;
+        return Enumerable.Range(0, 11).Select(step => Vector2.Lerp(fingertip, wrist, step / 10f))
+            .Any(point => Vector2.Distance(point, Vector2.Clamp(point, words.Min, words.Max)) < radius);
+    }
 }
