@@ -65,6 +65,26 @@ public class RendererTests
         AssertColor(Color.White, App.Host.Screen.Capture(), 360, 640);
     });
 
+    [DisplayFact]
+    public void A_portrait_is_arranged_by_a_worker_while_the_frames_go_on()
+    {
+        using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
+        sandbox.Bare(player =>
+        {
+            int? arrangedOn = null;
+            var portrait = new Sprite(new Texture("Portrait", new Portrait(new(64), () =>
+            {
+                arrangedOn = Environment.CurrentManagedThreadId;
+                return new SceneObject { Children = [new Camera()] };
+            })));
+            player.Step();
+            Scenes.Base.Add(new Canvas { Children = [new Image { Sprite = portrait, Place = Place.Center(200, 200) }] });
+
+            player.WaitUntil(() => arrangedOn is not null);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, arrangedOn);
+        });
+    }
+
     private static void Draw(Action script)
     {
         using var sandbox = new Sandbox { Graphics = Graphics.Captures, PictureSize = (720, 1280) };
