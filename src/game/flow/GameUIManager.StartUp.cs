@@ -103,6 +103,7 @@ public sealed partial class GameUIManager
     {
         GameStateManager.Idle();
         yield return Wait.Seconds(SplashLingerSeconds);
+        yield return Wait.Until(() => App.Host.Screen.HasMadeScenes);
 
         // The toast counts game time, which slow first frames leave behind the clock: it must not outlast the splash and swallow a click.
         UIToast.Hide();

@@ -111,6 +111,7 @@ public sealed partial class GameUIManager
         if (time > 0)
             yield return Wait.Seconds(time);
         yield return Wait.For(UILoadGame.CreepTo(1));
+        yield return Wait.Until(() => App.Host.Screen.HasMadeScenes);
         UILoadGame.Hide();
         onComplete();
     }
