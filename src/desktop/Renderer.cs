@@ -7,6 +7,9 @@ namespace RepsAndRunway.Desktop;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
+    // A part that cannot be made must not keep the cover up for good.
+    private static readonly TimeSpan LongestMaking = TimeSpan.FromSeconds(5);
+
     private readonly GL gl;
     private readonly Workshop workshop = new();
     private readonly PortraitAlbum portraits = new();
@@ -19,9 +22,6 @@ internal sealed class Renderer : IDisposable
     private readonly Studio studio;
     private readonly CanvasPainter canvas;
     private readonly CoverFinder cover;
-    // A part that cannot be made must not keep the cover up for good.
-    private static readonly TimeSpan LongestMaking = TimeSpan.FromSeconds(5);
-
     private readonly List<Model> toMake = [];
     private bool isLoading;
     private long loadBegan;
