@@ -31,7 +31,9 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     public bool TakePortraits()
     {
         bool tookAny = false;
-        while (album.Waiting.Count > 0 && workshop.HasTimeLeft && NextReady() is { } sitting)
+
+        // Uploading a portrait's parts may use up the frame, and then it is taken in the next.
+        while (album.Waiting.Count > 0 && workshop.HasTimeLeft && NextReady() is { } sitting && workshop.HasTimeLeft)
         {
             using var picture = sitting.Arrangement.Result is { } camera
                 ? Photograph(camera, sitting.Width, sitting.Height)
@@ -58,6 +60,8 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         next.ForEach(sitting => workshop.Order(sitting.Arrangement, Urgency.Now));
         foreach (var model in next.TakeWhile(_ => workshop.HasTimeLeft).SelectMany(Sitters))
             store.Prepare(model, Urgency.Now);
-        return next.Find(sitting => sitting.Arrangement.IsDone && Sitters(sitting).All(store.IsReady));
+        return next.Find(sitting => sitting.Arrangement.IsDone && Sitters(sitting).All(IsUploaded));
+
+        bool IsUploaded(Model model) => workshop.HasTimeLeft && store.IsReady(model);
     }
 }
