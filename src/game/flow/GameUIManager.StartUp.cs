@@ -103,7 +103,8 @@ public sealed partial class GameUIManager
     {
         GameStateManager.Idle();
         yield return Wait.Seconds(SplashLingerSeconds);
-        yield return Wait.Until(() => App.Host.Screen.HasMadeScenes);
+        while (!App.Host.Screen.HasMadeScenes)
+            yield return Wait.Frame;
 
         // The toast counts game time, which slow first frames leave behind the clock: it must not outlast the splash and swallow a click.
         UIToast.Hide();
