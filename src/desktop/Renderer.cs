@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace RepsAndRunway.Desktop;
 
 /// <summary>
@@ -5,6 +7,9 @@ namespace RepsAndRunway.Desktop;
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
+    // A part that cannot be made must not keep the cover up for good.
+    private static readonly TimeSpan LongestMaking = TimeSpan.FromSeconds(5);
+
     private readonly GL gl;
     private readonly Workshop workshop = new();
     private readonly PortraitAlbum portraits = new();
@@ -17,7 +22,9 @@ internal sealed class Renderer : IDisposable
     private readonly Studio studio;
     private readonly CanvasPainter canvas;
     private readonly CoverFinder cover;
+    private readonly List<Model> toMake = [];
     private bool isLoading;
+    private long loadBegan;
 
     public Renderer(GL gl)
     {
@@ -41,18 +48,26 @@ internal sealed class Renderer : IDisposable
     /// <summary>Has the scene be whole when it is uncovered, and the workers then make what it only holds ready.</summary>
     public void Prepare(Scene loaded)
     {
-        isLoading = true;
+        (isLoading, loadBegan) = (true, Stopwatch.GetTimestamp());
+        toMake.AddRange(loaded.FindAll<Model>().Where(model => model.IsLive));
         Prepare(loaded, live: true, Urgency.Now);
         Prepare(loaded, live: false, Urgency.Later);
     }
 
+    /// <summary>See <see cref="IScreen.HasMadeScenes"/>.</summary>
+    public bool HasMadeScenes => !isLoading;
+
     public void Draw(Surface screen)
     {
-        // A scene loads behind a cover, where a long frame is better than things popping up once the cover has gone.
-        Begin(waitsForAll: isLoading);
+        // While a cover hides the scene that loads, its parts are made a frame's share at a time, so that the cover keeps moving.
+        // A cover that lifts before they are all made gets a long frame rather than things popping up.
+        bool isCovered = isLoading && cover.FindShare() >= 1;
+        Begin(waitsForAll: isLoading && !isCovered);
         studio.TakePortraits();
+        if (isCovered && (MakeAhead() || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking))
+            FinishLoading();
         Compose(screen);
-        if (isLoading && cover.FindShare() < 1)
+        if (isLoading && !isCovered)
             FinishLoading();
     }
 
@@ -84,9 +99,20 @@ internal sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>Uploads what the workers have made for the loaded scenes, for as long as the frame has time. True once it is all there.</summary>
+    private bool MakeAhead()
+    {
+        int made = 0;
+        while (made < toMake.Count && workshop.HasTimeLeft && (!toMake[made].IsLive || models.IsReady(toMake[made])))
+            made++;
+        toMake.RemoveRange(0, made);
+        return toMake.Count == 0 && portraits.Waiting.Count == 0;
+    }
+
     private void FinishLoading()
     {
         isLoading = false;
+        toMake.Clear();
 
         // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);

@@ -65,6 +65,54 @@ public class RendererTests
         AssertColor(Color.White, App.Host.Screen.Capture(), 360, 640);
     });
 
+    [DisplayFact]
+    public void A_portrait_is_arranged_by_a_worker_while_the_frames_go_on()
+    {
+        using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
+        sandbox.Bare(player =>
+        {
+            int? arrangedOn = null;
+            var portrait = new Sprite(new Texture("Portrait", new Portrait(new(64), () =>
+            {
+                arrangedOn = Environment.CurrentManagedThreadId;
+                return new SceneObject { Children = [new Camera()] };
+            })));
+            player.Step();
+            Scenes.Base.Add(new Canvas { Children = [new Image { Sprite = portrait, Place = Place.Center(200, 200) }] });
+
+            player.WaitUntil(() => arrangedOn is not null);
+            Assert.NotEqual(Environment.CurrentManagedThreadId, arrangedOn);
+        });
+    }
+
+    [DisplayFact]
+    public void Behind_a_cover_the_frames_go_on_while_a_loaded_scene_is_made_and_the_screen_says_when_it_is_whole()
+    {
+        using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
+        using var gate = new ManualResetEventSlim();
+        bool isBuilt = false;
+        var mesh = new Mesh("Slow", () =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            isBuilt = true;
+            return new MeshData([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ], [0, 1, 2]);
+        });
+        sandbox.Bare(player =>
+        {
+            Scenes.Base.Add(new Canvas { Children = [new Image { Color = Color.Black, Place = Place.Fill(0) }] });
+            player.Step();
+            Scenes.Register("Slow to make", () => [new Camera(), new Model { Mesh = mesh }]);
+            Scenes.BeginLoad("Slow to make");
+
+            player.Step(3);
+            Assert.False(isBuilt);
+            Assert.False(App.Host.Screen.HasMadeScenes);
+            gate.Set();
+            player.WaitUntil(() => App.Host.Screen.HasMadeScenes);
+            Assert.True(isBuilt);
+        });
+    }
+
     private static void Draw(Action script)
     {
         using var sandbox = new Sandbox { Graphics = Graphics.Captures, PictureSize = (720, 1280) };

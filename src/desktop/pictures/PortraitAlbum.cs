@@ -37,6 +37,6 @@ internal sealed class Sitting(Portrait portrait, float scale)
 
     public int Height => (int)MathF.Ceiling(portrait.Size.Y * scale - .01f);
 
-    /// <summary>The camera of the arranged tree; arranging happens when the result is first asked for.</summary>
+    /// <summary>The camera of the arranged tree, which a worker arranges unless a capture asks for it first.</summary>
     public Job<Camera> Arrangement { get; } = new(() => portrait.Arrange().FindAll<Camera>().First());
 }

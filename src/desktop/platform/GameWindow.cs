@@ -107,6 +107,8 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     /// <summary>Returns once all that was drawn is really done, so that a frame can be timed.</summary>
     public void WaitForGpu() => gl.Finish();
 
+    public bool HasMadeScenes => renderer.HasMadeScenes;
+
     public Pixels Capture() => renderer.Capture(PixelSize.Width, PixelSize.Height);
 
     /// <summary>The whole picture at a size of the caller's choosing.</summary>

@@ -31,7 +31,9 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     public bool TakePortraits()
     {
         bool tookAny = false;
-        while (album.Waiting.Count > 0 && workshop.HasTimeLeft && NextReady() is { } sitting)
+
+        // Uploading a portrait's parts may use up the frame, and then it is taken in the next.
+        while (album.Waiting.Count > 0 && workshop.HasTimeLeft && NextReady() is { } sitting && workshop.HasTimeLeft)
         {
             using var picture = sitting.Arrangement.Result is { } camera
                 ? Photograph(camera, sitting.Width, sitting.Height)
@@ -46,15 +48,20 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     private static IEnumerable<Model> ShownModels(SceneObject node) =>
         node.Active ? node.Children.SelectMany(ShownModels).Concat(node is Model model ? [model] : []) : [];
 
-    private static IEnumerable<Model> Sitters(Sitting sitting) =>
-        sitting.Arrangement.Result is { } camera ? ShownModels(SceneRenderer.Root(camera)) : [];
+    private IEnumerable<Model> Sitters(Sitting sitting) =>
+        workshop.Collect(sitting.Arrangement) is { } camera ? ShownModels(SceneRenderer.Root(camera)) : [];
 
     private Sitting? NextReady()
     {
         // The newest is always in the running, as it may be a picture on the wall in one of the others.
         var next = album.Waiting.Take(Lookahead).Append(album.Waiting[^1]).TakeWhile(_ => workshop.HasTimeLeft).ToList();
+
+        // Arranging builds the subject's meshes to aim the camera, which would stall the frame.
+        next.ForEach(sitting => workshop.Order(sitting.Arrangement, Urgency.Now));
         foreach (var model in next.TakeWhile(_ => workshop.HasTimeLeft).SelectMany(Sitters))
             store.Prepare(model, Urgency.Now);
-        return next.Find(sitting => sitting.Arrangement.IsDone && Sitters(sitting).All(store.IsReady));
+        return next.Find(sitting => sitting.Arrangement.IsDone && Sitters(sitting).All(IsUploaded));
+
+        bool IsUploaded(Model model) => workshop.HasTimeLeft && store.IsReady(model);
     }
 }

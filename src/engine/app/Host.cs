@@ -31,6 +31,12 @@ public interface IScreen
 
     void Draw();
 
+    /// <summary>
+    /// Whether all that the loaded scenes show has been made, so that a cover over a scene that has just loaded can lift without
+    /// anything popping up or a long frame.
+    /// </summary>
+    bool HasMadeScenes { get; }
+
     /// <summary>The whole picture as the player sees it.</summary>
     Pixels Capture();
 

@@ -131,6 +131,8 @@ public sealed partial class GameUIManager
     {
         GameStateManager.Idle();
         yield return Wait.Seconds(SplashLingerSeconds);
+        while (!App.Host.Screen.HasMadeScenes)
+            yield return Wait.Frame;
 
         // The toast counts game time, which slow first frames leave behind the clock: it must not outlast the splash and swallow a click.
         UIToast.Hide();

@@ -111,6 +111,8 @@ public sealed partial class GameUIManager
         if (time > 0)
             yield return Wait.Seconds(time);
         yield return Wait.For(UILoadGame.CreepTo(1));
+        while (!App.Host.Screen.HasMadeScenes)
+            yield return Wait.Frame;
         UILoadGame.Hide();
         onComplete();
     }

@@ -27,6 +27,8 @@ internal sealed class SandboxScreen(Graphics graphics, (int Width, int Height) s
 
     public GameWindow Window => window ??= Open();
 
+    public bool HasMadeScenes => graphics < Graphics.Frames || Window.HasMadeScenes;
+
     public void Draw()
     {
         if (graphics < Graphics.Frames)

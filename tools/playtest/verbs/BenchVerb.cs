@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace RepsAndRunway.Playtest;
 
@@ -9,11 +10,18 @@ namespace RepsAndRunway.Playtest;
 internal sealed class BenchVerb : IVerb
 {
     private const string InThisProcess = "--here";
-    private const int Level = 27;
+    private const string StudyOption = "--study";
+
+    // One upgrade short of a level that brings an outfit.
+    private const int Level = 31;
+
+    // What a player feels, in frames of the study.
+    private const double FrameBudget = 2;
 
     private static SortedDictionary<string, ITrial> Trials => Catalogue.Of<ITrial>("Trial");
 
-    public string Usage => $"[TRIAL...]: measures speed and memory in all trials, or in some of {string.Join(", ", Trials.Keys)}";
+    public string Usage => $"[{StudyOption} DIR] [TRIAL...]: measures speed and memory in all trials, or in some of "
+        + $"{string.Join(", ", Trials.Keys)}; beside the study in DIR, or in study beside the checkout, also as ratios to its frame";
 
     public void Run(CommandLine line)
     {
@@ -24,20 +32,43 @@ internal sealed class BenchVerb : IVerb
             return;
         }
 
+        var study = Study.Find(line.Text(StudyOption));
+        Dictionary<string, double> figures = [];
         foreach (string name in line.Rest() is { Count: > 0 } chosen ? chosen : [.. Trials.Keys])
         {
             if (!Trials.ContainsKey(name))
                 throw new PlaytestException($"There is no trial {name}. Usage: bench {Usage}");
             using var sandbox = line.NewSandbox();
             sandbox.Play(SaveFurnishedGym);
-            RunApart(name, sandbox);
+            study?.Run();
+            foreach (var (figure, value) in RunApart(name, sandbox))
+                figures[figure] = value;
         }
+
+        if (study is not null)
+            PrintRatios(study, figures);
+    }
+
+    private static void PrintRatios(Study study, Dictionary<string, double> figures)
+    {
+        Figures.Print("study_frame_ms", study.FrameMs);
+        Figures.Print("study_peak_rss_mb", study.PeakResidentMb);
+        foreach (string frame in (string[])["gym_frame", "contest_frame", "worst_frame"])
+        {
+            if (figures.TryGetValue($"{frame}_ms", out double milliseconds))
+                Console.WriteLine(FormattableString.Invariant($"{frame}_x={milliseconds / study.FrameMs:0.00}"));
+        }
+
+        if (figures.TryGetValue("peak_rss_mb", out double peak))
+            Console.WriteLine(FormattableString.Invariant($"peak_rss_x={peak / study.PeakResidentMb:0.00}"));
+        var over = figures.Where(figure => figure.Key.EndsWith("_max_ms", StringComparison.Ordinal) && figure.Value > FrameBudget * study.FrameMs);
+        Console.WriteLine($"over_{FrameBudget}x={string.Join(',', over.Select(figure => figure.Key[..^"_max_ms".Length]))}");
     }
 
     /// <summary>A career with every tab open, and the heaviest piece of each kind in the room.</summary>
     private static void SaveFurnishedGym(Player player)
     {
-        player.SetCareer(Level);
+        player.SetCareer(Level, upgradesShort: 1);
         player.EnterGym();
         foreach (var type in Enum.GetValues<TypeDecor>())
         {
@@ -47,12 +78,23 @@ internal sealed class BenchVerb : IVerb
         }
     }
 
-    private static void RunApart(string trial, Sandbox sandbox)
+    /// <summary>Passes on what the trial prints, and returns its figures.</summary>
+    private static Dictionary<string, double> RunApart(string trial, Sandbox sandbox)
     {
         string[] machine = ["--data", sandbox.DataFolder, "--seed", $"{sandbox.Seed}", "--size", $"{sandbox.PictureSize.Width}"];
-        using var process = Process.Start("dotnet", [typeof(BenchVerb).Assembly.Location, "bench", InThisProcess, trial, .. machine]);
+        string[] arguments = [typeof(BenchVerb).Assembly.Location, "bench", InThisProcess, trial, .. machine];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        Dictionary<string, double> figures = [];
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            Console.WriteLine(line);
+            if (line.Split('=') is [var name, var value] && double.TryParse(value, CultureInfo.InvariantCulture, out double number))
+                figures[name] = number;
+        }
+
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new PlaytestException($"The trial {trial} failed.");
+        return figures;
     }
 }

@@ -37,7 +37,7 @@ public sealed class LoadGameContent : Component
 
         MusicManager.Stop(null, pitch: false, MusicOutSeconds);
         yield return Wait.For(SceneHelper.DoLoadPlayScene());
-        yield return Wait.Until(() => SceneHelper.isLoaded);
+        yield return Wait.Until(() => SceneHelper.isLoaded && App.Host.Screen.HasMadeScenes);
         UIToast.Hide();
         GameStateManager.Ready(new MessageGSReady());
     }
