@@ -40,6 +40,30 @@ public sealed class ShippedTablesTests
         Assert.Equal(50.1f, character.characterWeight[^1].weight, .001f);
     });
 
+    /// <summary>Pins the ends of every exercise's incomes and prices, so that a change to the curves' arithmetic shows.</summary>
+    [Fact]
+    public void The_curves_end_where_the_economy_was_tuned() => Hub.RunOnce(_ =>
+    {
+        (double FirstIncome, double LastIncome, double FirstPrice, double LastPrice)[] ends =
+        [
+            (20, 2400, 100, 4330),
+            (240, 48000, 12000, 624000),
+            (4800, 2880000, 336000, 43200000),
+            (288000, 576000000, 20160000, 9792000000),
+            (57600000, 288000000000, 4608000000, 5472000000000),
+            (28800000000, 201600000000000, 2880000000000, 4435200000000000),
+            (20160000000000, 80640000000000000, 2217600000000000, 2.016E+18),
+            (8064000000000000, 8.064E+18, 1.04832E+18, 2.25792E+20),
+            (8.064E+17, 9.6768E+19, 1.12896E+20, 2.999808E+21),
+            (9.6768E+18, 5.80608E+20, 1.548288E+21, 2.032128E+22),
+            (5.80608E+19, 2.322432E+21, 1.0450944E+22, 9.0574848E+22),
+            (2.322432E+20, 6.967296E+21, 4.644864E+22, 2.99593728E+23),
+        ];
+
+        Assert.Equal(ends, DataManager.CharacterAsset.exercieList.Select(row =>
+            (row.incomeCode[1], row.incomeCode[^1], row.upgradeCode[0], row.upgradeCode[^1])));
+    });
+
     [Fact]
     public void Every_outfit_is_offered_by_the_level_that_opens_it_in_the_wardrobe() => Hub.RunOnce(_ =>
     {
