@@ -1,15 +1,15 @@
 namespace RepsAndRunway.Playtest;
 
-/// <summary>Every shot and screen of a contest: one that Stella wins, and one that Vincent loses.</summary>
+/// <summary>Every shot and screen of a contest: one that Stella wins, and one that Vincent, of the darkest tone, loses.</summary>
 internal sealed class ContestPage : IGalleryPage
 {
     public void Shoot(Sandbox sandbox)
     {
         Shoot(sandbox, Gender.Girl, level: 40, Picks.QuickOnTheme);
-        Shoot(sandbox, Gender.Boy, level: 27, Picks.None);
+        Shoot(sandbox, Gender.Boy, level: 27, Picks.None, tone: 0);
     }
 
-    private static void Shoot(Sandbox sandbox, Gender gender, int level, Picks picks) => sandbox.Play(player =>
+    private static void Shoot(Sandbox sandbox, Gender gender, int level, Picks picks, int tone = 1) => sandbox.Play(player =>
     {
         var sheet = new ContactSheet(player, columns: 6, 315, 560);
         var config = DataManager.GameConfig;
@@ -21,6 +21,7 @@ internal sealed class ContestPage : IGalleryPage
         }
 
         player.SetCareer(level, gender);
+        DataManager.CharacterAsset.bodysList.ForEach(body => body.isUse = body.id == tone);
         player.EnterGym();
         player.EnterContest();
         ShootAfter(1.2f, "start");
