@@ -4,11 +4,11 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// The crowd on its tiers along the runway. It is merged into blocks, which are left out when they are off screen, and each block
-/// into two halves that bounce in turn. The front rows are outlined like the contestants; behind them an outline would be a speck.
+/// into two halves that bounce in turn. The front row is outlined like the contestants; behind it an outline would be a speck.
 /// </summary>
 internal static class Audience
 {
-    private const int Rows = 4, OutlinedRows = 2, Sections = 4, SeatsInSection = 6, Halves = 2;
+    private const int Rows = 4, OutlinedRows = 1, Sections = 4, SeatsInSection = 6, Halves = 2;
     private const float FirstRowX = 1.98f, RowDepth = .72f, RowRise = .42f, SeatWidth = .7f, FirstZ = Runway.BackZ + .6f, Bounce = .07f;
 
     private static readonly Color[] Skins = [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
@@ -67,8 +67,8 @@ internal static class Audience
 
     private static void Fan(Modeller fan, Random random, float dimmed)
     {
-        // Solids are modelled small and enlarged: rounded as finely as a prop seen at twice its size, which the frame can carry.
-        const float Enlarged = 4.2f, Rounding = 2.4f, Head = .04f, HeadY = .3f, ShoulderY = .235f, FaceZ = Head - .001f;
+        // Solids are modelled small and enlarged: rounded a little finer than their size asks, as much as the frame can carry.
+        const float Enlarged = 4.2f, Rounding = 1.6f, Head = .04f, HeadY = .3f, ShoulderY = .235f, FaceZ = Head - .001f;
         Color Any(Color[] colors) => Color.Lerp(colors[random.Next(colors.Length)], Plum, dimmed);
         Color Dim(Color color) => Color.Lerp(color, Plum, dimmed);
         Color skin = Any(Skins), hair = Any(Hairs), shirt = Any(Shirts);
