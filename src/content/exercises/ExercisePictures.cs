@@ -15,10 +15,13 @@ public static class ExercisePictures
         }
     }
 
+    /// <summary>From the front, as high up as the gym's camera looks at the exercise.</summary>
+    public static Framing View(Exercise exercise) => new() { Yaw = 0, Pitch = Pitch + exercise.Overlook, Keeps = IsAboveFloor };
+
     private static Portrait Picture(Gender gender, AnimType type)
     {
         var exercise = Repertoire.ExerciseOf(gender, type);
-        var shot = new Framing { Size = new(192), Yaw = 0, Pitch = Pitch + exercise.Overlook, Keeps = IsAboveFloor };
+        var shot = View(exercise) with { Size = new(192) };
         if (exercise.CloseUp)
         {
             float hips = new Moment(exercise, Physique.Of(gender, Sitter.State), exercise.Pictured).Pose.Hips.Y;

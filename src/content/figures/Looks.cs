@@ -40,18 +40,38 @@ public static class Looks
 
     private static void RegisterPictures(Gender gender)
     {
+        void Picture(Sprite sprite, FigureShot shot, Look look, Func<Physique, Pose> pose) =>
+            Resources.Register(sprite.Name, () => shot.Of(() => new Figure(gender, look), pose));
+
         void Series(string name, int count, FigureShot shot, Func<int, Look> look, Func<Physique, Pose> pose)
         {
             foreach (int id in Enumerable.Range(0, count))
-                Resources.Register(gender.Picture($"{name}/{id}").Name, () => shot.Of(() => new Figure(gender, look(id)), pose));
+                Picture(gender.Picture($"{name}/{id}"), shot, look(id), pose);
         }
 
         Series("outfit", Outfits(gender), FigureShot.Outfit, id => new(PicturedState, Outfit: id), Stances.HandOnHip);
         Series("hair", Hairs(gender), FigureShot.Hair, id => new(PicturedState, Hair: id), Pose.Standing);
         Series("hair-colour", HairColours, FigureShot.Hair, id => new(PicturedState, HairColour: id), Pose.Standing);
         Series("body", Tones, FigureShot.Face, id => new(PicturedState, Tone: id), Pose.Standing);
-        Series("weight", Physique.States, FigureShot.Whole, id => new(State: id), Stances.Proud);
-        Resources.Register(
-            gender.Picture("face").Name, () => FigureShot.Face.Of(() => new Figure(gender, new(PicturedState)), Pose.Standing));
+
+        // The popups and the tutorial show the player's own look, so there is a picture for each one they can choose.
+        foreach (var look in Choosable(gender))
+        {
+            var (tone, outfit, hair, colour) = (look.Tone, look.Outfit, look.Hair, look.HairColour);
+            Picture(gender.Figure(look.State, tone, outfit, hair, colour), FigureShot.Whole, look, Stances.Proud);
+            if (look.State == PicturedState)
+            {
+                Picture(gender.Worn(tone, outfit, hair, colour), FigureShot.Outfit, look, Stances.HandOnHip);
+                Picture(gender.Face(tone, outfit, hair, colour), FigureShot.Face, look, Pose.Standing);
+            }
+        }
     }
+
+    private static IEnumerable<Look> Choosable(Gender gender) =>
+        from state in Enumerable.Range(0, Physique.States)
+        from tone in Enumerable.Range(0, Tones)
+        from outfit in Enumerable.Range(0, Outfits(gender))
+        from hair in Enumerable.Range(0, Hairs(gender))
+        from colour in Enumerable.Range(0, HairColours)
+        select new Look(state, tone, outfit, hair, colour);
 }

@@ -10,5 +10,16 @@ public static class GenderArt
 
     public static Sprite Picture(this Gender gender, string path) => Resources.Sprite($"pictures/{gender.Folder()}/{path}");
 
+    /// <summary>The whole figure in a body state, as the weight popups show it.</summary>
+    public static Sprite Figure(this Gender gender, int state, int tone, int outfit, int hair, int colour) =>
+        gender.Picture($"weight/{state}/{tone}-{outfit}-{hair}-{colour}");
+
+    /// <summary>An outfit as it is offered, on the character with the tone and hair in use.</summary>
+    public static Sprite Worn(this Gender gender, int tone, int outfit, int hair, int colour) =>
+        gender.Picture($"worn/{tone}-{outfit}-{hair}-{colour}");
+
+    public static Sprite Face(this Gender gender, int tone, int outfit, int hair, int colour) =>
+        gender.Picture($"face/{tone}-{outfit}-{hair}-{colour}");
+
     public static Texture Paint(this Gender gender, string path) => Resources.Texture($"paint/{gender.Folder()}/{path}");
 }

@@ -14,6 +14,29 @@ internal sealed class EquipmentSurfaces(Athlete athlete)
         return nearest;
     }
 
+    /// <summary>Whether a triangle crosses the straight line between two points.</summary>
+    public bool Blocks(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        for (int i = 0; i < Corners.Length; i += 3)
+        {
+            var (a, b, c) = (Corners[i], Corners[i + 1], Corners[i + 2]);
+            var (ab, ac) = (b - a, c - a);
+            var across = Vector3.Cross(way, ac);
+            float determinant = Vector3.Dot(ab, across);
+            if (MathF.Abs(determinant) < 1e-9f)
+                continue;
+            var offset = from - a;
+            float u = Vector3.Dot(offset, across) / determinant;
+            var up = Vector3.Cross(offset, ab);
+            float v = Vector3.Dot(way, up) / determinant, along = Vector3.Dot(ac, up) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && along is > 0 and < 1)
+                return true;
+        }
+
+        return false;
+    }
+
     private static IEnumerable<Vector3> CornersOf(SceneObject node)
     {
         if (node is not Prop { Active: true, Mesh.Data: var mesh })

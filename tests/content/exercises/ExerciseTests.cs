@@ -8,6 +8,11 @@ public sealed class ExerciseTests
     /// <summary>The middle of a fist is a grip's radius from its surface; a sole lies on one.</summary>
     private const float HandTolerance = .028f, FootTolerance = .015f;
 
+    /// <summary>Fingers included; a hand seen end on covers more, with its wrist.</summary>
+    private const float FistRadius = .045f, HandCover = .09f;
+
+    private static readonly int[] EveryBody = [.. Enumerable.Range(0, Physique.States)];
+
     [Flags]
     private enum Contacts
     {
@@ -69,6 +74,50 @@ public sealed class ExerciseTests
         });
     });
 
+    [Theory]
+    [InlineData(Gender.Girl)]
+    [InlineData(Gender.Boy)]
+    public void Neither_equipment_nor_a_hand_comes_through_the_face(Gender gender) => Sandbox.BareOnce(_ =>
+    {
+        const float Clearance = .02f;
+        InEveryExercise(gender, EveryBody, AllThrough, (athlete, _) =>
+        {
+            var (figure, surfaces) = (athlete.Figure, new EquipmentSurfaces(athlete));
+            foreach (var (name, point) in FaceOf(figure))
+            {
+                Assert.True(surfaces.DistanceTo(point) > Clearance, $"The equipment touches the {name}");
+                Assert.All(Fists(figure), fist => Assert.True(Vector3.Distance(fist, point) > FistRadius + Clearance, $"A hand touches the {name}"));
+            }
+        });
+    });
+
+    /// <summary>A bar that is pressed up crosses the view of the face on its way, but neither end of a repetition may hide it.</summary>
+    [Theory]
+    [InlineData(Gender.Girl)]
+    [InlineData(Gender.Boy)]
+    public void Neither_equipment_nor_a_hand_hides_the_face_at_either_end(Gender gender) => Sandbox.BareOnce(_ =>
+    {
+        var boom = new SceneObject();
+        var (camera, director) = (boom.Add(GymCamera.Build()), boom.Attach(new GymCamera([])));
+        InEveryExercise(gender, EveryBody, exercise => [0, exercise.FarEnd], (athlete, type) =>
+        {
+            director.Frame(athlete);
+            var (figure, surfaces) = (athlete.Figure, new EquipmentSurfaces(athlete));
+            var pictured = ExercisePictures.View(Repertoire.ExerciseOf(gender, type)).Of(() => athlete).Arrange().FindAll<Camera>().Single();
+            var facing = Vector3.TransformNormal(Vector3.UnitZ, figure.Head.WorldMatrix);
+            foreach (var (name, point) in FaceOf(figure))
+            {
+                foreach (var (view, eye) in (ReadOnlySpan<(string, Vector3)>)[("in the gym", camera.Position), ("pictured", pictured.Position)])
+                {
+                    if (Vector3.Dot(facing, eye - point) <= 0)
+                        continue;
+                    Assert.False(surfaces.Blocks(point, eye), $"The equipment hides the {name} {view}");
+                    Assert.All(Fists(figure), fist => Assert.True(DistanceToSegment(fist, point, eye) > HandCover, $"A hand hides the {name} {view}"));
+                }
+            }
+        });
+    });
+
     private static Contacts ContactsOf(AnimType type) => type switch
     {
         AnimType.Running => default,
@@ -82,24 +131,45 @@ public sealed class ExerciseTests
     };
 
     /// <summary>Checks all through each exercise, in the heaviest and the fittest body, and reports the first fault of each.</summary>
-    private static void InEveryExercise(Gender gender, Action<Athlete, AnimType> check)
+    private static void InEveryExercise(Gender gender, Action<Athlete, AnimType> check) =>
+        InEveryExercise(gender, [0, Physique.States - 1], AllThrough, check);
+
+    private static void InEveryExercise(Gender gender, int[] states, Func<Exercise, float[]> phases, Action<Athlete, AnimType> check)
     {
         Dictionary<AnimType, string> faults = [];
-        foreach (int state in (int[])[0, Physique.States - 1])
+        foreach (int state in states)
         {
             var athlete = new Athlete(gender, new Look(state));
             foreach (var type in ExerciseSetup.Of(gender).Keys)
             {
-                for (int step = 0; step < Phases; step++)
+                foreach (float phase in phases(Repertoire.ExerciseOf(gender, type)))
                 {
-                    if (Record.Exception(() => check(athlete.Demonstrating(type, (float)step / Phases), type)) is { } fault)
-                        faults.TryAdd(type, $"{type} in body state {state} at {step}/{Phases}: {fault.Message}");
+                    if (Record.Exception(() => check(athlete.Demonstrating(type, phase), type)) is { } fault)
+                        faults.TryAdd(type, $"{type} in body state {state} at {phase:0.###}: {fault.Message}");
                 }
             }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Values));
     }
+
+    private static float[] AllThrough(Exercise _) => [.. Enumerable.Range(0, Phases).Select(step => (float)step / Phases)];
+
+    private static IEnumerable<(string Name, Vector3 Point)> FaceOf(Figure figure) =>
+        FacePoints.Select(each => (each.Name, figure.Head.ToWorld(each.Place)));
+
+    private static Vector3[] Fists(Figure figure) => [figure.LeftHand.Position, figure.RightHand.Position];
+
+    /// <summary>About the centre of the skull, which looks along z.</summary>
+    private static readonly (string Name, Vector3 Place)[] FacePoints =
+    [
+        ("left eye", new(.05f, 0, .128f)), ("right eye", new(-.05f, 0, .128f)), ("nose", new(0, -.05f, .14f)),
+        ("mouth", new(0, -.09f, .122f)), ("corner of the mouth", new(.035f, -.088f, .115f)),
+        ("other corner of the mouth", new(-.035f, -.088f, .115f)), ("chin", new(0, -.15f, .085f)),
+    ];
+
+    private static float DistanceToSegment(Vector3 point, Vector3 from, Vector3 to) =>
+        Vector3.Distance(point, Vector3.Lerp(from, to, Math.Clamp(Vector3.Dot(point - from, to - from) / Vector3.DistanceSquared(from, to), 0, 1)));
 
     private static Vector3[] Sole(SceneObject foot) =>
         [foot.ToWorld(-Vector3.UnitZ * Rig.HeelBehind), foot.ToWorld(Vector3.UnitZ * Rig.BallAhead)];

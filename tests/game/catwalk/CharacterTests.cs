@@ -35,6 +35,35 @@ public class CharacterTests
         }
     });
 
+    [Theory]
+    [InlineData(Gender.Girl)]
+    [InlineData(Gender.Boy)]
+    public void A_rival_keeps_its_tone_and_hair_through_a_whole_contest(Gender gender) => Play(player =>
+    {
+        (int Tone, Texture? Hair, string Name) LookOfRival()
+        {
+            var figure = Rival.Owner.FindAll<Figure>().Single();
+            var outfits = Enumerable.Range(0, DataManager.CatwalkAsset.typeOutfit.Length);
+            int tone = Enumerable.Range(0, Looks.Tones)
+                .Single(tone => outfits.Any(outfit => Fashion.OutfitPaint(gender, tone, outfit) == figure.Skin.Diffuse));
+            return (tone, figure.Hairs.Single(hair => hair.Active).Material.Diffuse, UiCatwalk.Instance.infoBot.txtName.Text);
+        }
+
+        HashSet<int> tones = [];
+        for (int contest = 0; contest < 4; contest++)
+        {
+            player.Wait(1.2f);
+            var first = LookOfRival();
+            player.PlayContest();
+            Assert.Equal(first, LookOfRival());
+            tones.Add(first.Tone);
+            player.LeaveContest();
+            player.EnterContest();
+        }
+
+        Assert.True(tones.Count > 1, "The rivals all had one tone.");
+    }, gender);
+
     [Fact]
     public void A_delayed_call_replaces_the_one_before() => Play(player =>
     {

@@ -32,7 +32,7 @@ public sealed class WeightPopupTests
         Trainee.weightSave = 64;
         player.Press("Weight");
         player.Wait(1);
-        Assert.Equal(Trainee.iconWeightSprites[3..5], [Popup.StartImage.Sprite!, Popup.EndImage.Sprite!]);
+        Assert.Equal([Trainee.WeightFigure(3), Trainee.WeightFigure(4)], [Popup.StartImage.Sprite!, Popup.EndImage.Sprite!]);
     });
 
     [Fact]

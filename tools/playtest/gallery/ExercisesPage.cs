@@ -1,10 +1,10 @@
 namespace RepsAndRunway.Playtest;
 
-/// <summary>Every exercise at the start and the far end of its repetition, in the heaviest and the fittest body; and its picture.</summary>
+/// <summary>Every exercise at the start and the far end of its repetition, in every body, as the gym shows it; and its picture.</summary>
 internal sealed class ExercisesPage : IGalleryPage
 {
     private const int ExercisesOnSheet = 6;
-    private static readonly Framing Shot = new() { Size = new(320), Yaw = 0, Pitch = 14 };
+    private const int Cell = 320;
 
     public void Shoot(Sandbox sandbox) => sandbox.Bare(player =>
     {
@@ -13,7 +13,7 @@ internal sealed class ExercisesPage : IGalleryPage
         {
             foreach (var (number, types) in ExerciseSetup.Of(gender).Keys.Chunk(ExercisesOnSheet).Index())
             {
-                var sheet = new ContactSheet(player, columns: 4, (int)Shot.Size.X, (int)Shot.Size.Y);
+                var sheet = new ContactSheet(player, columns: 2 * Physique.States, Cell, Cell);
                 foreach (var type in types)
                 {
                     AddRepetition(sheet, gender, type);
@@ -29,13 +29,14 @@ internal sealed class ExercisesPage : IGalleryPage
 
     private static void AddRepetition(ContactSheet sheet, Gender gender, AnimType type)
     {
-        float farEnd = Repertoire.ExerciseOf(gender, type).FarEnd;
-        foreach (int state in (int[])[0, Physique.States - 1])
+        var exercise = Repertoire.ExerciseOf(gender, type);
+        var shot = ExercisePictures.View(exercise) with { Size = new(Cell) };
+        for (int state = 0; state < Physique.States; state++)
         {
-            foreach (float phase in (float[])[0, farEnd])
+            foreach (float phase in (float[])[0, exercise.FarEnd])
             {
-                var portrait = Shot.Of(() => new Athlete(gender, new(state)).Demonstrating(type, phase));
-                sheet.Add($"{type}, {(phase == 0 ? "start" : "end")}", portrait.Arrange());
+                var portrait = shot.Of(() => new Athlete(gender, new(state)).Demonstrating(type, phase));
+                sheet.Add($"{type}, {state}, {(phase == 0 ? "start" : "end")}", portrait.Arrange());
             }
         }
     }

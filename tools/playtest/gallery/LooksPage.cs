@@ -58,12 +58,20 @@ internal sealed class LooksPage : IGalleryPage
     {
         var sheet = new ContactSheet(player, columns: 8, 200, 200);
         (string Name, int Count)[] series =
-        [
-            ("outfit", Looks.Outfits(gender)), ("hair", Looks.Hairs(gender)), ("body", Looks.Tones),
-            ("hair-colour", Looks.HairColours), ("weight", Physique.States),
-        ];
-        foreach (string name in series.SelectMany(each => Enumerable.Range(0, each.Count).Select(id => $"{each.Name}/{id}")).Append("face"))
+            [("outfit", Looks.Outfits(gender)), ("hair", Looks.Hairs(gender)), ("body", Looks.Tones), ("hair-colour", Looks.HairColours)];
+        foreach (string name in series.SelectMany(each => Enumerable.Range(0, each.Count).Select(id => $"{each.Name}/{id}")))
             sheet.Add(name, gender.Picture(name));
+
+        // The popups and the tutorial show the player's own look: a different one in each tone.
+        for (int tone = 0; tone < Looks.Tones; tone++)
+        {
+            var (outfit, hair, colour) = (tone * 3 % Looks.Outfits(gender), (tone + 1) % Looks.Hairs(gender), tone * 2 % Looks.HairColours);
+            sheet.Add($"face, tone {tone}", gender.Face(tone, outfit, hair, colour));
+            sheet.Add($"worn, tone {tone}", gender.Worn(tone, outfit + 1, hair, colour));
+            for (int state = 0; state < Physique.States; state++)
+                sheet.Add($"weight {state}, tone {tone}", gender.Figure(state, tone, outfit, hair, colour));
+        }
+
         sheet.Save($"looks-{gender.Folder()}-pictures");
     }
 }

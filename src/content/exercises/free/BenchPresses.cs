@@ -4,13 +4,16 @@ internal static class BenchPresses
 {
     public static readonly Exercise Barbell = new(2.4f, moment =>
     {
-        var pose = Bench.Lying(moment);
-        var grip = ShoulderOf(pose, moment.Body) + new Vector3(.19f, moment.Mix(moment.Body.Chest + .02f, .53f), moment.Mix(.1f, .03f));
+        var (pose, body) = (Bench.Lying(moment), moment.Body);
+
+        // The bar comes down to the lower chest and first rises straight up, so that it stays clear of the face in view.
+        float towardFeet = float.Lerp(body.ByFat(.1f, .24f), .03f, moment.Lift * moment.Lift);
+        var grip = ShoulderOf(pose, body) + new Vector3(.23f, moment.Mix(body.Chest + .02f, .53f), towardFeet);
         return pose with { Arms = Limbs.Holding(grip, Limbs.Overhand, new(1, -.7f, .45f)) };
     })
     {
         Facing = -42,
-        Overlook = 11,
+        Overlook = 17,
         Zoom = 1.12f,
         Middle = -.08f,
     };

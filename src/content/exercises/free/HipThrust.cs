@@ -21,7 +21,8 @@ internal static class HipThrust
             Legs = Limbs.Planted(body.HipX + .1f, .42f, 14),
             Effort = moment.Effort,
         };
-        var grip = Limbs.Holding(new(.34f, .87f, body.ByFat(.13f, .23f)), Limbs.Overhand, new(1, 0, -.6f));
+        // A wide grip keeps the hands out of the face's way when the hips are up.
+        var grip = Limbs.Holding(new(.46f, .87f, body.ByFat(.13f, .23f)), Limbs.Overhand, new(1, 0, -.6f));
         return pose with { Arms = grip.In(pose.HipsFrame) };
     }
 }

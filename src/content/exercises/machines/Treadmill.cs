@@ -4,7 +4,12 @@ namespace RepsAndRunway.Content;
 
 internal sealed class Treadmill : Equipment
 {
-    private const float Deck = .15f, StripeGap = 1 / 3f;
+    private const float Deck = .15f, StripeGap = 1 / 3f, GripRadius = .044f;
+
+    private static readonly Vector3 Bend = new(.36f, 1.02f, .58f), HandleEnd = new(.4f, .99f, .45f);
+
+    /// <summary>The rubber sleeve goes on along the tube's own line, so the tube enters its flat back as a clean ring.</summary>
+    private static readonly Vector3 Along = Vector3.Normalize(HandleEnd - Bend);
 
     // The belt moves a whole number of stripes in a cycle, so the loop has no seam.
     private static readonly Gait Walking = new(Travel: 3 * StripeGap, Stance: .58f, Landing: .25f, Kick: .05f, Vigour: 0);
@@ -21,8 +26,8 @@ internal sealed class Treadmill : Equipment
             .Box(Teal, new(.375f, .1f, -.1f), new(.02f, .036f, 1.05f), .01f)
             .Hub(Teal, new(.36f, .085f, -.72f), Vector3.UnitX, .085f)
             .Disc(Rubber, new(.3f, .025f, .66f), Vector3.UnitY, .05f, .05f)
-            .Tube(Enamel, Fittings.FrameTube, .12f, new(.33f, .2f, .68f), new(.36f, 1.02f, .58f), new(.4f, .99f, .45f))
-            .Capsule(Rubber, new(.395f, .995f, .47f), new(.42f, .975f, .33f), .04f))
+            .Tube(Enamel, Fittings.FrameTube, .12f, new(.33f, .2f, .68f), Bend, HandleEnd)
+            .Rod(Rubber, HandleEnd - Along * (Fittings.FrameTube + .01f), HandleEnd + Along * .12f, GripRadius))
         .At(new(0, 1.07f, .6f), new(-35, 0, 0), console => console
             .Box(Teal, Vector3.Zero, new(.7f, .08f, .28f), .038f)
             .Box(Rubber, new(0, .036f, 0), new(.36f, .02f, .19f), .01f)

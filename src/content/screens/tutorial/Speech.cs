@@ -52,8 +52,8 @@ public sealed class Speech : Image
     {
         protected override void OnActivate()
         {
-            var gender = DataManager.CharacterAsset.gender;
-            (speech.face.Sprite, speech.speaker.Text) = (gender.Picture("face"), gender.CharacterName());
+            var character = DataManager.CharacterAsset;
+            (speech.face.Sprite, speech.speaker.Text) = (character.Face, character.gender.CharacterName());
             speech.Pop(from: .85f);
             SoundManager.Play("sfx_toast");
         }

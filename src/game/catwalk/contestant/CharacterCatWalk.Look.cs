@@ -7,6 +7,9 @@ public sealed partial class CharacterCatWalk
 
     private float scoreHart, scoreShoe, scoreOutfit;
 
+    /// <summary>Kept for the whole contest: the outfits come painted on each tone, and the rival picks from the player's row.</summary>
+    private SkinColor skin;
+
     /// <summary>The rival's run of winning draws.</summary>
     private int countWin;
 
@@ -80,8 +83,8 @@ public sealed partial class CharacterCatWalk
     public void SetTextureOutfitDefault()
     {
         var character = DataManager.CharacterAsset;
-        int body = isBOT ? Dice.Range(0, character.bodysList.Count) : character.getIdBodySave();
-        if (DataManager.CatwalkAsset.GetListCatwalkData(TypeClotherCatwalk.OutFit, SkinColors.OfBody(body)) is [var plain, ..])
+        skin = SkinColors.OfBody(isBOT ? Dice.Range(0, character.bodysList.Count) : character.getIdBodySave());
+        if (DataManager.CatwalkAsset.GetListCatwalkData(TypeClotherCatwalk.OutFit, skin) is [var plain, ..])
             mtoutFits.Diffuse = plain.textOutfit;
     }
 
@@ -118,7 +121,8 @@ public sealed partial class CharacterCatWalk
                 break;
             case TypeClotherCatwalk.OutFit:
                 scoreOutfit = pick.score;
-                mtoutFits.Diffuse = item.textOutfit;
+                var outfits = DataManager.CatwalkAsset.GetListCatwalkData(TypeClotherCatwalk.OutFit, skin);
+                mtoutFits.Diffuse = outfits.Find(outfit => outfit.idCatwalk == item.idCatwalk)?.textOutfit ?? item.textOutfit;
                 ShowOff(CamChange.CamItemOutfit, fxOutFit);
                 break;
         }

@@ -11,7 +11,7 @@ public sealed partial class CharacterAsset
     /// <summary>The level rows from which figures 1 to 4 are shown.</summary>
     private static readonly int[] FigureRows = [15, 26, 32, 39];
 
-    /// <summary>The position in <see cref="iconWeightSprites"/> of the figure that belongs to a level row.</summary>
+    /// <summary>The position in <see cref="bandFigures"/> of the figure that belongs to a level row.</summary>
     public static int FigureOfLevel(int row) => FigureRows.Count(first => row >= first);
 
     /// <summary>Appends a sheet column's numbers. Its first cell is the header, and "x" marks a cell as unused.</summary>
@@ -123,7 +123,7 @@ public sealed partial class CharacterAsset
                 break;
             case "LossWeight":
                 level.bonusType = BonusType.LossWeight;
-                level.rewardbg = FigureOfLevel(row) is > 0 and int figure ? iconWeightSprites[figure] : level.rewardbg;
+                level.figure = FigureOfLevel(row) is > 0 and int figure ? figure : level.figure;
                 break;
         }
     }

@@ -9,14 +9,22 @@ public sealed partial class CharacterAsset
     public List<UnlockTab> unlockTabs = [];
     public List<ItemResrouce> clotherResrouces = [], hairResources = [];
 
-    /// <summary>The figure at the start, at the end of each 10 kg band, and so last at the goal weight.</summary>
-    public List<Sprite> iconWeightSprites = [];
+    /// <summary>The body state at the start, at the end of each 10 kg band, and so last at the goal weight.</summary>
+    public required int[] bandFigures;
 
     /// <summary>The first of these fills up as an outfit comes nearer.</summary>
     public List<Sprite> ImageLevelUp = [];
 
-    public required Sprite imageProcessBase;
     public required Sprite iconGender;
+
+    /// <summary>A figure of <see cref="bandFigures"/>, in the look in use.</summary>
+    public Sprite WeightFigure(int band) =>
+        gender.Figure(bandFigures[band], getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
+
+    /// <summary>An outfit on the character as it is now.</summary>
+    public Sprite WornOutfit(int outfit) => gender.Worn(getIdBodySave(), outfit, getIdHair(), getIdHairColor());
+
+    public Sprite Face => gender.Face(getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
 
     public Clother? getBodyUse() => InUse(bodysList);
 

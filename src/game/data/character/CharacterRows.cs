@@ -41,8 +41,11 @@ public sealed class PlayerLevel : PlayerSave
 
     public BonusType bonusType;
 
-    /// <summary>The outfit or figure being worked toward, and the figure before it.</summary>
-    public Sprite? rewardbg, prevBG;
+    /// <summary>The outfit being worked toward.</summary>
+    public Sprite? rewardbg;
+
+    /// <summary>The weight figure being worked toward, by its place in the bands' figures; the one before it was shown last.</summary>
+    public int figure;
 
     /// <summary>How far the outfit has come, from 0 to 1; 0 on the level that reaches it.</summary>
     public float percentshowimgreward;

@@ -17,8 +17,7 @@ internal static class CharacterTables
         {
             gender = gender,
             iconGender = Resources.Sprite($"icons/{gender.Folder()}"),
-            imageProcessBase = gender.Picture("weight/0"),
-            iconWeightSprites = [.. BandFigures.Select(figure => gender.Picture($"weight/{figure}"))],
+            bandFigures = BandFigures,
             ImageLevelUp = [Resources.Sprite("icons/shirt")],
             exercieList = exercises.Build(gender),
             levelWinFastion = exercises.curves.ConvertAll(curve => curve.contests),

@@ -38,8 +38,8 @@ internal sealed record LevelRow(int upgrades, int money = 0, int diamonds = 0, i
             bonusType = outfit > 0 ? BonusType.Skin : BonusType.LossWeight,
             idClotherUnlock = outfit,
             percentshowimgreward = OffersOutfit ? 0 : percent / 100f,
-            rewardbg = outfit > 0 ? character.skinsList[outfit].icon : character.iconWeightSprites[figure],
-            prevBG = character.iconWeightSprites[figure - 1],
+            rewardbg = outfit > 0 ? character.skinsList[outfit].icon : null,
+            figure = figure,
         };
     }
 }

@@ -61,12 +61,12 @@ public sealed partial class PopUpLeveUpController
         (NewSkin.Active, LossWeight.Active) = (isOutfitLevel, !isOutfitLevel);
         if (isOutfitLevel)
         {
-            (SkinReward.Sprite, SkinProcess.Sprite) = (level.rewardbg, Character.ImageLevelUp[0]);
+            (SkinReward.Sprite, SkinProcess.Sprite) = (Character.WornOutfit(level.idClotherUnlock), Character.ImageLevelUp[0]);
             (SkinProcess.Fill, SkinGauge.Active) = (level.percentshowimgreward, !offersOutfit);
         }
         else
         {
-            (BaseWeight.Sprite, UpdateWeight.Sprite) = (Character.iconWeightSprites[0], level.rewardbg);
+            (BaseWeight.Sprite, UpdateWeight.Sprite) = (Character.WeightFigure(0), Character.WeightFigure(level.figure));
         }
 
         ShowReward();

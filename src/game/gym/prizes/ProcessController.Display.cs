@@ -66,12 +66,9 @@ public sealed partial class ProcessController
     /// <summary>The level passed last has the say over the band, if it has weight figures of its own.</summary>
     private void ShowFigures(int band)
     {
-        var figures = Character.iconWeightSprites;
-        var bandStart = band == 0 ? Character.imageProcessBase : figures[band];
-        BaseImage.Sprite = figures[0];
-        (StartImage.Sprite, EndImage.Sprite) = Character.GetCurrentLevelPopup() is { bonusType: BonusType.LossWeight } level
-            ? (level.prevBG ?? bandStart, level.rewardbg)
-            : (bandStart, figures[band + 1]);
+        BaseImage.Sprite = Character.WeightFigure(0);
+        int goal = Character.GetCurrentLevelPopup() is { bonusType: BonusType.LossWeight, figure: > 0 } level ? level.figure : band + 1;
+        (StartImage.Sprite, EndImage.Sprite) = (Character.WeightFigure(goal - 1), Character.WeightFigure(goal));
     }
 
     private void ShowRewards(List<Reward> rewards)
