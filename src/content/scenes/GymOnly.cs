@@ -2,7 +2,7 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// Keeps what belongs to the gym itself out of sight while the wardrobe or the decor view covers it: the room and the character
-/// show through those screens, but flyers and sweat would float over them.
+/// show through those screens, but flyers, balloons and sweat would float over them.
 /// </summary>
 internal sealed class GymOnly(params SceneObject[] parts) : Component
 {

@@ -188,10 +188,11 @@ public sealed class BoosterTests
     {
         static IEnumerable<SceneObject> Shown() =>
             Scenes.FindLive<ItemFlyOnScreen>().SelectMany(flyer => flyer.Owner.FindAll<Model>()).Where(model => model.IsLive).Cast<SceneObject>()
+                .Concat(Scenes.FindLive<ItemRewardAds>().SelectMany(pickup => pickup.Owner.FindAll<Image>()).Where(image => image.IsLive))
                 .Concat(Scenes.FindLive<ParticleSystem>().Where(drops => drops.Name == "Sweat" && drops.IsPlaying));
 
         Screen.PostEvent(EventID.OnCompleteRewardAuto, 200);
-        player.WaitUntil(() => Boosters.Flyer is not null, limit: 20);
+        player.WaitUntil(() => Boosters.Flyer is not null && Boosters.Pickup is not null, limit: 20);
         player.Press(there);
         player.Wait(1);
         Assert.Empty(Shown());

@@ -21,10 +21,11 @@ public static class Pickups
             Pickup(TypeRewardVideoAd.Income300s, BoosterLook.InstantMoney, path),
             Pickup(TypeRewardVideoAd.x2Money, BoosterLook.DoubleIncome, path),
         ];
+        var aloft = new Widget("Aloft") { Children = [.. pickups.Select(pickup => pickup.Owner)] };
         return new Widget("Pickups")
         {
-            Components = [new UiItemRewardAds { rewardAds = pickups }],
-            Children = [path, .. pickups.Select(pickup => pickup.Owner)],
+            Components = [new UiItemRewardAds { rewardAds = pickups }, new GymOnly(aloft)],
+            Children = [path, aloft],
         };
     }
 
