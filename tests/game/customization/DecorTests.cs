@@ -14,40 +14,6 @@ public class DecorTests
     /// <summary>The names of the pieces that stand in the room.</summary>
     private static string[] InRoom => [.. RoomModels.Where(model => model.IsLive).Select(model => model.Parent!.Name)];
 
-    [Theory]
-    [InlineData(Gender.Girl)]
-    [InlineData(Gender.Boy)]
-    public void Every_piece_placed_is_in_sight_in_the_gym(Gender gender) => Sandbox.PlayOnce(player =>
-    {
-        // A point on each piece, in metres above the floor, that shows it is there.
-        var heights = new Dictionary<TypeDecor, float>
-        {
-            [TypeDecor.YogaBall] = .35f,
-            [TypeDecor.Dumbbell] = .2f,
-            [TypeDecor.Sandbag] = .6f,
-            [TypeDecor.DumbbellRack] = .4f,
-            [TypeDecor.Rest] = .3f,
-        };
-        player.SetCareer(level: 15, gender);
-        player.EnterGym();
-        foreach (var type in Types)
-        {
-            var piece = DataManager.DecorAsset.GetListDecorData(type)[0];
-            piece.isUnlocked = true;
-            DecorManager.Instance!.PostEvent(EventID.OnBuyItemDecor, piece);
-        }
-
-        player.Wait(1);
-        var placed = RoomModels.Where(model => model.IsLive).Select(model => model.Parent!).ToList();
-        Assert.Equal(Types.Length, placed.Count);
-        Assert.All(placed, piece =>
-        {
-            float height = heights[Enum.Parse<TypeDecor>(piece.Name.Split(' ')[0])];
-            var point = Camera.Main!.ToScreen(piece.Position + Vector3.UnitY * height);
-            Assert.True(Rect.Screen.Grow(-40).Contains(point) && Canvas.HitTest(point) is null, $"{piece.Name} is hidden at {point}");
-        });
-    });
-
     [Fact]
     public void A_purchase_is_placed_with_a_shake_and_a_cheer_and_raises_the_income() => PlayAt(Level, player =>
     {

@@ -13,10 +13,10 @@ public static class Furniture
 
     private static readonly Dictionary<TypeDecor, Kind> Kinds = new()
     {
-        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-.7f, -1.9f), Facing = 16, Shadow = new(.4f) },
+        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-1.05f, -1.12f), Facing = 16, Shadow = new(.4f) },
         [TypeDecor.Dumbbell] = new(DumbbellSets.Sweet, DumbbellSets.Bold)
         {
-            Spot = new(.8f, -1.5f),
+            Spot = new(1.08f, -1.08f),
             Facing = 24,
             Shadow = new(.48f),
             Picture = Shot with { Yaw = -34, Pitch = 26 },
@@ -24,16 +24,16 @@ public static class Furniture
         [TypeDecor.Sandbag] = new(Sandbags.Sweet, Sandbags.Bold) { Spot = new(-.8f, -2.42f), Facing = 8, Shadow = new(.54f, .46f) },
         [TypeDecor.DumbbellRack] = new(DumbbellRacks.All, DumbbellRacks.All)
         {
-            Spot = new(.62f, -2.4f),
+            Spot = new(.74f, -2.22f),
             Facing = Room.Yaw,
             Shadow = new(.76f, .42f),
             Picture = Shot with { Yaw = -30, Pitch = 20 },
         },
         [TypeDecor.Rest] = new(RestSeats.Sweet, RestSeats.Bold)
         {
-            Spot = new(.98f, -1.95f),
+            Spot = new(1.8f, .62f),
             Facing = -34,
-            Scale = .7f,
+            Scale = .86f,
             Shadow = new(.84f, .58f),
             Picture = Shot with { Yaw = -22 },
         },
