@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace RepsAndRunway.Game;
 
 /// <summary>
@@ -8,6 +10,8 @@ public sealed partial class DataManager : Component
 {
     private const int FirstInterstitialLevel = 10;
     private const float SecondsInDay = 86400;
+
+    private static readonly object AnnouncedMoney = 0d;
 
     public DataManager()
     {
@@ -95,7 +99,12 @@ public sealed partial class DataManager : Component
 
     public static void SpendDiamond(int diamond) => SetDiamonds(Math.Max(Hub.characterAsset.diamond - diamond, 0));
 
-    public static void MoneyChangle(double money) => Hub.PostEvent(EventID.OnCheckButtonUpgrade, money);
+    /// <summary>Announces the money in a box that is used again, for it changes every second: listeners read it at once.</summary>
+    public static void MoneyChangle(double money)
+    {
+        Unsafe.Unbox<double>(AnnouncedMoney) = money;
+        Hub.PostEvent(EventID.OnCheckButtonUpgrade, AnnouncedMoney);
+    }
 
     /// <summary>Raises an upgrade track by a level, for both characters.</summary>
     public static void UpdateUpgradeTab(ItemUpgrade itemUpgrade)
