@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace RepsAndRunway.Game;
 
 /// <summary>
-/// The way to all of the game's data. It reads the shipped tables when it is constructed, so a broken table stops the start, and
-/// lays the save file over them when it loads.
+/// The way to all of the game's data. It takes the shipped tables when it is constructed, those read ahead if the start asked for them, so
+/// a broken table stops the start; and it lays the save file over them when it loads.
 /// </summary>
 public sealed partial class DataManager : Component
 {
@@ -13,11 +13,7 @@ public sealed partial class DataManager : Component
 
     private static readonly object AnnouncedMoney = 0d;
 
-    public DataManager()
-    {
-        characterAsset = CharacterTables.Read(Gender.Girl, bonusAsset);
-        characterAssetBoy = CharacterTables.Read(Gender.Boy, bonusAsset);
-    }
+    private readonly ShippedTables tables = ShippedTables.Take();
 
     public static DataManager? instance { get; private set; }
 
@@ -55,35 +51,35 @@ public sealed partial class DataManager : Component
 
     public static CharacterSave? CurrentCharacter { get => CharacterAsset.Current; set => CharacterAsset.Current = value; }
 
-    public ConfigAsset configAsset { get; } = CatalogueTables.Config();
+    public ConfigAsset configAsset => tables.Config;
 
-    public ConfigText configText { get; } = CatalogueTables.Texts();
+    public ConfigText configText => tables.Texts;
 
-    public CharacterAsset characterAsset { get; }
+    public CharacterAsset characterAsset => tables.Girl;
 
-    public CharacterAsset characterAssetBoy { get; }
+    public CharacterAsset characterAssetBoy => tables.Boy;
 
-    public CatwalkAsset catwalkAssetGirl { get; } = CatalogueTables.Contest(Gender.Girl);
+    public CatwalkAsset catwalkAssetGirl => tables.ContestGirl;
 
-    public CatwalkAsset catwalkAssetBoy { get; } = CatalogueTables.Contest(Gender.Boy);
+    public CatwalkAsset catwalkAssetBoy => tables.ContestBoy;
 
-    public DecorAsset decorAssetGirl { get; } = CatalogueTables.Furniture(Gender.Girl);
+    public DecorAsset decorAssetGirl => tables.FurnitureGirl;
 
-    public DecorAsset decorAssetBoy { get; } = CatalogueTables.Furniture(Gender.Boy);
+    public DecorAsset decorAssetBoy => tables.FurnitureBoy;
 
-    public DailyAsset dailyAsset { get; } = CatalogueTables.Daily();
+    public DailyAsset dailyAsset => tables.Daily;
 
-    public OnlineAsset onlineAsset { get; } = CatalogueTables.Online();
+    public OnlineAsset onlineAsset => tables.Online;
 
-    public AchievementAsset achievementAsset { get; } = CatalogueTables.Achievements();
+    public AchievementAsset achievementAsset => tables.Achievements;
 
-    public DailyQuestAsset dailyQuestAsset { get; } = CatalogueTables.Quests();
+    public DailyQuestAsset dailyQuestAsset => tables.Quests;
 
-    public BonusAsset bonusAsset { get; } = CatalogueTables.CompletionRewards();
+    public BonusAsset bonusAsset => tables.CompletionRewards;
 
-    public ExercisesAsset exercisesAsset { get; } = CatalogueTables.ExerciseStatistics();
+    public ExercisesAsset exercisesAsset => tables.ExerciseStatistics;
 
-    public BossesAsset bossesAsset { get; } = CatalogueTables.Bosses();
+    public BossesAsset bossesAsset => tables.Bosses;
 
     public StagesAsset stagesAsset { get; } = new();
 
