@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime;
 using RepsAndRunway.Content;
 using RepsAndRunway.Desktop;
+using RepsAndRunway.Game;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
@@ -26,6 +27,7 @@ try
         Images = new ImageCodec(),
         OpenLink = Machine.OpenLink,
     });
+    ShippedTables.ReadAhead();
     window.ReturnToPlace();
     GameContent.Register();
     using var audio = new AudioOutput();

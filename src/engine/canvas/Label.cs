@@ -24,4 +24,11 @@ public class Label(string name = "") : Graphic(name)
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>Keeps the text it holds when that reads the same, so that a counter showing no change allocates nothing.</summary>
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (!text.SequenceEqual(Text))
+            Text = text.ToString();
+    }
 }

@@ -11,10 +11,15 @@ public static class Prefs
     private const double SecondsBeforeWrite = .5;
 
     private static readonly Dictionary<string, Entry> Entries = [];
+
+    // Reused for every write, so that a frame that hands one over allocates nothing.
+    private static readonly List<KeyValuePair<string, Entry>> Snapshot = [];
+    private static readonly ManualResetEventSlim Idle = new(initialState: true);
+    private static readonly BackgroundWrite Writer = new();
+
     private static string path = "";
     private static double? writeAt;
     private static bool lastWriteFailed;
-    private static Task writing = Task.CompletedTask;
 
     /// <summary>Where the preference file that could not be read at the start was kept.</summary>
     public static string? DamagedCopy { get; private set; }
@@ -48,15 +53,22 @@ public static class Prefs
     /// <summary>Returns once every change is on the disk.</summary>
     public static void Save()
     {
-        writing.Wait();
+        Idle.Wait();
         if (writeAt is not null || lastWriteFailed)
-            Write(TakeSnapshot());
+        {
+            TakeSnapshot();
+            Write();
+        }
     }
 
     internal static void SaveWhenDue()
     {
-        if (Time.RealElapsed >= writeAt && writing.IsCompleted)
-            WriteOffTheFrame(TakeSnapshot());
+        if (Time.RealElapsed >= writeAt && Idle.IsSet)
+        {
+            TakeSnapshot();
+            Idle.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(Writer, preferLocal: false);
+        }
     }
 
     internal static void Open(string file)
@@ -104,21 +116,21 @@ public static class Prefs
         }
     }
 
-    private static KeyValuePair<string, Entry>[] TakeSnapshot()
+    private static void TakeSnapshot()
     {
         writeAt = null;
-        return [.. Entries];
+        Snapshot.Clear();
+        foreach (var pair in Entries)
+            Snapshot.Add(pair);
     }
 
-    private static void WriteOffTheFrame(KeyValuePair<string, Entry>[] snapshot) => writing = Task.Run(() => Write(snapshot));
-
     /// <summary>Never throws: a write that fails is tried again with the next change or save.</summary>
-    private static void Write(KeyValuePair<string, Entry>[] snapshot)
+    private static void Write()
     {
         try
         {
             var json = new JsonObject();
-            foreach (var (key, entry) in snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            foreach (var (key, entry) in Snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
                 json[key] = entry.Text ?? (JsonNode)entry.Number;
             using var bytes = new MemoryStream();
             using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
@@ -134,4 +146,13 @@ public static class Prefs
     }
 
     private readonly record struct Entry(double Number, string? Text);
+
+    private sealed class BackgroundWrite : IThreadPoolWorkItem
+    {
+        public void Execute()
+        {
+            Write();
+            Idle.Set();
+        }
+    }
 }

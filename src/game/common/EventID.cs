@@ -109,7 +109,7 @@ public enum EventID
     OnCheckDailyReward = 6002,
     OnClaimOnlineReward = 6003, // bool: doubled
     OnCompleteOnline = 6004, // OnlineData
-    OnUpdateTimeOnline = 6005, // int: seconds left
+    OnUpdateTimeOnline = 6005,
     OnLoadNextItemOnline = 6006,
     OnCompleteRewardOnline = 6007,
     OnChangPercentIncome = 6008, // float: percent

@@ -9,13 +9,31 @@ public static partial class Util
     private const int Minute = 60, Hour = 60 * Minute, Day = 24 * Hour;
     private const int Step = 1000;
 
+    // Room for any amount: a double written in full, and a suffix.
+    private const int LongestAmount = 32;
+
     private static readonly string[] format = ["K", "M", "B", "T", .. "abcdefghijklmnopqrstuvwxyz".Select(letter => $"a{letter}")];
 
     /// <summary>An amount in about three digits: 999, 1.2K, 100K, 1.5M, 1aa. Halves go to the even neighbour.</summary>
-    public static string Convert(double input) => Abbreviate(input, decimalsWhenSmall: 0);
+    public static string Convert(double input)
+    {
+        Span<char> text = stackalloc char[LongestAmount];
+        return text[..Abbreviate(input, decimalsWhenSmall: 0, text)].ToString();
+    }
 
     /// <summary>As <see cref="Convert"/>, with one decimal below a thousand.</summary>
-    public static string Convert1(float input) => Abbreviate(input, decimalsWhenSmall: 1);
+    public static string Convert1(float input)
+    {
+        Span<char> text = stackalloc char[LongestAmount];
+        return text[..Abbreviate(input, decimalsWhenSmall: 1, text)].ToString();
+    }
+
+    /// <summary>Shows <see cref="Convert"/> of an amount, making a new text only when it reads differently.</summary>
+    public static void ShowAmount(this Label label, double amount)
+    {
+        Span<char> text = stackalloc char[LongestAmount];
+        label.SetText(text[..Abbreviate(amount, decimalsWhenSmall: 0, text)]);
+    }
 
     /// <summary>The two largest units: "1d 1h", "5m 3s", "59s".</summary>
     public static string ConvertTime(int second)
@@ -41,26 +59,36 @@ public static partial class Util
         return $"{Unit(days, ":")}{hours:00}:{minutes:00}:{seconds:00}";
     }
 
-    private static string Abbreviate<T>(T input, int decimalsWhenSmall)
+    /// <summary>Writes the amount into the text, and returns its length.</summary>
+    private static int Abbreviate<T>(T input, int decimalsWhenSmall, Span<char> text)
         where T : IFloatingPointIeee754<T>
     {
         T step = T.CreateChecked(Step), factor = T.One, quotient = input;
         if (input < step)
-            return Rounded(input, decimalsWhenSmall);
+            return Rounded(input, decimalsWhenSmall, text);
         foreach (string suffix in format)
         {
             factor *= step;
             quotient = input / factor;
             if (quotient < step)
-                return Rounded(quotient, quotient < T.CreateChecked(100) ? 1 : 0) + suffix;
+            {
+                int length = Rounded(quotient, quotient < T.CreateChecked(100) ? 1 : 0, text);
+                suffix.CopyTo(text[length..]);
+                return length + suffix.Length;
+            }
         }
 
-        return Invariant($"{quotient}");
+        return Written(quotient, text);
     }
 
     // Adding zero turns a negative zero, which would be written "-0", into a plain one.
-    private static string Rounded<T>(T value, int decimals)
-        where T : IFloatingPointIeee754<T> => (T.Round(value, decimals) + T.Zero).ToString(null, CultureInfo.InvariantCulture);
+    private static int Rounded<T>(T value, int decimals, Span<char> text)
+        where T : IFloatingPointIeee754<T> => Written(T.Round(value, decimals) + T.Zero, text);
+
+    private static int Written<T>(T value, Span<char> text)
+        where T : IFloatingPointIeee754<T> => value.TryFormat(text, out int length, default, CultureInfo.InvariantCulture)
+        ? length
+        : throw new ArgumentException($"{value} is longer than an amount can be.", nameof(value));
 
     private static string Unit(int count, string name) => count == 0 ? "" : count.ToString(CultureInfo.InvariantCulture) + name;
 

@@ -1,19 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace RepsAndRunway.Game;
 
 /// <summary>
-/// The way to all of the game's data. It reads the shipped tables when it is constructed, so a broken table stops the start, and
-/// lays the save file over them when it loads.
+/// The way to all of the game's data. It takes the shipped tables when it is constructed, those read ahead if the start asked for them, so
+/// a broken table stops the start; and it lays the save file over them when it loads.
 /// </summary>
 public sealed partial class DataManager : Component
 {
     private const int FirstInterstitialLevel = 10;
     private const float SecondsInDay = 86400;
 
-    public DataManager()
-    {
-        characterAsset = CharacterTables.Read(Gender.Girl, bonusAsset);
-        characterAssetBoy = CharacterTables.Read(Gender.Boy, bonusAsset);
-    }
+    private static readonly object AnnouncedMoney = 0d;
+
+    private readonly ShippedTables tables = ShippedTables.Take();
 
     public static DataManager? instance { get; private set; }
 
@@ -51,35 +51,35 @@ public sealed partial class DataManager : Component
 
     public static CharacterSave? CurrentCharacter { get => CharacterAsset.Current; set => CharacterAsset.Current = value; }
 
-    public ConfigAsset configAsset { get; } = CatalogueTables.Config();
+    public ConfigAsset configAsset => tables.Config;
 
-    public ConfigText configText { get; } = CatalogueTables.Texts();
+    public ConfigText configText => tables.Texts;
 
-    public CharacterAsset characterAsset { get; }
+    public CharacterAsset characterAsset => tables.Girl;
 
-    public CharacterAsset characterAssetBoy { get; }
+    public CharacterAsset characterAssetBoy => tables.Boy;
 
-    public CatwalkAsset catwalkAssetGirl { get; } = CatalogueTables.Contest(Gender.Girl);
+    public CatwalkAsset catwalkAssetGirl => tables.ContestGirl;
 
-    public CatwalkAsset catwalkAssetBoy { get; } = CatalogueTables.Contest(Gender.Boy);
+    public CatwalkAsset catwalkAssetBoy => tables.ContestBoy;
 
-    public DecorAsset decorAssetGirl { get; } = CatalogueTables.Furniture(Gender.Girl);
+    public DecorAsset decorAssetGirl => tables.FurnitureGirl;
 
-    public DecorAsset decorAssetBoy { get; } = CatalogueTables.Furniture(Gender.Boy);
+    public DecorAsset decorAssetBoy => tables.FurnitureBoy;
 
-    public DailyAsset dailyAsset { get; } = CatalogueTables.Daily();
+    public DailyAsset dailyAsset => tables.Daily;
 
-    public OnlineAsset onlineAsset { get; } = CatalogueTables.Online();
+    public OnlineAsset onlineAsset => tables.Online;
 
-    public AchievementAsset achievementAsset { get; } = CatalogueTables.Achievements();
+    public AchievementAsset achievementAsset => tables.Achievements;
 
-    public DailyQuestAsset dailyQuestAsset { get; } = CatalogueTables.Quests();
+    public DailyQuestAsset dailyQuestAsset => tables.Quests;
 
-    public BonusAsset bonusAsset { get; } = CatalogueTables.CompletionRewards();
+    public BonusAsset bonusAsset => tables.CompletionRewards;
 
-    public ExercisesAsset exercisesAsset { get; } = CatalogueTables.ExerciseStatistics();
+    public ExercisesAsset exercisesAsset => tables.ExerciseStatistics;
 
-    public BossesAsset bossesAsset { get; } = CatalogueTables.Bosses();
+    public BossesAsset bossesAsset => tables.Bosses;
 
     public StagesAsset stagesAsset { get; } = new();
 
@@ -95,7 +95,12 @@ public sealed partial class DataManager : Component
 
     public static void SpendDiamond(int diamond) => SetDiamonds(Math.Max(Hub.characterAsset.diamond - diamond, 0));
 
-    public static void MoneyChangle(double money) => Hub.PostEvent(EventID.OnCheckButtonUpgrade, money);
+    /// <summary>Announces the money in a box that is used again, for it changes every second: listeners read it at once.</summary>
+    public static void MoneyChangle(double money)
+    {
+        Unsafe.Unbox<double>(AnnouncedMoney) = money;
+        Hub.PostEvent(EventID.OnCheckButtonUpgrade, AnnouncedMoney);
+    }
 
     /// <summary>Raises an upgrade track by a level, for both characters.</summary>
     public static void UpdateUpgradeTab(ItemUpgrade itemUpgrade)

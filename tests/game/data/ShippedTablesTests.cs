@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
 using static RepsAndRunway.Game.AnimType;
 
 namespace RepsAndRunway.Tests;
@@ -81,6 +83,18 @@ public sealed class ShippedTablesTests
     });
 
     [Fact]
+    public void Tables_read_ahead_on_another_core_are_those_read_in_place() => Hub.RunOnce(_ =>
+    {
+        ShippedTables.ReadAhead();
+        var (ahead, inPlace) = (ShippedTables.Take(), ShippedTables.Take());
+
+        string read = Contents(ahead);
+        Assert.NotSame(ahead.Girl, inPlace.Girl);
+        Assert.Contains(inPlace.Boy.exercieList[^1].name, read);
+        Assert.Equal(Contents(inPlace), read);
+    });
+
+    [Fact]
     public void Every_catalogue_row_builds() => Hub.RunOnce(player =>
     {
         Assert.DoesNotContain(player.LogLines, line => line.Contains("AddAll"));
@@ -110,4 +124,7 @@ public sealed class ShippedTablesTests
         Assert.StartsWith("assets/data/daily.json", failure.Message);
         Assert.Contains(field, failure.Message);
     }
+
+    private static string Contents(ShippedTables tables) => JsonSerializer.Serialize(
+        tables, new JsonSerializerOptions { IncludeFields = true, ReferenceHandler = ReferenceHandler.IgnoreCycles });
 }

@@ -3,6 +3,8 @@ namespace RepsAndRunway.Game;
 /// <summary>The decor shop: a tab for each type, the chosen type's items, and the badge that says something is affordable.</summary>
 public sealed class UiDecor : Component
 {
+    private static readonly TypeDecor[] Kinds = Enum.GetValues<TypeDecor>();
+
     private ItemTabDecor? itemTabYoogaBall;
 
     /// <summary>The badge on the way into the shop, for whose sake this component runs while the shop is closed.</summary>
@@ -35,7 +37,7 @@ public sealed class UiDecor : Component
     public void CheckNotification()
     {
         if (DataManager.CharacterAsset.Levelplayer >= DataManager.GameConfig.lvUnlockDecor - 1)
-            notification.Active = Enum.GetValues<TypeDecor>().Any(DataManager.DecorAsset.IsEnoughMoney);
+            notification.Active = IsAnyAffordable();
     }
 
     public void FillDataTabDecor()
@@ -84,5 +86,17 @@ public sealed class UiDecor : Component
     {
         this.PostEvent(EventID.OnBackMenuDecorClick);
         notification.Active = false;
+    }
+
+    // Asked every second, so it goes without a delegate.
+    private static bool IsAnyAffordable()
+    {
+        foreach (var kind in Kinds)
+        {
+            if (DataManager.DecorAsset.IsEnoughMoney(kind))
+                return true;
+        }
+
+        return false;
     }
 }

@@ -3,11 +3,17 @@ namespace RepsAndRunway.Game;
 // Paying the player: rewards fly to their counter and arrive there in pulses.
 public sealed partial class UIMainScreen
 {
-    private const float PulseScale = 1.2f, PulseSeconds = .1f;
+    private const float PulseScale = 1.2f, PulseSeconds = .1f, NoPulse = -1;
     private const float MoneyFlightSeconds = 1.3f, DiamondFlightSeconds = .6f;
     private const int MoneyPulses = 10, MoneyParticles = 20, DiamondPulses = 5, DiamondParticles = 11;
 
     private readonly List<Credit> onTheWay = [];
+
+    // A second's income arrives at the end of one pulse of the counter. It is kept here rather than in a tween of its own, so that
+    // the gym's every second allocates nothing.
+    private CharacterAsset? incomeEarner;
+    private double incomeOnTheWay;
+    private float incomePulseSeconds = NoPulse;
 
     public static ParticleLockAt Particle => Instance.particle;
 
@@ -28,7 +34,12 @@ public sealed partial class UIMainScreen
             return;
 
         if (!HoldsNewcomersMoney(characterAsset) && characterAsset.moneyincome >= 1)
-            PayInPulses(money, new Credit(num, characterAsset.AddMoney), num, pulses: 1, delay: 0);
+        {
+            if (incomeEarner != characterAsset)
+                ReceiveIncome();
+            (incomeEarner, incomeOnTheWay, incomePulseSeconds) = (characterAsset, incomeOnTheWay + num, 0);
+        }
+
         ShowMoney();
     }
 
@@ -57,11 +68,11 @@ public sealed partial class UIMainScreen
         UpdateDiamon();
     }
 
-    public void ShowMoney() => money.Text = Util.Convert(DataManager.CharacterAsset.money);
+    public void ShowMoney() => money.ShowAmount(DataManager.CharacterAsset.money);
 
     public void UpdateDiamon()
     {
-        dollaText.Text = Util.Convert(DataManager.CharacterAsset.diamond);
+        dollaText.ShowAmount(DataManager.CharacterAsset.diamond);
         this.PostEvent(EventID.OnUpdateDiamon);
     }
 
@@ -121,6 +132,30 @@ public sealed partial class UIMainScreen
             });
     }
 
+    protected override void OnUpdate()
+    {
+        if (incomePulseSeconds == NoPulse)
+            return;
+        incomePulseSeconds += Time.Delta;
+        float progress = Math.Min(incomePulseSeconds / PulseSeconds, 1);
+        money.LocalScale = Vector3.Lerp(Vector3.One, new Vector3(PulseScale), Ease.OutQuad.At(progress));
+        if (progress < 1)
+            return;
+        money.LocalScale = Vector3.One;
+        ReceiveIncome();
+    }
+
+    private void ReceiveIncome()
+    {
+        (double income, incomeOnTheWay, incomePulseSeconds) = (incomeOnTheWay, 0, NoPulse);
+        if (income > 0)
+            incomeEarner?.AddMoney(income);
+    }
+
     /// <summary>A save must hold what is still in the air.</summary>
-    private void SettleCredits() => onTheWay.ToList().ForEach(credit => credit.Settle());
+    private void SettleCredits()
+    {
+        onTheWay.ToList().ForEach(credit => credit.Settle());
+        ReceiveIncome();
+    }
 }

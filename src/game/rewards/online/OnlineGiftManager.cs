@@ -139,7 +139,7 @@ public sealed class OnlineGiftManager : RewardFeature
                 yield break;
             }
 
-            this.PostEvent(EventID.OnUpdateTimeOnline, SecondsLeft);
+            this.PostEvent(EventID.OnUpdateTimeOnline);
             onlineData.isSelected = SecondsLeft <= 0;
             ShowOnButton();
         }

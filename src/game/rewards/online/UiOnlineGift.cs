@@ -63,7 +63,7 @@ public sealed class UiOnlineGift : Component
 
     protected override void OnActivate()
     {
-        this.Listen<int>(EventID.OnUpdateTimeOnline, ShowTime);
+        this.Listen(EventID.OnUpdateTimeOnline, ShowTime);
         this.Listen(EventID.OnCompleteOnline, () => SetDefaultButton(true));
         this.Listen(EventID.OnCompleteRewardOnline, () => FullCollect(true));
     }
@@ -79,8 +79,8 @@ public sealed class UiOnlineGift : Component
         var gift = OnlineGiftManager.OnlineDataCurrent;
         SetDefaultButton(gift is { isSelected: true });
         FullCollect(gift is null);
-        ShowTime(OnlineGiftManager.SecondsLeft);
+        ShowTime();
     }
 
-    private void ShowTime(int secondsLeft) => txtTime.Text = Util.ConverTimeDote(secondsLeft);
+    private void ShowTime() => txtTime.Text = Util.ConverTimeDote(OnlineGiftManager.SecondsLeft);
 }

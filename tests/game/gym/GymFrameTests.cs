@@ -1,0 +1,17 @@
+namespace RepsAndRunway.Tests;
+
+public class GymFrameTests
+{
+    [Fact]
+    public void A_gym_second_with_nothing_new_to_read_allocates_nothing() => Gym.PlayAt(level: 31, player =>
+    {
+        // The gift's count changes its text every second, and so would money that the income takes into a new thousand.
+        player.WaitUntil(() => OnlineGiftManager.OnlineDataCurrent is { isSelected: true }, limit: 150);
+        (Gym.Trainee.money, Gym.Trainee.moneyincome) = (500e9, 5);
+        player.Wait(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.Wait(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }, upgradesShort: 1);
+}
