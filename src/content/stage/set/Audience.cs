@@ -4,11 +4,11 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// The crowd on its tiers along the runway. It is merged into blocks, which are left out when they are off screen, and each block
-/// into two halves that bounce in turn. The front row is outlined like the contestants; behind it an outline would be a speck.
+/// into two halves that bounce in turn.
 /// </summary>
 internal static class Audience
 {
-    private const int Rows = 4, OutlinedRows = 1, Sections = 4, SeatsInSection = 6, Halves = 2;
+    private const int Rows = 4, Sections = 4, SeatsInSection = 6, Halves = 2;
     private const float FirstRowX = 1.98f, RowDepth = .72f, RowRise = .42f, SeatWidth = .7f, FirstZ = Runway.BackZ + .6f, Bounce = .07f;
 
     private static readonly Color[] Skins = [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
@@ -20,13 +20,12 @@ internal static class Audience
     private static readonly Mesh Tiers =
         Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));
 
-    private static readonly (Mesh Mesh, int Half, bool Near)[] Blocks =
+    private static readonly (Mesh Mesh, int Half)[] Blocks =
     [
         .. from side in (int[])[-1, 1]
            from section in Enumerable.Range(0, Sections)
            from half in Enumerable.Range(0, Halves)
-           from near in (bool[])[true, false]
-           select (Modeller.Mesh("Audience", block => Seat(block, side, section, half, near)), half, near),
+           select (Modeller.Mesh("Audience", block => Seat(block, side, section, half)), half),
     ];
 
     public static SceneObject Build() => new("Audience")
@@ -34,7 +33,7 @@ internal static class Audience
         Children =
         [
             new Prop(Tiers) { Material = Prop.Unlit },
-            .. Blocks.Select(block => new Prop(block.Mesh) { Material = block.Near ? Prop.Outlined : Prop.Plain }.Cycling(Beat, (crowd, phase) =>
+            .. Blocks.Select(block => new Prop(block.Mesh) { Material = Prop.Plain }.Cycling(Beat, (crowd, phase) =>
                 crowd.LocalPosition = Vector3.UnitY * Bounce * MathF.Abs(float.SinPi(phase + (float)block.Half / Halves)))),
         ],
     };
@@ -47,11 +46,11 @@ internal static class Audience
             .Quad(Plum, Night, new(x, top, Back), new(x, top, Front), new(x + RowDepth, top, Front), new(x + RowDepth, top, Back));
     }
 
-    private static void Seat(Modeller block, int side, int section, int half, bool near)
+    private static void Seat(Modeller block, int side, int section, int half)
     {
         const float TurnedToRunway = 48, Elbowroom = .3f;
-        var random = new Random(((side + 1) * Sections * Halves + section * Halves + half) * 2 + (near ? 0 : 1));
-        for (int row = near ? 0 : OutlinedRows; row < (near ? OutlinedRows : Rows); row++)
+        var random = new Random((side + 1) * Sections * Halves + section * Halves + half);
+        for (int row = 0; row < Rows; row++)
         {
             for (int seat = (row + half) % Halves; seat < SeatsInSection; seat += Halves)
             {
@@ -67,10 +66,9 @@ internal static class Audience
 
     private static void Fan(Modeller fan, Random random, float dimmed)
     {
-        // Solids are modelled small and enlarged: rounded a little finer than their size asks, as much as the frame can carry.
-        const float Enlarged = 4.2f, Rounding = 1.6f, Head = .04f, HeadY = .3f, ShoulderY = .235f, FaceZ = Head - .001f;
+        // The modeller gives small solids few sides, so a fan is made small and then enlarged.
+        const float Enlarged = 4.2f, Head = .04f, HeadY = .3f, ShoulderY = .235f;
         Color Any(Color[] colors) => Color.Lerp(colors[random.Next(colors.Length)], Plum, dimmed);
-        Color Dim(Color color) => Color.Lerp(color, Plum, dimmed);
         Color skin = Any(Skins), hair = Any(Hairs), shirt = Any(Shirts);
 
         void Arm(Modeller arm, float degrees) => arm.At(new(.036f, ShoulderY, 0), new(15, 0, -degrees), raised => raised
@@ -79,20 +77,14 @@ internal static class Audience
 
         float cheer = random.NextSingle();
         fan.Scaled(new Vector3(Enlarged), _ => fan
-            .SeenLarger(Rounding)
             .Lathe(Plum, Vector3.Zero, new(.028f, -.04f), new(.04f, .145f))
             .Lathe(shirt, Vector3.Zero, new(.043f, .14f), new(.048f, .22f), new(.036f, .252f), new(0, .268f))
             .Ball(skin, new(0, HeadY, 0), Head)
             .At(new(0, HeadY, -.003f), new(-38, 0, 0), top => top
                 .Lathe(hair, Vector3.Zero, new(.043f, -.008f), new(.043f, .018f), new(.027f, .04f), new(0, .048f)))
-            .Mirrored(face => face
-                .At(new(.014f, HeadY + .002f, FaceZ), new(0, 20, 0), eye => eye
-                    .Scaled(new(1, 1.35f, 1), oval => oval.Dot(Night, Vector3.Zero, .0056f, corners: 10))
-                    .Dot(Color.White, new(.0018f, .003f, .0004f), .0017f, corners: 6))
-                .At(new(.025f, HeadY - .011f, .0302f), new(0, 40, 0), cheek => cheek
-                    .Dot(Dim(Color.Hex(0xff8fa8)), Vector3.Zero, .006f, corners: 8)))
-            .At(new(0, HeadY - .012f, FaceZ), mouth => mouth
-                .Face(Color.Hex(0x7a1f45), new(-.01f, 0), new(-.007f, -.007f), new(0, -.01f), new(.007f, -.007f), new(.01f, 0)))
+            .Mirrored(face => face.Dot(Night, new(.014f, HeadY + .002f, Head - .001f), .0052f, corners: 6))
+            .At(new(0, HeadY - .012f, Head - .001f), mouth => mouth
+                .Face(Color.Hex(0x7a1f45), new(-.01f, 0), new(-.005f, -.009f), new(.005f, -.009f), new(.01f, 0)))
             .With(left => Arm(left, cheer < .75f ? 15 + 30 * random.NextSingle() : 160))
             .Scaled(new(-1, 1, 1), right => Arm(right, cheer > .35f ? 15 + 30 * random.NextSingle() : 160)));
     }
