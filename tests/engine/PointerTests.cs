@@ -83,7 +83,13 @@ public class PointerTests
     });
 
     [Fact]
-    public void Markup_nests_and_leaves_other_brackets_alone() => Assert.Equal(
-        [new("a<b>", null, null), new("c", 20, null), new("d", 20, Color.Red), new("e", null, null)],
-        Markup.Parse("a<b><size=20>c<color=#FF0000FF>d</color></size></size>e"));
+    public void Markup_nests_and_leaves_other_brackets_alone()
+    {
+        const string Text = "a<b><size=20>c<color=#FF0000FF>d</color></size></size>e";
+        List<TextRun> runs = [];
+        Markup.Parse(Text, runs);
+        Assert.Equal<(string, float?, Color?)>(
+            [("a<b>", null, null), ("c", 20, null), ("d", 20, Color.Red), ("e", null, null)],
+            runs.Select(run => (Text[run.Letters], run.Size, run.Color)));
+    }
 }

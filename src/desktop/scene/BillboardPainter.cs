@@ -43,8 +43,8 @@ internal sealed class BillboardPainter(QuadBatch quads, SpriteAtlas sprites, Spr
     {
         const int MaxFontPixels = 128;
         float pixels = Math.Min(Pixels(node.Height, world.Translation, view), MaxFontPixels);
-        var request = new TextRequest(node.Text, pixels, new Vector2(float.PositiveInfinity));
-        text.Paint(node, request, Matrix4x4.CreateScale(node.Height / pixels) * world, node.Color, Color.Clear, 1);
+        var request = new TextRequest(pixels, new Vector2(float.PositiveInfinity));
+        text.Paint(node, node.Text, request, Matrix4x4.CreateScale(node.Height / pixels) * world, node.Color, Color.Clear, 1);
     }
 
     private void Paint(WorldLine line, in Viewpoint view)

@@ -26,7 +26,7 @@ internal sealed class Fonts
     /// <summary>
     /// The main face has only the ideographs of Japanese. A text that needs others takes them all from one face, to look even.
     /// </summary>
-    public bool NeedsChineseFace(string text)
+    public bool NeedsChineseFace(ReadOnlySpan<char> text)
     {
         foreach (var character in text.EnumerateRunes())
         {

@@ -3,8 +3,8 @@ using System.Text;
 
 namespace RepsAndRunway.Desktop;
 
-/// <summary>All that decides where a text's letters go. Lengths are in the text's own units.</summary>
-internal readonly record struct TextRequest(string Text, float FontSize, Vector2 Box)
+/// <summary>All that decides where a text's letters go, besides the text. Lengths are in the text's own units.</summary>
+internal readonly record struct TextRequest(float FontSize, Vector2 Box)
 {
     public float PixelsPerUnit { get; init; } = 1;
 
@@ -29,10 +29,11 @@ internal sealed class TextLayout(Fonts fonts)
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
+    private readonly List<TextRun> runs = [];
 
-    public void Arrange(in TextRequest request, List<PlacedGlyph> placed)
+    public void Arrange(ReadOnlySpan<char> text, in TextRequest request, List<PlacedGlyph> placed)
     {
-        Read(request);
+        Read(text, request.FontSize);
         float scale = 1;
         while (!Fits(request, scale) && scale > SmallestScale)
             scale *= ShrinkStep;
@@ -64,21 +65,39 @@ internal sealed class TextLayout(Fonts fonts)
     /// <summary>Chinese and Japanese put no spaces between words, and break almost anywhere.</summary>
     private static bool IsUnspaced(Rune character) => character.Value is (>= 0x3000 and <= 0x9fff) or (>= 0xff00 and <= 0xffef);
 
-    private void Read(in TextRequest request)
+    private void Read(ReadOnlySpan<char> text, float fontSize)
     {
         letters.Clear();
-        bool chinese = fonts.NeedsChineseFace(request.Text);
-        foreach (var run in Markup.Parse(request.Text))
+        bool chinese = fonts.NeedsChineseFace(text);
+        Markup.Parse(text, runs);
+        foreach (var run in runs)
         {
-            foreach (var character in run.Text.Normalize().EnumerateRunes())
+            var part = text[run.Letters];
+            if (!part.IsNormalized())
+                part = part.ToString().Normalize();
+            foreach (var character in part.EnumerateRunes())
             {
                 var glyph = fonts.Find(Rune.IsWhiteSpace(character) ? new Rune(' ') : character, chinese);
-                letters.Add(new Letter(character, glyph, run.Size ?? request.FontSize, run.Color));
+                letters.Add(new Letter(character, glyph, run.Size ?? fontSize, run.Color));
             }
         }
     }
 
-    private float StackHeight() => lines.Sum(line => line.Size) * LineHeight;
+    private float StackHeight()
+    {
+        float sizes = 0;
+        foreach (var line in lines)
+            sizes += line.Size;
+        return sizes * LineHeight;
+    }
+
+    private float Widest()
+    {
+        float widest = 0;
+        foreach (var line in lines)
+            widest = Math.Max(widest, line.Width);
+        return widest;
+    }
 
     private bool Fits(in TextRequest request, float scale)
     {
@@ -89,7 +108,7 @@ internal sealed class TextLayout(Fonts fonts)
 
         // The gap above the first line and below the last may hang out of the box.
         return lines.Count == 0
-            || (lines.Max(line => line.Width) <= room && (StackHeight() - lines[0].Size * (LineHeight - 1)) * scale <= request.Box.Y);
+            || (Widest() <= room && (StackHeight() - lines[0].Size * (LineHeight - 1)) * scale <= request.Box.Y);
     }
 
     /// <summary>Returns where the next line starts. A word is never cut: if it is too long, the text shrinks instead.</summary>

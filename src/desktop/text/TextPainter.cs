@@ -9,11 +9,15 @@ internal sealed class TextPainter(QuadBatch quads, GlyphAtlas glyphs)
     private readonly ConditionalWeakTable<SceneObject, Block> blocks = [];
 
     /// <param name="transform">From pixels about the centre of the text's box.</param>
-    public void Paint(SceneObject owner, in TextRequest request, in Matrix4x4 transform, Color color, Color outline, float alpha)
+    public void Paint(
+        SceneObject owner, ReadOnlySpan<char> text, in TextRequest request, in Matrix4x4 transform, Color color, Color outline, float alpha)
     {
         var block = blocks.GetOrCreateValue(owner);
-        if (block.Request != request)
-            layout.Arrange(block.Request = request, block.Glyphs);
+        if (block.Request != request || !block.Holds(text))
+        {
+            block.Keep(text);
+            layout.Arrange(text, block.Request = request, block.Glyphs);
+        }
 
         // All outlines go first, so that none covers a neighbouring letter. They overlap, so they fade faster to look even.
         alpha *= color.A;
@@ -36,10 +40,24 @@ internal sealed class TextPainter(QuadBatch quads, GlyphAtlas glyphs)
         quads.Add(patch, rect, transform, tint);
     }
 
+    /// <summary>A text as it was last laid out. It keeps its own copy of the letters, as a label may change those in place.</summary>
     private sealed class Block
     {
+        private char[] letters = [];
+        private int length;
+
         public TextRequest Request { get; set; }
 
         public List<PlacedGlyph> Glyphs { get; } = [];
+
+        public bool Holds(ReadOnlySpan<char> text) => text.SequenceEqual(letters.AsSpan(0, length));
+
+        public void Keep(ReadOnlySpan<char> text)
+        {
+            if (text.Length > letters.Length)
+                letters = new char[Math.Max(text.Length, 2 * letters.Length)];
+            text.CopyTo(letters);
+            length = text.Length;
+        }
     }
 }

@@ -67,7 +67,7 @@ public sealed class Canvas(string name = "Canvas") : Widget(name)
     {
         if (graphic is Image { Fill: > 0 } image)
             painter.Paint(image, placement);
-        else if (graphic is Label { Text.Length: > 0 } label)
+        else if (graphic is Label { Letters.Length: > 0 } label)
             painter.Paint(label, placement);
     }
 

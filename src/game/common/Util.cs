@@ -52,11 +52,16 @@ public static partial class Util
 
     public static string ConverTimeMinSec(int time) => $"{Unit(time / Minute, "min")} {Unit(time % Minute, "sec")}";
 
-    /// <summary>As a clock: "23:59:59", and from a day on "1:01:01:01".</summary>
-    public static string ConverTimeDote(int time)
+    /// <summary>Shows a time as a clock, "23:59:59", and from a day on "1:01:01:01", making no new text as it ticks.</summary>
+    public static void ShowClock(this Label label, int time)
     {
         var (days, hours, minutes, seconds) = Split(Math.Max(time, 0));
-        return $"{Unit(days, ":")}{hours:00}:{minutes:00}:{seconds:00}";
+        Span<char> text = stackalloc char[LongestAmount];
+        int length;
+        _ = days > 0
+            ? text.TryWrite(CultureInfo.InvariantCulture, $"{days}:{hours:00}:{minutes:00}:{seconds:00}", out length)
+            : text.TryWrite(CultureInfo.InvariantCulture, $"{hours:00}:{minutes:00}:{seconds:00}", out length);
+        label.SetText(text[..length]);
     }
 
     /// <summary>Writes the amount into the text, and returns its length.</summary>

@@ -21,8 +21,12 @@ public class UtilTests
     [InlineData(61, "1m 1s", "1m 1s", "00:01:01")]
     [InlineData(3600, "1h ", "60m ", "01:00:00")]
     [InlineData(90061, "1d 1h", "1501m 1s", "1:01:01:01")]
-    public void A_duration_is_written(int seconds, string largestUnits, string minutes, string clock) =>
-        Assert.Equal((largestUnits, minutes, clock), (Util.ConvertTime(seconds), Util.ConverTime(seconds), Util.ConverTimeDote(seconds)));
+    public void A_duration_is_written(int seconds, string largestUnits, string minutes, string clock)
+    {
+        var label = new Label();
+        label.ShowClock(seconds);
+        Assert.Equal((largestUnits, minutes, clock), (Util.ConvertTime(seconds), Util.ConverTime(seconds), label.Text));
+    }
 
     [Theory]
     [InlineData("de-DE")]

@@ -14,4 +14,17 @@ public class GymFrameTests
         player.Wait(10);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }, upgradesShort: 1);
+
+    [Fact]
+    public void A_gym_second_whose_clock_and_money_change_allocates_nothing() => Gym.PlayAt(level: 31, player =>
+    {
+        // Texts that change are copied into what their labels hold, so a counter that ticks makes no new strings.
+        Assert.True(OnlineGiftManager.OnlineDataCurrent is { isSelected: false });
+        (Gym.Trainee.money, Gym.Trainee.moneyincome) = (0, 7);
+        player.Wait(3);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.Wait(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }, upgradesShort: 1);
 }

@@ -153,6 +153,6 @@ public sealed class OnlineGiftManager : RewardFeature
         ShowBadge(onlineData is { isSelected: true });
         txtTimeMain.Active = onlineData is { isSelected: false };
         caption.Active = !txtTimeMain.Active;
-        txtTimeMain.Text = Util.ConverTimeDote(SecondsLeft);
+        txtTimeMain.ShowClock(SecondsLeft);
     }
 }

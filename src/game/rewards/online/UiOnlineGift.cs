@@ -82,5 +82,5 @@ public sealed class UiOnlineGift : Component
         ShowTime();
     }
 
-    private void ShowTime() => txtTime.Text = Util.ConverTimeDote(OnlineGiftManager.SecondsLeft);
+    private void ShowTime() => txtTime.ShowClock(OnlineGiftManager.SecondsLeft);
 }
