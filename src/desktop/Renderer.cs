@@ -115,7 +115,7 @@ internal sealed class Renderer : IDisposable
         toMake.Clear();
 
         // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>
@@ -146,6 +146,9 @@ internal sealed class Renderer : IDisposable
     private void Compose(Surface screen)
     {
         atlas.BudgetFor(screen);
+        workshop.RenewAllowance();
+        canvas.Rehearse(screen);
+        atlas.SendKeptBack();
         screen.Clear(gl, Color.Black);
         if (Camera.Main is { } camera)
         {
@@ -154,7 +157,6 @@ internal sealed class Renderer : IDisposable
             view.CopyTo(gl, screen with { Hidden = view.Hidden });
         }
 
-        workshop.RenewAllowance();
         canvas.Draw(screen);
     }
 }

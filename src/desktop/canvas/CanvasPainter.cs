@@ -10,6 +10,18 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
 
     private float PixelsPerUnit => surface.Height / Display.Size.Y;
 
+    /// <summary>
+    /// Goes through the canvases without drawing, so that the pictures and letters that they lack are made before anything is drawn.
+    /// Without a graphics card, adding to a texture that has been drawn with waits for that drawing, which costs a whole frame.
+    /// </summary>
+    public void Rehearse(Surface onto)
+    {
+        (surface, currentClip) = (onto, null);
+        quads.Discards = true;
+        Canvas.PaintAll(this);
+        quads.Discards = false;
+    }
+
     public void Draw(Surface onto)
     {
         (surface, currentClip) = (onto, null);
@@ -42,7 +54,7 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
     {
         Clip(placement.Clip);
         var space = new PixelSpace(placement, PixelsPerUnit);
-        var request = new TextRequest(label.Text, label.FontSize, placement.Rect.Size)
+        var request = new TextRequest(label.FontSize, placement.Rect.Size)
         {
             PixelsPerUnit = space.PixelsPerUnit,
             Align = label.Align,
@@ -50,7 +62,7 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
             OutlineWidth = label.OutlineWidth,
         };
         var fromCenter = Matrix4x4.CreateTranslation(new Vector3(space.Snap(space.Rect.Center), 0)) * space.ToScreen;
-        text.Paint(label, request, fromCenter, label.Color, label.OutlineColor, placement.Alpha);
+        text.Paint(label, label.Letters, request, fromCenter, label.Color, label.OutlineColor, placement.Alpha);
         effects.ApplyToPending(label, placement, PixelsPerUnit);
     }
 

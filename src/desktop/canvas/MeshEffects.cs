@@ -7,9 +7,9 @@ internal sealed class MeshEffects(QuadBatch quads)
 
     public void ApplyToPending(Graphic graphic, in Placement placement, float pixelsPerUnit)
     {
-        if (graphic.MeshEffect is not { } effect || !Matrix4x4.Invert(placement.ToScreen, out var toLocal))
-            return;
         var pending = quads.Pending;
+        if (graphic.MeshEffect is not { } effect || pending.IsEmpty || !Matrix4x4.Invert(placement.ToScreen, out var toLocal))
+            return;
         if (scratch.Length < pending.Length)
             scratch = new CanvasVertex[pending.Length];
         for (int i = 0; i < pending.Length; i++)

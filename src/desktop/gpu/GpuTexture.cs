@@ -7,6 +7,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const PixelType Channel = PixelType.UnsignedByte;
 
     private readonly GL gl;
+    private (SKBitmap Copy, SKRectI Area)? unsent;
 
     public GpuTexture(GL gl, int width, int height, int levels = 1)
     {
@@ -46,6 +47,26 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         gl.ActiveTexture(unit);
         gl.BindTexture(TextureTarget.Texture2D, Handle);
+        Send();
+    }
+
+    /// <summary>
+    /// Has an area of a copy of the whole texture sent when it is next drawn with. Without a graphics card every write to a texture
+    /// waits for the drawing that uses it, so many small pictures added in one frame go as one write.
+    /// </summary>
+    public void WriteBeforeUse(SKBitmap copy, SKRectI area) =>
+        unsent = (copy, unsent is { } earlier ? SKRectI.Union(earlier.Area, area) : area);
+
+    /// <summary>Writes what <see cref="WriteBeforeUse"/> has kept back. The texture must be bound.</summary>
+    public void Send()
+    {
+        if (unsent is not var (copy, area))
+            return;
+        unsent = null;
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, copy.Width);
+        byte* corner = (byte*)copy.GetPixels() + (area.Top * copy.RowBytes) + (area.Left * copy.BytesPerPixel);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, area.Left, area.Top, (uint)area.Width, (uint)area.Height, Format, Channel, corner);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     public void Write(int x, int y, SKBitmap bitmap, int level = 0)

@@ -29,6 +29,9 @@ internal sealed unsafe class QuadBatch
     /// <summary>From the quads' space to clip space. Flush before changing it.</summary>
     public Matrix4x4 ViewProjection { get; set; }
 
+    /// <summary>While set, quads are dropped, for going through a picture only to make what it needs.</summary>
+    public bool Discards { get; set; }
+
     /// <summary>The corners that were added since the last flush.</summary>
     public Span<QuadVertex> Pending => vertices.AsSpan(0, count);
 
@@ -53,6 +56,8 @@ internal sealed unsafe class QuadBatch
 
     public void Add(GpuTexture source, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
+        if (Discards)
+            return;
         if (source != texture || count == vertices.Length)
             Flush();
         texture = source;

@@ -28,6 +28,9 @@ internal sealed class Atlas(GL gl)
     private GpuTexture? open;
     private int freeY;
 
+    // What the open page holds, kept here so that what a frame adds to it goes to the GPU in one write.
+    private SKBitmap? openCopy;
+
     public Patch Add(int width, int height, Artwork artwork)
     {
         using var bitmap = Bitmaps.Paint(width + 2 * Margin, height + 2 * Margin, canvas =>
@@ -37,7 +40,16 @@ internal sealed class Atlas(GL gl)
             artwork(canvas, width, height);
         });
         var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
-        page.Write(x, y, bitmap);
+        if (page == open)
+        {
+            bitmap.CopyInto(openCopy!, x, y);
+            page.WriteBeforeUse(openCopy!, SKRectI.Create(x, y, bitmap.Width, bitmap.Height));
+        }
+        else
+        {
+            page.Write(x, y, bitmap);
+        }
+
         Vector2 corner = new(x + Margin, y + Margin), pageSize = new(page.Width, page.Height);
         return new Patch(page, (corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize)
         {
@@ -52,6 +64,13 @@ internal sealed class Atlas(GL gl)
     public void BudgetFor(Surface screen) => pages.Budget = Math.Max(SmallestBudget, BudgetPerScreenPixel * screen.Width * screen.Height);
 
     public void Tidy() => pages.Trim();
+
+    /// <summary>Writes what the open page has kept back, before anything is drawn with it.</summary>
+    public void SendKeptBack()
+    {
+        if (open is not null && pages.Find(open) is not null)
+            open.Bind();
+    }
 
     private static int CountOpaqueRows(SKBitmap bitmap)
     {
@@ -73,16 +92,21 @@ internal sealed class Atlas(GL gl)
             return (NewPage(width, height), 0, 0);
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
         bool fits = shelves.TryGetValue(shelfHeight, out var spot) && spot.X + width <= PageSide;
-        if (open is null || pages.Find(open) is null || (!fits && freeY + shelfHeight > PageSide))
+        var page = open is not null && pages.Find(open) is not null ? open : null;
+        if (page is null || (!fits && freeY + shelfHeight > PageSide))
         {
-            (open, freeY, fits) = (NewPage(PageSide, PageSide), 0, false);
+            // The copy is about to hold the next page, so what it has kept back goes now.
+            page?.Bind();
+            (open, freeY, fits) = (page = NewPage(PageSide, PageSide), 0, false);
             shelves.Clear();
+            openCopy ??= Bitmaps.Blank(PageSide, PageSide);
+            openCopy.Erase(SKColors.Transparent);
         }
 
         if (!fits)
             (spot, freeY) = ((0, freeY), freeY + shelfHeight);
         shelves[shelfHeight] = (spot.X + width, spot.Y);
-        return (open, spot.X, spot.Y);
+        return (page, spot.X, spot.Y);
     }
 
     private GpuTexture NewPage(int width, int height)

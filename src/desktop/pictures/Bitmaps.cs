@@ -14,6 +14,16 @@ public static unsafe class Bitmaps
         return bitmap;
     }
 
+    /// <summary>Copies every pixel to a place in a larger bitmap of the same format.</summary>
+    public static void CopyInto(this SKBitmap from, SKBitmap to, int x, int y)
+    {
+        var rows = new Span<byte>((void*)from.GetPixels(), from.ByteCount);
+        var onto = new Span<byte>((void*)to.GetPixels(), to.ByteCount);
+        int length = from.Width * from.BytesPerPixel;
+        for (int row = 0; row < from.Height; row++)
+            rows.Slice(row * from.RowBytes, length).CopyTo(onto[(((y + row) * to.RowBytes) + (x * to.BytesPerPixel))..]);
+    }
+
     public static void DrawSmoothly(this SKCanvas canvas, SKImage image, int width, int height) =>
         canvas.DrawImage(image, new SKRect(0, 0, width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 
