@@ -8,10 +8,18 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
     /// <summary>The share of it, from the bottom, that will be covered and so is not drawn on.</summary>
     public float Hidden { get; init; }
 
+    /// <summary>The rows, counted from the bottom, that drawing and clearing keep to; all of them when null.</summary>
+    public (int From, int To)? Rows { get; init; }
+
     public void Bind(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.Viewport(X, Y, (uint)Width, (uint)Height);
+        if (Rows is var (from, to))
+        {
+            gl.Scissor(X, Y + from, (uint)Width, (uint)(to - from));
+            return;
+        }
 
         // A few rows to spare for filtering. They also keep a wholly hidden scene drawing, so that it is warm when it is uncovered.
         const int SpareRows = 4;
@@ -19,11 +27,14 @@ internal readonly record struct Surface(uint Framebuffer, int X, int Y, int Widt
         gl.Scissor(X, Y + skipped, (uint)Width, (uint)(Height - skipped));
     }
 
-    /// <summary>Binds the surface and clears its whole framebuffer.</summary>
+    /// <summary>Binds the surface and clears its whole framebuffer, or only its <see cref="Rows"/>.</summary>
     public void Clear(GL gl, Color color)
     {
         Bind(gl);
-        gl.Disable(EnableCap.ScissorTest);
+        if (Rows is null)
+            gl.Disable(EnableCap.ScissorTest);
+        else
+            gl.Enable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);

@@ -8,41 +8,121 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     // Only so many portraits have their meshes and paint made at one time.
     private const int Lookahead = 4;
 
+    // Without a graphics card a large portrait would stall the frame that draws it, so a frame draws only so many of its pixels.
+    private const int PixelsPerFrame = 1 << 19;
+
+    // One picture for each step down from the largest supersampling. They are kept, as making memory this large is slow.
+    private readonly RenderTarget?[] steps = new RenderTarget?[BitOperations.Log2(MaxSupersampling) + 1];
+
+    // The portrait being drawn, some rows a frame.
+    private Shot? shot;
+
     /// <summary>Draws several times too large and averages down, which also gives the edges a clean alpha.</summary>
     public SKBitmap Photograph(Camera camera, int width, int height)
     {
-        int factor = MaxSupersampling;
-        while (factor > 1 && factor * Math.Max(width, height) > MaxSide)
-            factor /= 2;
-        var target = new RenderTarget(gl, width * factor, height * factor);
-        scene.Draw(camera, target.Surface, camera.Background);
-        for (factor /= 2; factor >= 1; factor /= 2)
-        {
-            using var larger = target;
-            target = new RenderTarget(gl, width * factor, height * factor);
-            larger.Surface.CopyTo(gl, target.Surface);
-        }
-
-        using (target)
-            return target.Surface.Read(gl);
+        // This uses the pictures that a portrait in the making is drawn on, so that one starts again.
+        shot = null;
+        var whole = new Shot(null, camera, width, height, Factor(width, height));
+        Draw(whole, int.MaxValue);
+        return Develop(whole);
     }
 
     /// <summary>Takes waiting portraits for as long as the frame has time. False if there was none to take.</summary>
     public bool TakePortraits()
     {
         bool tookAny = false;
+        int pixels = workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame;
 
         // Uploading a portrait's parts may use up the frame, and then it is taken in the next.
-        while (album.Waiting.Count > 0 && workshop.HasTimeLeft && NextReady() is { } sitting && workshop.HasTimeLeft)
+        while (pixels > 0 && workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
         {
-            using var picture = sitting.Arrangement.Result is { } camera
-                ? Photograph(camera, sitting.Width, sitting.Height)
-                : Bitmaps.Paint(sitting.Width, sitting.Height, _ => { });
-            album.Add(sitting, picture);
-            tookAny = true;
+            shot = taking;
+            pixels -= Draw(taking, pixels);
+            if (taking.Row < taking.Rows)
+                break;
+            using var picture = Develop(taking);
+            album.Add(taking.Sitting!, picture);
+            (shot, tookAny) = (null, true);
         }
 
         return tookAny;
+    }
+
+    private static int Factor(int width, int height)
+    {
+        int factor = MaxSupersampling;
+        while (factor > 1 && factor * Math.Max(width, height) > MaxSide)
+            factor /= 2;
+        return factor;
+    }
+
+    private Shot? Next()
+    {
+        if (album.Waiting.Count == 0 || NextReady() is not { } sitting || !workshop.HasTimeLeft)
+            return null;
+        var (width, height) = (sitting.Width, sitting.Height);
+        return new Shot(sitting, sitting.Arrangement.Result, width, height, sitting.Arrangement.Result is null ? 1 : Factor(width, height));
+    }
+
+    /// <summary>Draws the next rows of the shot, up to about that many pixels, and returns how many it drew.</summary>
+    private int Draw(Shot taking, int pixels)
+    {
+        var target = Step(taking.Factor, taking.Width, taking.Height);
+        int rows = Math.Clamp(pixels / target.Width, 1, taking.Rows - taking.Row);
+        var band = target with { Rows = (taking.Row, taking.Row + rows) };
+        if (taking.Camera is { } camera)
+            scene.Draw(camera, band, camera.Background);
+        else
+            band.Clear(gl, Color.Clear);
+        taking.Row += rows;
+        return rows * target.Width;
+    }
+
+    private SKBitmap Develop(Shot taken)
+    {
+        var target = Step(taken.Factor, taken.Width, taken.Height);
+        for (int factor = taken.Factor / 2; factor >= 1; factor /= 2)
+        {
+            var larger = target;
+            target = Step(factor, taken.Width, taken.Height);
+            larger.CopyTo(gl, target);
+        }
+
+        return target.Read(gl);
+    }
+
+    /// <summary>A corner of the kept picture for that factor, which grows when it is too small.</summary>
+    private Surface Step(int factor, int width, int height)
+    {
+        ref var kept = ref steps[BitOperations.Log2((uint)factor)];
+        var size = (Width: width * factor, Height: height * factor);
+        if (kept is null || kept.Surface.Width < size.Width || kept.Surface.Height < size.Height)
+        {
+            var grown = (Width: Math.Max(size.Width, kept?.Surface.Width ?? 0), Height: Math.Max(size.Height, kept?.Surface.Height ?? 0));
+            kept?.Dispose();
+            kept = new RenderTarget(gl, grown.Width, grown.Height);
+        }
+
+        return kept.Surface with { Width = size.Width, Height = size.Height };
+    }
+
+    /// <summary>A picture in the making. A sitting with nothing to show is a clear picture.</summary>
+    private sealed class Shot(Sitting? sitting, Camera? camera, int width, int height, int factor)
+    {
+        public Sitting? Sitting => sitting;
+
+        public Camera? Camera => camera;
+
+        public int Width => width;
+
+        public int Height => height;
+
+        public int Factor => factor;
+
+        public int Rows => height * factor;
+
+        /// <summary>The rows below this one are drawn.</summary>
+        public int Row { get; set; }
     }
 
     private static IEnumerable<Model> ShownModels(SceneObject node) =>
