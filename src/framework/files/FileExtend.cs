@@ -139,8 +139,6 @@ public static partial class FileExtend
     {
         if (!App.Host.OwnsProcess)
             return;
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }
