@@ -86,6 +86,25 @@ public class RendererTests
     }
 
     [DisplayFact]
+    public void A_portrait_drawn_some_rows_a_frame_is_the_one_drawn_at_once()
+    {
+        using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
+        sandbox.Bare(player =>
+        {
+            // Large enough to take several frames, with edges that cross every band of rows.
+            var image = new Image { Sprite = SlantingPortrait(), Place = Place.Center(600, 600) };
+            Scenes.Base.Add(new Canvas { Children = [image] });
+            player.Step(30);
+            var inFrames = App.Host.Screen.Capture();
+            image.Sprite = SlantingPortrait();
+            var atOnce = App.Host.Screen.Capture();
+
+            Assert.Contains(atOnce.Rgba.Chunk(4), rgba => rgba[0] > 250);
+            Assert.Equal(0, atOnce.Rgba.Zip(inFrames.Rgba).Count(pair => Math.Abs(pair.First - pair.Second) > 2));
+        });
+    }
+
+    [DisplayFact]
     public void Behind_a_cover_the_frames_go_on_while_a_loaded_scene_is_made_and_the_screen_says_when_it_is_whole()
     {
         using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
@@ -111,6 +130,16 @@ public class RendererTests
             player.WaitUntil(() => App.Host.Screen.HasMadeScenes);
             Assert.True(isBuilt);
         });
+    }
+
+    private static Sprite SlantingPortrait()
+    {
+        Vector3[] corners = [new(-1, -1, 0), new(1, -.6f, 0), new(-.2f, 1, 0)];
+        Vector3[] normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
+        var mesh = new Mesh("Slanting", () => new MeshData(corners, normals, [0, 1, 2]));
+        var camera = new Camera { LocalPosition = new(0, 0, 3), Target = Vector3.Zero };
+        var tree = new SceneObject { Children = [camera, new Model { Mesh = mesh, Material = { Shading = Shading.Unlit } }] };
+        return new Sprite(new Texture("Portrait", new Portrait(new(400), () => tree)));
     }
 
     private static void Draw(Action script)
