@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace RepsAndRunway.Engine;
 
 /// <summary>The running game as its host drives it: start, step once a frame, shut down.</summary>
@@ -26,10 +24,6 @@ public static class App
     public static void Start(Host machine)
     {
         host = machine;
-
-        // A full collection that stops the game is felt as a hitch, so the collector makes them beside it where it can.
-        if (machine.OwnsProcess)
-            GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Directory.CreateDirectory(machine.DataFolder);
         Dice.Seed(machine.Seed);
         Prefs.Open(Path.Combine(machine.DataFolder, Prefs.FileName));
