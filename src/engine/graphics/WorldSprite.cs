@@ -14,24 +14,3 @@ public sealed class WorldSprite(string name = "") : SceneObject(name)
 
     public bool FacesCamera { get; set; }
 }
-
-/// <summary>A line of text in the 3D scene, centred on its position and facing the camera.</summary>
-public sealed class WorldText(string name = "") : SceneObject(name)
-{
-    public string Text { get; set; } = "";
-
-    public Color Color { get; set; } = Color.White;
-
-    /// <summary>The font's size in metres.</summary>
-    public float Height { get; set; } = .2f;
-}
-
-/// <summary>A ribbon through world points that faces the camera.</summary>
-public sealed class WorldLine(string name = "") : SceneObject(name)
-{
-    public List<Vector3> Points { get; } = [];
-
-    public float Width { get; set; } = .02f;
-
-    public Color Color { get; set; } = Color.White;
-}

@@ -10,21 +10,3 @@ public abstract class SceneSingleton<T> : Component
 
     protected override void OnDestroy() => instance = null;
 }
-
-/// <summary>A data asset that is looked up among the registered resources.</summary>
-public abstract class AssetSingleton<T>
-    where T : AssetSingleton<T>
-{
-    private static T? _instance;
-
-    public static T? Instance => _instance ??= Resources.LoadAll<T>("").FirstOrDefault();
-}
-
-/// <summary>A plain object that is made on first use.</summary>
-public abstract class Singleton<T>
-    where T : class, new()
-{
-    private static T? instance;
-
-    public static T Instance => instance ??= new T();
-}

@@ -1,12 +1,5 @@
 namespace RepsAndRunway.Game;
 
-// A designer's spreadsheets as they arrive in JSON. Every cell is text.
-
-public sealed class Root
-{
-    public required Columns columns;
-}
-
 /// <summary>A price or income sheet: a column of level numbers, then one for each exercise.</summary>
 public sealed class Columns
 {
@@ -16,14 +9,4 @@ public sealed class Columns
     public List<string> col7 = [], col8 = [], col9 = [], col10 = [], col11 = [], col12 = [];
 
     public List<string>[] OfExercises() => [col1, col2, col3, col4, col5, col6, col7, col8, col9, col10, col11, col12];
-}
-
-public sealed class Levels
-{
-    public required List<Level> levels;
-}
-
-public sealed class Level
-{
-    public string level = "", values = "", typerewad = "", incomemulti = "", valuediamond = "", bonustype = "", skinpecent = "";
 }

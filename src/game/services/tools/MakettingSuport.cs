@@ -1,7 +1,5 @@
 namespace RepsAndRunway.Game;
 
-// Components that a scene may carry and that change nothing in it.
-
 /// <summary>Holds what is needed to stage a picture for the store.</summary>
 public sealed class MakettingSuport : Component
 {
@@ -11,5 +9,3 @@ public sealed class MakettingSuport : Component
 
     public List<SceneObject> objDis { get; init; } = [];
 }
-
-public sealed class RaiseEventHelper : Component;

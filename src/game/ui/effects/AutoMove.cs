@@ -1,7 +1,5 @@
 namespace RepsAndRunway.Game;
 
-// Components that a scene may carry and that change nothing in it.
-
 public sealed class AutoMove : Component
 {
     public bool isLoop { get; init; } = true;
@@ -13,12 +11,4 @@ public sealed class AutoMove : Component
     public SceneObject? target => isChild ? childUI : Owner;
 
     public void MoveLoop() { }
-}
-
-public sealed class BubleMessageHandle : Component;
-
-/// <summary>Takes the animation events of a figure that does not sweat.</summary>
-public sealed class AnimationEffect : Component
-{
-    public void PlayWaterEff() { }
 }

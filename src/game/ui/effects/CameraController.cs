@@ -18,10 +18,3 @@ public sealed class CameraController : SceneSingleton<CameraController>
         Owner.ShakePosition(shakeDur, new Vector3(shakeStr), shakeVibr).WithId(this);
     }
 }
-
-public sealed class BaseSceneController : SceneSingleton<BaseSceneController>
-{
-    public Canvas? TransCanvas { get; private set; }
-
-    protected override void OnStart() => TransCanvas = Scenes.FindLive<Canvas>().FirstOrDefault();
-}
