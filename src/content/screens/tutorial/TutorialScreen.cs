@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The tutorial's layer over the gym and its popups: the overlay with its panels, and the hints.</summary>
-public sealed partial class TutorialScreen
+public sealed class TutorialScreen
 {
     /// <summary>From the middle of the screen.</summary>
     private static readonly Vector2[] FlightPath =
@@ -72,5 +72,93 @@ public sealed partial class TutorialScreen
         var arrival = new TutorialPanel("tutorial_BoosterHere", onCaught) { Points = () => booster };
         flights[lesson] = new TutorialFlight(booster, underway, arrival);
         return new Widget("Flight") { Active = false, Children = [underway, booster, arrival] };
+    }
+
+    // For each part of each step: what is said, what a press does, and which real control is lit.
+    private static ExercieItem? FirstExercise => ExercieManager.ExercieItem;
+
+    private static Func<Widget> Tab(UIMainScreen screen, MainTab tab) => () => screen.menuTabs[(int)tab].Button;
+
+    private void TeachTraining(UIMainScreen screen)
+    {
+        var buy = new TutorialPanel("tutorial_Exercise", rules.Btn_Upgrate_Exercies_Click)
+        {
+            Lights = () => FirstExercise?.Owner as Widget,
+            Points = () => FirstExercise is { CanBuy: true } row ? row.upgradeButton : null,
+        }.Showing(price, gain);
+        buy.Button.Pressed += rules.EventPointerDown;
+        buy.Button.Released += rules.EventPointerUp;
+
+        greeting.Lights = () => character;
+        Teach(Lesson.Greeting, greeting);
+        Teach(Lesson.Goal, new TutorialPanel("tutorial_Goal", rules.HideNotifi) { Lights = () => (Widget)screen.WeightButtonGroup });
+        Teach(
+            Lesson.Money,
+            new TutorialPanel("tutorial_Money", rules.HideNotifi) { Lights = () => screen.money.Parent as Widget }.Showing(money, income));
+        Teach(Lesson.Exercise, buy, new TutorialPanel("tutorial_Level", rules.HideNotifi) { Lights = () => screen.Level.Parent as Widget });
+        Teach(Lesson.Tapping, new TutorialPanel("tutorial_Tapping", rules.Btn_TabScreen_Click) { Points = () => character });
+        Teach(Lesson.Turning, new TutorialPanel("tutorial_Turning", onPress: null) { Points = () => character, Hand = { Drags = true } });
+        Teach(
+            Lesson.Upgrades,
+            new TutorialPanel("tutorial_UpgradesTab", rules.Btn_Tab_Upgrate_Click) { Points = Tab(screen, MainTab.Upgrades) },
+            new TutorialPanel("tutorial_TapPower", rules.Btn_Upgrate_Activity_Click)
+            {
+                Lights = () => UpgradeManager.ItemActivity?.Owner as Widget,
+                Points = () => UpgradeManager.ItemActivity is { CanAfford: true } row ? row.upgradeButtonImage : null,
+            }.Showing(tapPrice),
+            new TutorialPanel("tutorial_FitnessTab", rules.Btn_Tab_Fitness_Click) { Points = Tab(screen, MainTab.Fitness) });
+    }
+
+    private void TeachBoosters(PopupAdsController offer)
+    {
+        void Give(Lesson lesson, BoosterLook look, PopupAdsContantHandle page, Action onCaught, Action onCollected)
+        {
+            var accept = page.Owner.FindAll<VideoButton>().Single();
+            var collect = new TutorialPanel($"tutorial_{lesson}", onCollected)
+            {
+                Points = () => accept,
+                Hides = page.Owner.FindAll<TextButton>().Single(button => button != accept),
+                Dims = false,
+            };
+            Teach(lesson, Flight(lesson, look, onCaught), collect.ForFree());
+        }
+
+        Give(Lesson.AutoTap, BoosterLook.AutoTap, offer.AutoTap, rules.Btn_Booster_Autotap_Click, rules.Btn_Reward_Autotap_Click);
+        Give(Lesson.InstantMoney, BoosterLook.InstantMoney, offer.InstantMoney, rules.Btn_GetMoney_Click, rules.Btn_Reward_GetMoney_Click);
+        Give(Lesson.DoubleIncome, BoosterLook.DoubleIncome, offer.X2Income, rules.Btn_X2Money_Click, rules.Btn_Reward_X2Money_Click);
+    }
+
+    private void TeachFeatures(MainScreen main, RewardScreens rewards)
+    {
+        var screen = main.Rules;
+        var cards = main.Root.Get<UiDecor>()!.contentDecorScroll.Children;
+        ItemDecor? FirstCard() => cards.Count > 0 ? cards[0].Get<ItemDecor>() : null;
+
+        var besideBack = new Speech(Speech.SlimHeight) { Place = Place.TopRight(16, 186, 560, Speech.SlimHeight) };
+
+        void Introduce(Lesson lesson, Widget button, Action onPress) =>
+            Teach(lesson, new TutorialPanel($"tutorial_{lesson}", onPress) { Points = () => button });
+
+        Introduce(Lesson.Gifts, rewards.Gifts.Button, rules.Btn_OnlineGitf_Click);
+        var friend = new TutorialPanel("tutorial_OtherCharacter", rules.Btn_ChangeGender_Click) { Points = () => (Widget)screen.Gender };
+        friend.Speech.Introduce(otherCharacter);
+        Teach(Lesson.OtherCharacter, friend);
+        Teach(
+            Lesson.Decor,
+            new TutorialPanel("tutorial_DecorTab", rules.Btn_Tab_Decor_Click) { Points = Tab(screen, MainTab.Decor) },
+            new TutorialPanel("tutorial_DecorGift", rules.Btn_BuyDecor_Click)
+            {
+                Lights = () => FirstCard()?.bgr,
+                Points = () => FirstCard()?.btnBuy,
+            }.ForFree(),
+            new TutorialPanel("tutorial_DecorBack", rules.Btn_BackGym_Click, besideBack)
+            {
+                Points = () => screen.btnBackMenu,
+                Dims = false,
+            });
+        Introduce(Lesson.Quests, rewards.Quests.Button, rules.Btn_DailyQuest_Click);
+        Introduce(Lesson.Achievements, rewards.Achievements.Button, rules.Btn_Archivement_Click);
+        Introduce(Lesson.DailyReward, rewards.Daily.Button, rules.Btn_DailyReward_Click);
+        Teach(Lesson.Catwalk, new TutorialPanel("tutorial_Catwalk", rules.Btn_Tab_Catwalk_Click) { Points = Tab(screen, MainTab.Catwalk) });
     }
 }
