@@ -43,6 +43,11 @@ public sealed partial class UITutorial : Component
 
     public required Sprite spBoy { get; init; }
 
+    public required IReadOnlyDictionary<Lesson, TutorialFlight> flights { get; init; }
+
+    /// <summary>Its children mark the way that a booster flies.</summary>
+    public required SceneObject tfPosMove { get; init; }
+
     private static Lesson step => TutorialManager.CurrentLesson;
 
     private static UIMainScreen MainScreen => UIMainScreen.Instance;
