@@ -54,8 +54,6 @@ public static class Pickups
     {
         var button = Balloon($"{look.Name} pickup", look);
         button.Active = false;
-        var pickup = button.Attach(new ItemRewardAds { typeItem = type, posMoveCanvas = path });
-        button.Clicked += pickup.itemClick;
-        return pickup;
+        return button.Attach(new ItemRewardAds { typeItem = type, posMoveCanvas = path, button = button });
     }
 }

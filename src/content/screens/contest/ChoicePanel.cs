@@ -92,7 +92,6 @@ internal static class ChoicePanel
             txtScore = points,
             icon = picture,
         });
-        button.Clicked += item.OnClickItem;
         button.Clicked += () => button.Pop(from: .88f);
         return item;
     }

@@ -65,7 +65,6 @@ internal static class ContestHud
             txtScore3 = judges.Marks[2],
         });
         screen.Animation.OnShowStarted = () => introductions.Active = true;
-        screen.Animation.OnShowCompleted = hud.ShowTapToPlay;
         play.Clicked += () => introductions.Active = false;
         return hud;
     }

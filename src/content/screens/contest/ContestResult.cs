@@ -39,7 +39,7 @@ internal static class ContestResult
         {
             Children = [new Image("Dim") { Color = Palette.Dim, CatchesPointer = true }, win.Owner, lose.Owner],
         };
-        var result = screen.Attach(new UiGameVictory
+        return screen.Attach(new UiGameVictory
         {
             uIAnimation = screen.Animation,
             PanelWin = win,
@@ -51,8 +51,6 @@ internal static class ContestResult
             btnRePlay = replay,
             btnBackGym = back,
         });
-        screen.Animation.OnShowCompleted = result.FillData;
-        return result;
     }
 
     private static UIAnimation Panel(string name, string titleKey, Color color, SceneObject[] content) => new Widget(name)

@@ -40,7 +40,7 @@ public static class DecorShop
     {
         var button = new Tab("Decor type", "sofa");
         (button.Caption.FontSize, button.Caption.Place) = (18, Place.BottomBand(Surfaces.Lip + 3, 28, 5));
-        var tab = button.Attach(new ItemTabDecor
+        return button.Attach(new ItemTabDecor
         {
             bgItem = button,
             imgIcon = button.Picture!,
@@ -49,8 +49,6 @@ public static class DecorShop
             spNoChoose = button.Sprite!,
             notification = button.Add(new Badge { Place = Place.TopRight(-4, -8, 34, 34) }),
         });
-        button.Clicked += tab.OnItemTabClick;
-        return tab;
     }
 
     private static ItemDecor ItemCard()
@@ -105,9 +103,6 @@ public static class DecorShop
             imgfillCountAds = videos.Bar,
             buyComplete = placed,
         });
-        buy.Clicked += item.Btn_Buy_Click;
-        watch.Clicked += item.Btn_Buy_Ads_Click;
-        use.Clicked += item.Btn_Use_Now;
         return item;
     }
 

@@ -50,6 +50,7 @@ public static class ExerciseList
 
         var item = row.Attach(new ExercieItem
         {
+            chooseButton = choose,
             icon = row.Tile.Picture,
             nameText = row.Title,
             normalPanel = open,
@@ -67,10 +68,6 @@ public static class ExerciseList
             lockPanel = row.Add(Locked(conditions)),
             UnlockListUI = conditions,
         });
-        choose.Clicked += item.OnClickExercie;
-        buy.Pressed += item.EventPointerDown;
-        buy.Released += item.EventPointerUp;
-        buy.Clicked += item.EventPointerClick;
         item.OnUpgradeEvent += () =>
         {
             SoundManager.Play("sfx_upgrade");

@@ -79,16 +79,11 @@ public static class LevelUpPopup
             unlockSkinButton = wear,
             notUsed = decline,
         });
-        popup.Animation.OnShowStarted = () =>
+        popup.Animation.OnShowStarted += () =>
         {
-            rules.FillData();
             confetti.Play();
             SoundManager.Play("sfx_level_up");
         };
-        triple.Clicked += rules.RewardMultiClick;
-        collect.Clicked += rules.NoThankClick;
-        wear.Clicked += rules.CollectSkinCompletedHandle;
-        decline.Clicked += rules.NothanhUseSkin;
         return rules;
     }
 

@@ -93,7 +93,6 @@ public sealed class MainScreen
             btnBackMenu = back,
             skinManager = Wardrobe,
         });
-        Root.Animation.OnShowStarted = Rules.FillData;
         WeightButton.Clicked += () => Weight.Show();
         Wardrobe.anim.OnStatusChanged += MakeWayFor;
         GymOnly.Wardrobe = Wardrobe.anim;

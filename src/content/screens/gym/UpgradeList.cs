@@ -55,8 +55,6 @@ public static class UpgradeList
             Affordable = ExerciseList.Affordable,
             Unaffordable = ExerciseList.Unaffordable,
         });
-        buy.Clicked += item.UpgradeOnClick;
-        watch.Clicked += item.UpgradeRewardOnClick;
         item.OnUpgradeEvent += () =>
         {
             SoundManager.Play("sfx_upgrade");

@@ -49,7 +49,7 @@ public static class WeightPopup
             ],
         };
 
-        var rules = popup.Attach(new ProcessController
+        popup.Attach(new ProcessController
         {
             anim = popup.Animation,
             CurrentWeightText = weight,
@@ -64,12 +64,9 @@ public static class WeightPopup
             collectButton = collect,
             collectX3Button = twice,
             yesCloseButton = nothingDue,
+            keepGoingButton = okay,
+            closeButton = popup.Close,
         });
-        popup.Animation.OnShowStarted = rules.OnShow;
-        twice.Clicked += rules.CollectMulOnClick;
-        collect.Clicked += rules.CollectOnClick;
-        okay.Clicked += rules.YesOnClick;
-        popup.Close.Clicked += rules.YesOnClick;
         return popup.Animation;
     }
 

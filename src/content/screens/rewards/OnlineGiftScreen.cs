@@ -31,9 +31,10 @@ public sealed class OnlineGiftScreen
             ],
         };
         var sparkle = new Image { Sprite = Resources.Sprite("fx/sparkle"), Place = Place.TopRight(-14, -18, 48, 48) };
-        var rules = popup.Attach(new UiOnlineGift
+        popup.Attach(new UiOnlineGift
         {
             uIAnimation = popup.Animation,
+            btnClose = popup.Close,
             itemOnlines = gifts,
             btnClaim = claim,
             btnClaimX2 = claimDouble,
@@ -46,10 +47,6 @@ public sealed class OnlineGiftScreen
             countdown = countdown,
             allClaimedNotice = allClaimed,
         });
-        popup.Animation.OnShowStarted = rules.FillData;
-        popup.Close.Clicked += rules.Btn_Close_Click;
-        claim.Clicked += rules.Btn_Claim_Click;
-        claimDouble.Clicked += rules.Btn_ClaimX2_Click;
 
         Root = new Widget("Online gifts") { Children = [popup] };
         Root.Attach(new OnlineGiftManager

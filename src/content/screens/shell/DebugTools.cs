@@ -43,9 +43,10 @@ public sealed class DebugTools
 
         // The name is the key under which the mode is remembered.
         Overlay = new Widget("DebugMode") { Children = [logGroup] };
-        var debugMode = Overlay.Attach(new DebugMode
+        Overlay.Attach(new DebugMode
         {
             debugModeToggle = mode,
+            autoPlayButton = autoPlay,
             buttonDebugModeButton = settings.HiddenButton,
             debugGroup = [strip, logGroup],
             sendDebugButton = share,
@@ -54,7 +55,6 @@ public sealed class DebugTools
             textLog = log,
             textWinLose = streaks,
         });
-        autoPlay.Clicked += debugMode.SwitchAutoPlay;
         Screenshot = screenshot;
     }
 

@@ -38,21 +38,16 @@ public static class CreationScreen
             ],
         };
 
-        var rules = screen.Attach(new TableCustomCharController
+        screen.Attach(new TableCustomCharController
         {
+            anim = screen.Animation,
+            confirmButton = confirm,
             skinTabs = tabs,
             ListTableGroup = groups,
             buttonCustomChars = [.. screen.FindAll<ButtonCustomChar>()],
             UnlockPanel = locked,
             unlockText = unlockText,
         });
-        screen.Animation.OnShowStarted = rules.DelayLoad;
-        screen.Animation.OnShowCompleted = UIMainScreen.PlayMusic;
-        confirm.Clicked += () =>
-        {
-            rules.CompleteRole();
-            screen.Animation.Hide(GameUIManager.instance!.ShowIdleScreens);
-        };
         return screen;
     }
 
@@ -85,8 +80,7 @@ public static class CreationScreen
                 }.As(out var mark),
             ],
         };
-        var option = button.Attach(new ButtonCustomChar { typeCustom = kind, id = id, icon = tile.Picture, SelectedImg = mark });
-        button.Clicked += option.OnclickBttCustomChar;
+        button.Attach(new ButtonCustomChar { typeCustom = kind, id = id, icon = tile.Picture, SelectedImg = mark, button = button });
         return button;
     }
 

@@ -57,6 +57,7 @@ public static class WardrobeScreen
         var rules = screen.Attach(new SkinManager
         {
             anim = screen.Animation,
+            exitButton = exit,
             skinTabs = tabs,
             skinTables = tables,
             CollectButton = collect,
@@ -64,8 +65,6 @@ public static class WardrobeScreen
             plainClose = done,
             CollectText = offerText,
         });
-        exit.Clicked += rules.OnCloseWithReset;
-        screen.Animation.OnShowStarted = rules.DefaultOpen;
         screen.Animation.OnShowStarted += () => Raise(sheet);
         return rules;
     }

@@ -68,6 +68,7 @@ public sealed class UiCatwalk : Component
         Instance = this;
         uiButtonPlay.Clicked += Btn_TapToPlay_Click;
         uiButtonBackHome.Clicked += Btn_BackHome_Click;
+        uIAnimation.OnShowCompleted += ShowTapToPlay;
     }
 
     protected override void OnActivate()

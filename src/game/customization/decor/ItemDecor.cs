@@ -56,6 +56,13 @@ public sealed class ItemDecor : Component
             ShowOwned();
     }
 
+    protected override void OnCreate()
+    {
+        btnBuy.Clicked += Btn_Buy_Click;
+        btnAds.Clicked += Btn_Buy_Ads_Click;
+        btnUse.Clicked += Btn_Use_Now;
+    }
+
     protected override void OnActivate()
     {
         this.Listen<DecorData>(EventID.OnBuyItemDecor, OnItemPlaced);

@@ -87,6 +87,8 @@ public sealed class SkinManager : Component
         CollectButton.Clicked += OnCollectClick;
         foreach (var (position, tab) in skinTabs.Index())
             tab.Button.Clicked += () => OnItemTabClick(position);
+        exitButton.Clicked += OnCloseWithReset;
+        anim.OnShowStarted += DefaultOpen;
     }
 
     private static void ReLockBodyItem() => characterAsset.bodysList.ForEach(body => body.isUnlock &= body.isUse);
@@ -151,6 +153,9 @@ public sealed class SkinManager : Component
     public required SceneObject plainClose { get; init; }
 
     public required Label CollectText { get; init; }
+
+    /// <summary>Leaves the wardrobe, putting back what was only being tried on.</summary>
+    public required Button exitButton { get; init; }
 
     public void UpdateStateButton(bool shown) => CollectButton.Active = shown;
 

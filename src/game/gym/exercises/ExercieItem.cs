@@ -78,6 +78,14 @@ public sealed class ExercieItem : Component
             OnClickUpdate();
     }
 
+    protected override void OnCreate()
+    {
+        chooseButton.Clicked += OnClickExercie;
+        upgradeButton.Pressed += EventPointerDown;
+        upgradeButton.Released += EventPointerUp;
+        upgradeButton.Clicked += EventPointerClick;
+    }
+
     protected override void OnUpdate()
     {
         if (hold.Tick())
@@ -126,6 +134,9 @@ public sealed class ExercieItem : Component
     public required ButtonLook Affordable { get; init; }
 
     public required ButtonLook Unaffordable { get; init; }
+
+    /// <summary>Picks the exercise.</summary>
+    public required Button chooseButton { get; init; }
 
     private int ContestsNeeded => exercie.id >= FirstContestExercise ? Character.levelWinFastion[exercie.id] : 0;
 

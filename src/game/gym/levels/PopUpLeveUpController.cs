@@ -64,7 +64,15 @@ public sealed class PopUpLeveUpController : Component
             AdsManager.ShowInterstitial(result => Log.Info($"Test Interstitial: Level up {result}"), "Level Up");
     }
 
-    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+    protected override void OnCreate()
+    {
+        DataManager.OnQuitting += TakeOnQuit;
+        anim.OnShowStarted += FillData;
+        rewardX3Button.Clicked += RewardMultiClick;
+        normalCollect.Clicked += NoThankClick;
+        unlockSkinButton.Clicked += CollectSkinCompletedHandle;
+        notUsed.Clicked += NothanhUseSkin;
+    }
 
     protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
 

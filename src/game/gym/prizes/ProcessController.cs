@@ -42,7 +42,15 @@ public sealed class ProcessController : Component
 
     public void YesOnClick() => anim.Hide();
 
-    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+    protected override void OnCreate()
+    {
+        DataManager.OnQuitting += TakeOnQuit;
+        anim.OnShowStarted += OnShow;
+        collectX3Button.Clicked += CollectMulOnClick;
+        collectButton.Clicked += CollectOnClick;
+        keepGoingButton.Clicked += YesOnClick;
+        closeButton.Clicked += YesOnClick;
+    }
 
     protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
 
@@ -103,12 +111,17 @@ public sealed class ProcessController : Component
 
     public required SceneObject itemBonusParent { get; init; }
 
-    public required SceneObject collectButton { get; init; }
+    public required Button collectButton { get; init; }
 
     /// <summary>Doubles the bonus.</summary>
-    public required SceneObject collectX3Button { get; init; }
+    public required Button collectX3Button { get; init; }
 
     public required SceneObject yesCloseButton { get; init; }
+
+    /// <summary>Closes the popup while no milestone is due.</summary>
+    public required Button keepGoingButton { get; init; }
+
+    public required Button closeButton { get; init; }
 
     public void CheckBouns(bool isBonus)
     {

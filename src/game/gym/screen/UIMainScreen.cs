@@ -126,6 +126,7 @@ public sealed partial class UIMainScreen : Component
     {
         Instance = this;
         DataManager.OnSaving += SettleCredits;
+        anim.OnShowStarted += FillData;
     }
 
     protected override void OnDestroy() => DataManager.OnSaving -= SettleCredits;

@@ -26,6 +26,12 @@ public sealed class ItemUpgradeUI : Component
 
     public void UpgradeRewardOnClick() => AdsManager.PayAfterVideo("Update Item with Reward", () => UpgradeHandle(UpgradeTypeSpend.Reward));
 
+    protected override void OnCreate()
+    {
+        upgradeButtonImage.Clicked += UpgradeOnClick;
+        rewardUI.Clicked += UpgradeRewardOnClick;
+    }
+
     protected override void OnActivate() => this.Listen(EventID.OnCheckButtonUpgrade, MoneyChangleHandle);
 
     private void UpgradeHandle(UpgradeTypeSpend payment)
@@ -68,12 +74,12 @@ public sealed class ItemUpgradeUI : Component
     /// <summary>The money button's caption.</summary>
     public required Label updateText { get; init; }
 
-    public required Image upgradeButtonImage { get; init; }
+    public required Button upgradeButtonImage { get; init; }
 
     public required Image iconCoin { get; init; }
 
     /// <summary>The video button, which takes the money button's place.</summary>
-    public required SceneObject rewardUI { get; init; }
+    public required Button rewardUI { get; init; }
 
     /// <summary>Stands in for both buttons at the end of the track.</summary>
     public required SceneObject maxUI { get; init; }

@@ -17,6 +17,8 @@ public sealed class DebugMode : Component
 
     public event Action? debugModeIsOnEvent, debugModeIsOffEvent;
 
+    public required Button autoPlayButton { get; init; }
+
     public static bool IsDebugMode
     {
         get => isDebugMode;
@@ -70,6 +72,7 @@ public sealed class DebugMode : Component
     protected override void OnCreate()
     {
         instance = this;
+        autoPlayButton.Clicked += SwitchAutoPlay;
         WarnIfMissing(showLogPanelToggle, "showLogPanel")?.Changed += ShowLogPanel;
         WarnIfMissing(sendDebugButton, nameof(sendDebugButton))?.Clicked += SendDebugMode;
         WarnIfMissing(buttonDebugModeButton, nameof(buttonDebugModeButton))?.Clicked += ShowDebugMode;
