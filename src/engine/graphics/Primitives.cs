@@ -1,4 +1,4 @@
-namespace RepsAndRunway.Game;
+namespace RepsAndRunway.Engine;
 
 public enum PrimitiveKind
 {
@@ -10,8 +10,8 @@ public enum PrimitiveKind
     Quad,
 }
 
-/// <summary>The shapes that a cable is strung from: one unit wide, centred, and upright.</summary>
-internal static class Primitives
+/// <summary>Small solids, one unit wide, centred and upright, and meshes strung from them.</summary>
+public static class Primitives
 {
     private const int Sides = 12, RingsPerCap = 4;
     private const float Radius = .5f;
@@ -30,6 +30,22 @@ internal static class Primitives
         ]),
         _ => Cube(),
     };
+
+    /// <summary>The shape laid along each of <paramref name="segments"/>, as one mesh.</summary>
+    public static MeshData Strung(PrimitiveKind kind, Matrix4x4[] segments)
+    {
+        var shape = Of(kind);
+        return new(
+            [.. segments.SelectMany(matrix => shape.Positions.Select(point => Vector3.Transform(point, matrix)))],
+            [.. segments.Select(RotationOf).SelectMany(turn => shape.Normals.Select(normal => Vector3.Transform(normal, turn)))],
+            [.. segments.SelectMany((_, k) => shape.Indices.Select(index => index + k * shape.Positions.Length))])
+        {
+            Uvs = [.. segments.SelectMany(_ => shape.Uvs ?? [])],
+        };
+    }
+
+    private static Quaternion RotationOf(Matrix4x4 matrix) =>
+        Matrix4x4.Decompose(matrix, out _, out var turn, out _) ? turn : Quaternion.Identity;
 
     private static MeshData Cube()
     {
