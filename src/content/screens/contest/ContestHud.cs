@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The contestants' cards and the play button before the show; their score bars and the judges during it.</summary>
+/// <summary>The contestants' cards and the play button before the show; their score bars and the judges during it.
+/// It draws <see cref="InfoCatwalk"/>, <see cref="ProcessCatwalk"/> and <see cref="UiCatwalk"/>.</summary>
 internal static class ContestHud
 {
     private static readonly Color PlayerColor = Palette.Green, RivalColor = Palette.Pink;

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The prize, or another try. Either panel stays low on the screen, under the winner, who shows through the dimming.</summary>
+/// <summary>The prize, or another try. Either panel stays low on the screen, under the winner, who shows through the dimming.
+/// It draws <see cref="UiGameVictory"/>.</summary>
 internal static class ContestResult
 {
     public static UiGameVictory Build()

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Celebrates a passed level and offers its reward.</summary>
+/// <summary>Celebrates a passed level and offers its reward. It draws <see cref="PopUpLeveUpController"/>.</summary>
 public static class LevelUpPopup
 {
     private static readonly Place Display = Place.TopBand(50, 420);

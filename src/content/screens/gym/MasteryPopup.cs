@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The three reward cards of an exercise that has reached its last level.</summary>
+/// <summary>The three reward cards of an exercise that has reached its last level. It draws <see cref="ExerciseCompleted"/>.</summary>
 public static class MasteryPopup
 {
     public static ExerciseCompleted Build()

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Greets a returning player with what was earned meanwhile.</summary>
+/// <summary>Greets a returning player with what was earned meanwhile. It draws <see cref="PopupOfflineEarning"/>.</summary>
 public static class OfflinePopup
 {
     public static UIAnimation Build()

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The next boss: its picture, its strength and what beating it pays.</summary>
+/// <summary>The next boss: its picture, its strength and what beating it pays. It draws <see cref="PopupBattle"/>.</summary>
 public static class BattlePopup
 {
     public static Popup Build()

@@ -1,5 +1,6 @@
 namespace RepsAndRunway.Content;
 
+/// <summary>Draws <see cref="ItemAchie"/>.</summary>
 public sealed class AchievementScreen
 {
     private const int MostTiers = 5;

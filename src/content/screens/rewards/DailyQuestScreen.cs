@@ -1,5 +1,6 @@
 namespace RepsAndRunway.Content;
 
+/// <summary>Draws <see cref="ItemDailyQuest"/>.</summary>
 public sealed class DailyQuestScreen
 {
     public DailyQuestScreen()

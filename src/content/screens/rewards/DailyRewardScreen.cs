@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Six small days and a large seventh.</summary>
+/// <summary>Six small days and a large seventh. It draws <see cref="ItemDay"/> and <see cref="UiDailyReward"/>.</summary>
 public sealed class DailyRewardScreen
 {
     private const int SmallDays = 6;

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>What debug mode shows: a strip of tools under the settings, and the rolling log over the game.</summary>
+/// <summary>What debug mode shows: a strip of tools under the settings, and the rolling log over the game.
+/// It draws <see cref="DebugMode"/>.</summary>
 public sealed class DebugTools
 {
     public DebugTools(SettingsScreen settings)

@@ -1,5 +1,6 @@
 namespace RepsAndRunway.Content;
 
+/// <summary>Draws <see cref="UIPerfectToast"/> and <see cref="UIToast"/>.</summary>
 public static class Toasts
 {
     private const float Width = 660, Height = 104, TopMargin = 150, LoadingDegreesPerSecond = 300;

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The tutorial's layer over the gym and its popups: the overlay with its panels, and the hints.</summary>
+/// <summary>The tutorial's layer over the gym and its popups: the overlay with its panels, and the hints.
+/// It draws <see cref="UITutorial"/>.</summary>
 public sealed class TutorialScreen
 {
     /// <summary>From the middle of the screen.</summary>

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The wardrobe: the character stands in the gym, above a sheet of things to try on.</summary>
+/// <summary>The wardrobe: the character stands in the gym, above a sheet of things to try on.
+/// It draws <see cref="SkinManager"/>, <see cref="SkinTab"/> and <see cref="SkinTable"/>.</summary>
 public static class WardrobeScreen
 {
     private const float SheetHeight = 470, ShelfHeight = 310, SlideSeconds = .3f;
