@@ -80,17 +80,3 @@ public class Catenary : Component
             * Matrix4x4.CreateTranslation((from + to) / 2);
     }
 }
-
-/// <summary>The same curve, drawn by the line it is on.</summary>
-public sealed class Line : Catenary
-{
-    public override void Regenerate() => GenerateWithLine(CurvePoints());
-}
-
-/// <summary>Keeps a line hanging between points that move.</summary>
-public sealed class testLine : Component
-{
-    public required Line Line { get; init; }
-
-    protected override void OnUpdate() => Line.Regenerate();
-}
