@@ -1,7 +1,8 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The gym: the room, with Stella or Vincent training on the mat in its middle.
-/// It draws <see cref="AnimatorHelper"/>, <see cref="CharacterController"/>, <see cref="CharacterEffectHandle"/> and <see cref="DragRotateCharacter"/>.</summary>
+/// It draws <see cref="TabInput"/>, <see cref="CharacterManager"/>, <see cref="SceneMusic"/>, <see cref="CharacterController"/>,
+/// <see cref="AnimatorHelper"/>, <see cref="CharacterEffectHandle"/> and <see cref="DragRotateCharacter"/>.</summary>
 public static class GymScene
 {
     public const string Name = "Level_1";

@@ -2,7 +2,8 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// A sign for one item slot. It lies in the runway beside the player's way, and springs up on its post when it is passed.
-///  It draws <see cref="ObjectTriggerCatwalk"/>.</summary>
+/// It draws <see cref="ObjectTriggerCatwalk"/>.
+/// </summary>
 internal static class Board
 {
     private const float Radius = .24f, Height = 1.55f, RiseSeconds = .55f, SinkSeconds = .35f;

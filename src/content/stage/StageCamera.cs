@@ -3,7 +3,8 @@ namespace RepsAndRunway.Content;
 /// <summary>
 /// The dolly under the camera's rig. The rules choose a shot and move the camera on the rig; the dolly carries all that along with
 /// whoever walks, swings round to show the audience, and zooms.
-///  It draws <see cref="CameraCatwalkManager"/>.</summary>
+/// It draws <see cref="CameraCatwalkManager"/>.
+/// </summary>
 public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Component
 {
     private const float HandOverSeconds = 1.7f, SwingRate = 1.6f, ZoomRate = 3.5f;

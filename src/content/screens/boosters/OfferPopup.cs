@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>Offers the booster that the player has caught.
-/// It draws <see cref="PopupAdsContantHandle"/> and <see cref="PopupAdsController"/>.</summary>
+/// It draws <see cref="PopupAdsController"/> and <see cref="PopupAdsContantHandle"/>.</summary>
 public static class OfferPopup
 {
     public static PopupAdsController Build()

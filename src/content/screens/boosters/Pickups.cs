@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The offers that drift over the gym under balloons. It draws <see cref="ItemRewardAds"/>.</summary>
+/// <summary>The offers that drift over the gym under balloons.
+/// It draws <see cref="UiItemRewardAds"/> and <see cref="ItemRewardAds"/>.</summary>
 public static class Pickups
 {
     /// <summary>From the middle of the screen. It passes under the side buttons on its way in and out.</summary>

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>Three items under the contest's theme, and the time that is left to pick one.
-/// It draws <see cref="ItemChoose"/> and <see cref="UIChose"/>.</summary>
+/// It draws <see cref="UIChose"/> and <see cref="ItemChoose"/>.</summary>
 internal static class ChoicePanel
 {
     private const int Items = 3;

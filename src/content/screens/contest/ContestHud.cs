@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The contestants' cards and the play button before the show; their score bars and the judges during it.
-/// It draws <see cref="InfoCatwalk"/>, <see cref="ProcessCatwalk"/> and <see cref="UiCatwalk"/>.</summary>
+/// It draws <see cref="UiCatwalk"/>, <see cref="InfoCatwalk"/> and <see cref="ProcessCatwalk"/>.</summary>
 internal static class ContestHud
 {
     private static readonly Color PlayerColor = Palette.Green, RivalColor = Palette.Pink;

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The sheet under the decor view: a tab for each type, over a row of cards that scrolls sideways.
-/// It draws <see cref="ItemDecor"/>, <see cref="ItemTabDecor"/> and <see cref="UiDecor"/>.</summary>
+/// It draws <see cref="ScrollTabDecor"/>, <see cref="UiDecor"/>, <see cref="ItemTabDecor"/> and <see cref="ItemDecor"/>.</summary>
 public static class DecorShop
 {
     private const float SheetHeight = 452, TabHeight = 100, CardWidth = 196, CardHeight = 316;

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The fitness tab's table and its rows.
-/// It draws <see cref="ExercieItem"/>, <see cref="ExercieManager"/> and <see cref="ScrollViewHelp"/>.</summary>
+/// It draws <see cref="ExercieManager"/>, <see cref="ScrollViewHelp"/> and <see cref="ExercieItem"/>.</summary>
 public static class ExerciseList
 {
     private static readonly Color[] RowColors = [Palette.Orange, Palette.Pink, Palette.Teal, Palette.Blue, Palette.Gold, Palette.Violet];

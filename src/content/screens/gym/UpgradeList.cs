@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The upgrades tab's table and its rows. It draws <see cref="ItemUpgradeUI"/> and <see cref="UpgradeManager"/>.</summary>
+/// <summary>The upgrades tab's table and its rows. It draws <see cref="UpgradeManager"/> and <see cref="ItemUpgradeUI"/>.</summary>
 public static class UpgradeList
 {
     private const string UpgradeKey = "upgrades_Upgrade";

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>How far the character has come, and the bonus of the milestone that has been reached. It draws <see cref="ProcessController"/>.</summary>
+/// <summary>How far the character has come, and the bonus of the milestone that has been reached.
+/// It draws <see cref="ProcessController"/>.</summary>
 public static class WeightPopup
 {
     public static UIAnimation Build()

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Six small days and a large seventh. It draws <see cref="ItemDay"/> and <see cref="UiDailyReward"/>.</summary>
+/// <summary>Six small days and a large seventh. It draws <see cref="UiDailyReward"/> and <see cref="ItemDay"/>.</summary>
 public sealed class DailyRewardScreen
 {
     private const int SmallDays = 6;

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The day's gifts, with the time to the next or the buttons that claim it.
-/// It draws <see cref="ItemOnlineGift"/>, <see cref="OnlineGiftManager"/> and <see cref="UiOnlineGift"/>.</summary>
+/// It draws <see cref="UiOnlineGift"/>, <see cref="OnlineGiftManager"/> and <see cref="ItemOnlineGift"/>.</summary>
 public sealed class OnlineGiftScreen
 {
     private const int GiftCount = 6;

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The settings popup, and the controls in it that the managers listen to.
-/// It draws <see cref="SettingsPopupController"/>, <see cref="UISlider"/>, <see cref="UIToggle"/> and <see cref="UIVibrate"/>.</summary>
+/// It draws <see cref="SettingsPopupController"/>, <see cref="UIToggle"/>, <see cref="UIVibrate"/> and <see cref="UISlider"/>.</summary>
 public sealed class SettingsScreen
 {
     private const float RowHeight = 96;

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The first screen of a new player: the character stands in the gym above her choices.
-/// It draws <see cref="ButtonCustomChar"/>, <see cref="SkinTab"/> and <see cref="TableCustomCharController"/>.</summary>
+/// It draws <see cref="TableCustomCharController"/>, <see cref="SkinTab"/> and <see cref="ButtonCustomChar"/>.</summary>
 public static class CreationScreen
 {
     private const int OptionsInGroup = 3;

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>The tutorial's layer over the gym and its popups: the overlay with its panels, and the hints.
-/// It draws <see cref="UITutorial"/>.</summary>
+/// It draws <see cref="UITutorial"/>, <see cref="TutorialHints"/> and <see cref="TutorialManager"/>.</summary>
 public sealed class TutorialScreen
 {
     /// <summary>From the middle of the screen.</summary>
