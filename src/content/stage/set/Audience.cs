@@ -4,9 +4,9 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// The crowd on its tiers along the runway, shaded like the contestants and with faces like theirs: eyes that catch the light,
-/// cheeks and a smile. The front row is outlined as they are; further back an outline would cost the frame more than it shows, and
-/// the last two rows are rounded more coarsely and have no legs, which the rows before them hide. The crowd is merged into blocks,
-/// which are left out when they are off screen, and each block into two halves that bounce in turn.
+/// cheeks and a smile. The front row is outlined as they are; further back an outline would cost the frame more than it shows. The
+/// last two rows are rounded more coarsely, and lose what is too small or too hidden to see there: legs, buns and the eyes' glints.
+/// The crowd is merged into blocks, which are left out when they are off screen, and each block into two halves that bounce in turn.
 /// </summary>
 internal static class Audience
 {
@@ -89,8 +89,7 @@ internal static class Audience
             .Lathe(skin, Vector3.Zero, new(.009f, .075f), new(.014f, .092f), new(0, .108f)));
 
         float cheer = random.NextSingle();
-        bool bun = random.NextSingle() < .3f;
-        bool fine = row < FineRows;
+        bool fine = row < FineRows, bun = fine && random.NextSingle() < .3f;
         fan.SeenLarger(fine ? 1 : .6f).Scaled(new Vector3(Enlarged), _ => fan
             .Repeat(fine ? 1 : 0, (legs, _) => legs.Lathe(Plum, Vector3.Zero, new(.028f, -.04f), new(.04f, .145f)))
             .Lathe(shirt, Vector3.Zero, new(.043f, .14f), new(.048f, .212f), new(.033f, .254f), new(0, .266f))
@@ -101,7 +100,7 @@ internal static class Audience
             .Mirrored(face => face
                 .With(eye => OnHead(eye, 20, 3, .0009f, oval => oval
                     .Scaled(new(1, 1.3f, 1), round => round.Dot(Night, Vector3.Zero, .0058f, corners: 6))
-                    .Dot(Color.White, new(.0016f, .0034f, .0003f), .0019f, corners: 4)))
+                    .Repeat(fine ? 1 : 0, (glint, _) => glint.Dot(Color.White, new(.0016f, .0034f, .0003f), .0019f, corners: 4))))
                 .With(cheek => OnHead(cheek, 38, -14, .0008f, blush => blush.Dot(Dim(Blush), Vector3.Zero, .0062f, corners: 6))))
             .With(mouth => OnHead(mouth, 0, -17, .0012f, smile => smile.Face(Lips,
                 new(-.009f, .001f), new(-.006f, -.005f), new(0, -.008f), new(.006f, -.005f), new(.009f, .001f))))
