@@ -35,8 +35,6 @@ public sealed partial class TutorialScreen
             txtIcomeUpgrateTutorial = gain.Value,
             txtCostUpgrate = tapPrice.Value,
             iconGender = otherCharacter.Picture,
-            spGirl = Icon.Named("girl"),
-            spBoy = Icon.Named("boy"),
         });
         TeachTraining(main.Rules);
         TeachBoosters(offer);

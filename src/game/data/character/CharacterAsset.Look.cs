@@ -15,8 +15,6 @@ public sealed partial class CharacterAsset
     /// <summary>The first of these fills up as an outfit comes nearer.</summary>
     public List<Sprite> ImageLevelUp = [];
 
-    public required Sprite iconGender;
-
     /// <summary>A figure of <see cref="bandFigures"/>, in the look in use.</summary>
     public Sprite WeightFigure(int band) =>
         gender.Figure(bandFigures[band], getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
@@ -25,6 +23,21 @@ public sealed partial class CharacterAsset
     public Sprite WornOutfit(int outfit) => gender.Worn(getIdBodySave(), outfit, getIdHair(), getIdHairColor());
 
     public Sprite Face => gender.Face(getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
+
+    /// <summary>A choice of a wardrobe table, or of character creation, as the character would look with it.</summary>
+    public Sprite Icon(TableType table, int id)
+    {
+        var (tone, outfit, hair, colour) = (getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
+        return table switch
+        {
+            TableType.Skins => gender.Worn(tone, id, hair, colour),
+            TableType.Hair => gender.Styled(tone, outfit, id, colour),
+            TableType.Color => gender.Styled(tone, outfit, hair, id),
+            _ => gender.Face(id, outfit, hair, colour),
+        };
+    }
+
+    public Sprite Exercising(AnimType exercise) => gender.Exercising(exercise, getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
 
     public Clother? getBodyUse() => InUse(bodysList);
 

@@ -41,9 +41,6 @@ public sealed class PlayerLevel : PlayerSave
 
     public BonusType bonusType;
 
-    /// <summary>The outfit being worked toward.</summary>
-    public Sprite? rewardbg;
-
     /// <summary>The weight figure being worked toward, by its place in the bands' figures; the one before it was shown last.</summary>
     public int figure;
 
@@ -67,7 +64,6 @@ public sealed class CharacterWeight : WeightSave
 /// <summary>A body, outfit, hair style or hair colour. Its id is its position in its list.</summary>
 public sealed class Clother : BaseSave
 {
-    public required Sprite icon;
     public UnlockSkinType unlockSkinType;
     public int unlockLevel;
 }

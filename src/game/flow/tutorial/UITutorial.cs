@@ -39,10 +39,6 @@ public sealed partial class UITutorial : Component
     /// <summary>The character that the switch leads to.</summary>
     public required Image iconGender { get; init; }
 
-    public required Sprite spGirl { get; init; }
-
-    public required Sprite spBoy { get; init; }
-
     private static Lesson step => TutorialManager.CurrentLesson;
 
     private static UIMainScreen MainScreen => UIMainScreen.Instance;
@@ -139,7 +135,7 @@ public sealed partial class UITutorial : Component
                 txtCostUpgrate.Text = row.upgradeCodeText.Text;
                 break;
             case (Lesson.OtherCharacter, _):
-                iconGender.Sprite = SaveUtils.SaveGender == (int)Gender.Girl ? spBoy : spGirl;
+                iconGender.Sprite = DataManager.OtherCharacter.Face;
                 break;
             case ({ IsBooster: true }, 0):
                 ShowUiItemReward(flights[step]);

@@ -6,6 +6,7 @@ public sealed partial class UIMainScreen
     /// <summary>The gender switch.</summary>
     public required SceneObject Gender { get; init; }
 
+    /// <summary>The other character, as they look.</summary>
     public required Image genderIcon { get; init; }
 
     /// <summary>Marks the weight button while a milestone's bonus waits.</summary>
@@ -79,7 +80,7 @@ public sealed partial class UIMainScreen
         if (HasReached(Config.GenderLevelShow))
             SaveUtils.IsShowGender = true;
         Gender.Active = SaveUtils.IsShowGender && !isShowDecore;
-        genderIcon.Sprite = DataManager.CharacterAsset.iconGender;
+        genderIcon.Sprite = DataManager.OtherCharacter.Face;
     }
 
     /// <summary>Opens the wardrobe's next tab if its level has been reached.</summary>
