@@ -24,6 +24,7 @@ public sealed class OwnLookTests
     [InlineData(AllTabsOpen, "wardrobe")]
     [InlineData(AllTabsOpen, "exercises")]
     [InlineData(AllTabsOpen, "switch")]
+    [InlineData(AllTabsOpen, "statistics")]
     public void Every_picture_of_the_character_shows_the_look_in_use(int level, string picture) =>
         PlayAt(level, upgradesShort: picture is "outfit" or "figures" ? 1 : 0, script: player =>
         {
@@ -36,7 +37,8 @@ public sealed class OwnLookTests
                 "tutorial" => Ours([Scenes.Base.Add(new Speech()).FindAll<Image>().Select(image => image.Sprite).Single(IsOfTheCharacter)]),
                 "wardrobe" => Wardrobe(player),
                 "exercises" => Ours([.. Rows.Select(row => row.icon.Sprite)]),
-                _ => [(Screen.genderIcon.Sprite, Gender.Boy, new Look())],
+                "statistics" => Ours([.. DataManager.ExercisesAsset.list.Select(row => row.Picture(Trainee))]),
+                _ => Switch(),
             };
 
             Assert.NotEmpty(pictures);
@@ -80,6 +82,15 @@ public sealed class OwnLookTests
     });
 
     private static (Sprite?, Gender, Look)[] Ours(Sprite?[] shown) => [.. shown.Select(sprite => (sprite, Gender.Girl, Chosen))];
+
+    /// <summary>The switch shows the other character in their own look.</summary>
+    private static (Sprite?, Gender, Look)[] Switch()
+    {
+        var theirs = new Look(Tone: 2, Outfit: 3, Hair: 1, HairColour: 5);
+        DataManager.OtherCharacter.Wear(theirs);
+        Screen.CheckAndShowGender();
+        return [(Screen.genderIcon.Sprite, Gender.Boy, theirs)];
+    }
 
     private static (Sprite?, Gender, Look)[] Weight(Player player)
     {
