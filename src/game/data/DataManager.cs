@@ -27,6 +27,9 @@ public sealed partial class DataManager : Component
 
     public static CharacterAsset CharacterAsset => IsGirl ? Hub.characterAsset : Hub.characterAssetBoy;
 
+    /// <summary>The character that the switch leads to.</summary>
+    public static CharacterAsset OtherCharacter => IsGirl ? Hub.characterAssetBoy : Hub.characterAsset;
+
     public static CatwalkAsset CatwalkAsset => IsGirl ? Hub.catwalkAssetGirl : Hub.catwalkAssetBoy;
 
     public static DecorAsset DecorAsset => IsGirl ? Hub.decorAssetGirl : Hub.decorAssetBoy;

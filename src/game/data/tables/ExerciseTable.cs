@@ -41,7 +41,6 @@ internal sealed record ExerciseTable(double baseIncome, double firstPrice, doubl
                 id = id,
                 name = moves[id].name,
                 animType = moves[id].animType,
-                icon = gender.Picture($"exercise/{moves[id].animType}"),
                 incomeCode = curve.Incomes(previousIncome),
                 upgradeCode = id == 0 ? FirstPrices(curve.levels) : curve.Prices(previousIncome),
                 ruleUnlocks = id == 0 ? [] : [new() { idExercieCondition = id - 1, levelExercieCondition = curve.opensAt }],

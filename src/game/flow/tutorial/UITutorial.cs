@@ -45,10 +45,6 @@ public sealed partial class UITutorial : Component
     /// <summary>The character that the switch leads to.</summary>
     public required Image iconGender { get; init; }
 
-    public required Sprite spGirl { get; init; }
-
-    public required Sprite spBoy { get; init; }
-
     public required IReadOnlyDictionary<Lesson, TutorialFlight> flights { get; init; }
 
     /// <summary>Its children mark the way that a booster flies.</summary>
@@ -196,7 +192,7 @@ public sealed partial class UITutorial : Component
                 txtCostUpgrate.Text = row.upgradeCodeText.Text;
                 break;
             case (Lesson.OtherCharacter, _):
-                iconGender.Sprite = SaveUtils.SaveGender == (int)Gender.Girl ? spBoy : spGirl;
+                iconGender.Sprite = DataManager.OtherCharacter.Face;
                 break;
             case ({ IsBooster: true }, 0):
                 ShowUiItemReward(flights[step]);
