@@ -27,8 +27,7 @@ public sealed partial class DataManager : Component
 
     public static CharacterAsset CharacterAsset => IsGirl ? Hub.characterAsset : Hub.characterAssetBoy;
 
-    /// <summary>The character that the switch leads to.</summary>
-    public static CharacterAsset OtherCharacter => IsGirl ? Hub.characterAssetBoy : Hub.characterAsset;
+    public static CharacterAsset Character(Gender gender) => gender == Gender.Girl ? Hub.characterAsset : Hub.characterAssetBoy;
 
     public static CatwalkAsset CatwalkAsset => IsGirl ? Hub.catwalkAssetGirl : Hub.catwalkAssetBoy;
 

@@ -45,6 +45,11 @@ public sealed partial class UITutorial : Component
     /// <summary>The character that the switch leads to.</summary>
     public required Image iconGender { get; init; }
 
+    /// <summary>The two characters' icons, each in its own look.</summary>
+    private static Sprite spGirl => DataManager.Character(Gender.Girl).Face;
+
+    private static Sprite spBoy => DataManager.Character(Gender.Boy).Face;
+
     public required IReadOnlyDictionary<Lesson, TutorialFlight> flights { get; init; }
 
     /// <summary>Its children mark the way that a booster flies.</summary>
@@ -192,7 +197,7 @@ public sealed partial class UITutorial : Component
                 txtCostUpgrate.Text = row.upgradeCodeText.Text;
                 break;
             case (Lesson.OtherCharacter, _):
-                iconGender.Sprite = DataManager.OtherCharacter.Face;
+                iconGender.Sprite = SaveUtils.SaveGender == (int)Gender.Girl ? spBoy : spGirl;
                 break;
             case ({ IsBooster: true }, 0):
                 ShowUiItemReward(flights[step]);
