@@ -6,7 +6,7 @@ public sealed class MainScreen
     /// <summary>The height of the tab strip with its table.</summary>
     public const float SheetHeight = 470;
 
-    private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 26;
+    private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 18;
     private const float MakeWaySeconds = .15f;
 
     public MainScreen(Shell shell, ScreenEffects effects, RewardScreens rewards)
