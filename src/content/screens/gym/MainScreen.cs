@@ -53,8 +53,8 @@ public sealed class MainScreen
             ],
         };
         WeightButton.Add(new OutlinedText(18) { Text = "kg", Align = Align.Left, Place = Place.BottomRight(-14, -13, 38, 30) });
-        (WeightButton.Caption.FontSize, WeightButton.Caption.Align) = (24, Align.Right);
-        WeightButton.Caption.Place = Place.BottomLeft(-10, -12, 78, 32);
+        (WeightButton.Caption.FontSize, WeightButton.Caption.Align) = (22, Align.Right);
+        WeightButton.Caption.Place = Place.BottomLeft(-10, -12, 68, 32);
 
         Rules = Root.Attach(new UIMainScreen
         {
