@@ -12,7 +12,8 @@ public sealed class FramePacer
     public float WaitForFrame(int framesPerSecond)
     {
         var interval = TimeSpan.FromSeconds(1.0 / framesPerSecond);
-        var early = deadline + interval - clock.Elapsed;
+        // The first frame is due at once.
+        var early = lastFrame == TimeSpan.Zero ? -interval : deadline + interval - clock.Elapsed;
         deadline = early < -interval ? clock.Elapsed : deadline + interval;
         if (early > TimeSpan.Zero)
             Thread.Sleep(early);

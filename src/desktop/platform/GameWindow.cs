@@ -49,7 +49,8 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
 
     public string GraphicsVersion => gl.GetStringS(StringName.Version);
 
-    public bool IsInSight => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
+    /// <summary>Also before the first frame, which shows the window: that frame must not wait as an unseen one would.</summary>
+    public bool IsInSight => isDueToAppear || (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
     private Surface Picture
     {
