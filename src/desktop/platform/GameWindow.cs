@@ -89,11 +89,11 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     public void Draw()
     {
         ApplyDisplaySettings();
-        if (isDueToAppear)
-            Appear();
         if (!IsInSight)
             return;
         renderer.Draw(Picture);
+        if (isDueToAppear)
+            Appear();
         SDL_GL_SwapWindow(window);
     }
 
@@ -151,11 +151,10 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         return bitmap.ToPixels();
     }
 
-    /// <summary>The first picture is slow, so it is drawn once unseen: the window never stands empty.</summary>
+    /// <summary>The first picture is slow, so the window shows only once it is drawn, and never stands empty.</summary>
     private void Appear()
     {
         isDueToAppear = false;
-        renderer.Draw(Picture);
         SetIcon(icon.Result);
         SDL_ShowWindow(window);
     }
