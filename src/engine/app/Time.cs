@@ -4,21 +4,63 @@ public static class Time
 {
     public const float FixedDelta = .02f;
 
-    private static float fixedBacklog;
+    private static float fixedBacklog
+    {
+        get => FixedBacklogSlot.Value;
+        set => FixedBacklogSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> FixedBacklogSlot = new();
 
     /// <summary>Game seconds since the last frame: scaled, and 0 while the game is paused.</summary>
-    public static float Delta { get; private set; }
+    public static float Delta
+    {
+        get => DeltaSlot.Value;
+        private set => DeltaSlot.Value = value;
+    }
 
-    public static float RealDelta { get; private set; }
+    private static readonly RunLocal<float> DeltaSlot = new();
+
+    public static float RealDelta
+    {
+        get => RealDeltaSlot.Value;
+        private set => RealDeltaSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> RealDeltaSlot = new();
 
     /// <summary>Game seconds since the start.</summary>
-    public static double Elapsed { get; private set; }
+    public static double Elapsed
+    {
+        get => ElapsedSlot.Value;
+        private set => ElapsedSlot.Value = value;
+    }
 
-    public static double RealElapsed { get; private set; }
+    private static readonly RunLocal<double> ElapsedSlot = new();
 
-    public static float Scale { get; set; } = 1;
+    public static double RealElapsed
+    {
+        get => RealElapsedSlot.Value;
+        private set => RealElapsedSlot.Value = value;
+    }
 
-    public static long Frame { get; private set; }
+    private static readonly RunLocal<double> RealElapsedSlot = new();
+
+    public static float Scale
+    {
+        get => ScaleSlot.Value;
+        set => ScaleSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> ScaleSlot = new(() => 1);
+
+    public static long Frame
+    {
+        get => FrameSlot.Value;
+        private set => FrameSlot.Value = value;
+    }
+
+    private static readonly RunLocal<long> FrameSlot = new();
 
     /// <summary>Local wall-clock time.</summary>
     public static DateTime Now => App.Host.Clock();

@@ -6,7 +6,9 @@ public sealed class Canvas(string name = "Canvas") : Widget(name)
     // Outlines reach a little beyond a widget's rectangle.
     private const float CullMargin = 16;
 
-    private static readonly List<Canvas> LiveCanvases = [];
+    private static List<Canvas> LiveCanvases => LiveCanvasesSlot.Value;
+
+    private static readonly RunLocal<List<Canvas>> LiveCanvasesSlot = new(() => []);
 
     public int Order { get; init; }
 

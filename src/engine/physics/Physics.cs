@@ -2,8 +2,12 @@ namespace RepsAndRunway.Engine;
 
 public static class Physics
 {
-    private static readonly List<Collider> Colliders = [];
-    private static readonly HashSet<(Collider, Collider)> Touching = [];
+    private static List<Collider> Colliders => CollidersSlot.Value;
+
+    private static readonly RunLocal<List<Collider>> CollidersSlot = new(() => []);
+    private static HashSet<(Collider, Collider)> Touching => TouchingSlot.Value;
+
+    private static readonly RunLocal<HashSet<(Collider, Collider)>> TouchingSlot = new(() => []);
 
     /// <summary>The nearest collider on the ray; <paramref name="layers"/> has one bit for each layer that counts.</summary>
     public static Collider? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layers = ~0)

@@ -3,7 +3,9 @@ namespace RepsAndRunway.Engine;
 /// <summary>Resumes routines and delayed calls, in the order they were started.</summary>
 internal static class Scheduler
 {
-    private static readonly List<Routine> Routines = [];
+    private static List<Routine> Routines => RoutinesSlot.Value;
+
+    private static readonly RunLocal<List<Routine>> RoutinesSlot = new(() => []);
 
     public static Routine Start(Component owner, IEnumerator<Wait> steps)
     {

@@ -2,7 +2,9 @@ namespace RepsAndRunway.Engine;
 
 internal static class Tweener
 {
-    private static readonly List<Tween> Tweens = [];
+    private static List<Tween> Tweens => TweensSlot.Value;
+
+    private static readonly RunLocal<List<Tween>> TweensSlot = new(() => []);
 
     public static void Add(Tween tween) => Tweens.Add(tween);
 

@@ -5,5 +5,11 @@ public sealed record GradientTexture(Gradient gradient, int width = 64, Texture?
 
 public static class TextUtils
 {
-    public static string PopupAds_Message_AutoTap { get; set; } = "";
+    public static string PopupAds_Message_AutoTap
+    {
+        get => PopupAds_Message_AutoTapSlot.Value;
+        set => PopupAds_Message_AutoTapSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> PopupAds_Message_AutoTapSlot = new(() => "");
 }

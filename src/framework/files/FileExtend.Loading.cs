@@ -7,7 +7,13 @@ namespace OstrelLibrary;
 public static partial class FileExtend
 {
     /// <summary>The progress of a picture's download, from 0 to 1, in every frame that waits for it.</summary>
-    public static event Action<float>? OnProcessChanged;
+    public static event Action<float>? OnProcessChanged
+    {
+        add => OnProcessChangedSlot.Value += value;
+        remove => OnProcessChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<float>?> OnProcessChangedSlot = new();
 
     public static string NetworkType => App.Device.Reachability switch
     {
@@ -78,7 +84,7 @@ public static partial class FileExtend
                 yield break;
             }
 
-            OnProcessChanged?.Invoke(download.Progress);
+            OnProcessChangedSlot.Value?.Invoke(download.Progress);
             yield return Wait.Frame;
         }
 

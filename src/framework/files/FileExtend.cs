@@ -13,7 +13,9 @@ public static partial class FileExtend
     /// Record files that could be neither read nor moved away, which may still hold a player's progress, and the free names
     /// that this run saves under instead.
     /// </summary>
-    private static readonly Dictionary<string, string> Diverted = [];
+    private static Dictionary<string, string> Diverted => DivertedSlot.Value;
+
+    private static readonly RunLocal<Dictionary<string, string>> DivertedSlot = new(() => []);
 
     public static string FileNameToPath(string fileName) => Path.Combine(App.DataFolder, fileName);
 

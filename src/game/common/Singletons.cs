@@ -4,7 +4,13 @@ namespace RepsAndRunway.Game;
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>
 {
-    private static T? instance;
+    private static T? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     public static T? Instance => instance.Exists() ? instance : instance = Scenes.FindLive<T>().FirstOrDefault();
 
@@ -15,7 +21,13 @@ public abstract class SceneSingleton<T> : Component
 public abstract class AssetSingleton<T>
     where T : AssetSingleton<T>
 {
-    private static T? _instance;
+    private static T? _instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     public static T? Instance => _instance ??= Resources.LoadAll<T>("").FirstOrDefault();
 }
@@ -24,7 +36,13 @@ public abstract class AssetSingleton<T>
 public abstract class Singleton<T>
     where T : class, new()
 {
-    private static T? instance;
+    private static T? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     public static T Instance => instance ??= new T();
 }

@@ -12,21 +12,57 @@ public sealed partial class DataManager
 
     public delegate void LoadedDelegate(GameData gameData);
 
-    public static event LoadedDelegate? OnLoaded;
+    public static event LoadedDelegate? OnLoaded
+    {
+        add => OnLoadedSlot.Value += value;
+        remove => OnLoadedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<LoadedDelegate?> OnLoadedSlot = new();
 
     /// <summary>Just before the data is written: the last moment to bring it up to date.</summary>
-    public static event Action? OnSaving;
+    public static event Action? OnSaving
+    {
+        add => OnSavingSlot.Value += value;
+        remove => OnSavingSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action?> OnSavingSlot = new();
 
     /// <summary>Before the last save of a run. A prize still on offer is paid now at its plain amount, or the quit would lose it.</summary>
-    public static event Action? OnQuitting;
+    public static event Action? OnQuitting
+    {
+        add => OnQuittingSlot.Value += value;
+        remove => OnQuittingSlot.Value -= value;
+    }
 
-    public static bool IsFirstTime { get; private set; }
+    private static readonly RunLocal<Action?> OnQuittingSlot = new();
+
+    public static bool IsFirstTime
+    {
+        get => IsFirstTimeSlot.Value;
+        private set => IsFirstTimeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsFirstTimeSlot = new();
 
     /// <summary>A save file that was there at the start but could not be read, so that this run began as a new player.</summary>
-    public static UnreadableFile? UnreadableSave { get; private set; }
+    public static UnreadableFile? UnreadableSave
+    {
+        get => UnreadableSaveSlot.Value;
+        private set => UnreadableSaveSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UnreadableFile?> UnreadableSaveSlot = new();
 
     /// <summary>From the last save of the run before to this run's load. Saves made since then do not shorten it.</summary>
-    public static int SecondsAway { get; private set; }
+    public static int SecondsAway
+    {
+        get => SecondsAwaySlot.Value;
+        private set => SecondsAwaySlot.Value = value;
+    }
+
+    private static readonly RunLocal<int> SecondsAwaySlot = new();
 
     public bool loadOnStart { get; init; } = true;
 
@@ -67,7 +103,7 @@ public sealed partial class DataManager
             user.TotalTimePlay = 1;
         }
 
-        OnLoaded?.Invoke(gameData);
+        OnLoadedSlot.Value?.Invoke(gameData);
     }
 
     /// <summary>Does nothing before the first load, when it would only bury the save file under a new player's.</summary>
@@ -78,7 +114,7 @@ public sealed partial class DataManager
             return;
 
         Log.Info("ConvertData in data Save");
-        OnSaving?.Invoke();
+        OnSavingSlot.Value?.Invoke();
         var clock = Stopwatch.StartNew();
         user.LastTimeUpdate = Time.Now;
         user.SeeTime();
@@ -126,7 +162,7 @@ public sealed partial class DataManager
     {
         if (!saveOnQuit)
             return;
-        OnQuitting?.Invoke();
+        OnQuittingSlot.Value?.Invoke();
         Save(saveCloud: true);
     }
 

@@ -12,9 +12,9 @@ public sealed partial class Player
     private readonly ConcurrentQueue<string> exceptions = [];
     private List<FrameCost>? measured;
 
-    internal Player(Sandbox sandbox, SandboxScreen screen)
+    internal Player(Sandbox sandbox, SandboxScreen screen, List<Uri> openedLinks)
     {
-        (Sandbox, Screen) = (sandbox, screen);
+        (Sandbox, Screen, OpenedLinks) = (sandbox, screen, openedLinks);
         Log.Written += Remember;
     }
 
@@ -27,7 +27,7 @@ public sealed partial class Player
 
     public IReadOnlyCollection<string> LogLines => log;
 
-    public List<Uri> OpenedLinks { get; } = [];
+    public List<Uri> OpenedLinks { get; }
 
     internal SandboxScreen Screen { get; }
 

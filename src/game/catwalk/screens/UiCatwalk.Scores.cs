@@ -11,7 +11,13 @@ public sealed partial class UiCatwalk
     private ItemChoose? tempItemChoose;
 
     /// <summary>It is the rival who is being judged.</summary>
-    public static bool IsScoreBot { get; private set; }
+    public static bool IsScoreBot
+    {
+        get => IsScoreBotSlot.Value;
+        private set => IsScoreBotSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsScoreBotSlot = new();
 
     public static int ScorePlayer => Instance.uiProcessCharPlayer.GetTextScore();
     public static int ScoreBot => Instance.uiProcessCharBot.GetTextScore();

@@ -8,9 +8,11 @@ public sealed partial class UiCatwalk : Component
 
     public static UiCatwalk Instance
     {
-        get => field ?? throw new InvalidOperationException("The base scene has no contest screen.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The base scene has no contest screen.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<UiCatwalk> InstanceSlot = new();
 
     public required UIAnimation uIAnimation { get; init; }
     public required Button uiButtonPlay { get; init; }

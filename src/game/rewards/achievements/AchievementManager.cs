@@ -5,7 +5,13 @@ public sealed partial class AchievementManager : RewardFeature
 {
     private const float UnlockCheckDelay = .5f;
 
-    public static AchievementManager? Instance { get; private set; }
+    public static AchievementManager? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<AchievementManager?> InstanceSlot = new();
 
     public required UIAnimation uiAnimation { get; init; }
 

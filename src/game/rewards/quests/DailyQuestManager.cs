@@ -5,7 +5,13 @@ public sealed partial class DailyQuestManager : RewardFeature
 {
     private const float NewDayCheckDelay = 1.5f, UnlockCheckDelay = 2;
 
-    public static DailyQuestManager? Instance { get; private set; }
+    public static DailyQuestManager? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DailyQuestManager?> InstanceSlot = new();
 
     public required UIAnimation uiAnimation { get; init; }
 

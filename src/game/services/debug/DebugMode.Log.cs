@@ -7,7 +7,9 @@ public sealed partial class DebugMode
     private const string datePatt = "hh:mm:ss tt", Separator = "--------------------\n";
 
     /// <summary>Newest first.</summary>
-    private static readonly List<string> events = [];
+    private static List<string> events => EventsSlot.Value;
+
+    private static readonly RunLocal<List<string>> EventsSlot = new(() => []);
 
     public Button? sendDebugButton { get; init; }
 

@@ -6,12 +6,30 @@ public sealed partial class DebugMode : Component
     private const int PressesToUnlock = 10;
     private const float ToastSeconds = 3;
 
-    private static DebugMode? instance;
-    private static bool isDebugMode;
+    private static DebugMode? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DebugMode?> InstanceSlot = new();
+    private static bool isDebugMode
+    {
+        get => IsDebugModeSlot.Value;
+        set => IsDebugModeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsDebugModeSlot = new();
 
     private int showDebugModeCount;
 
-    public static event Action<bool>? OnDebugModeChanged;
+    public static event Action<bool>? OnDebugModeChanged
+    {
+        add => OnDebugModeChangedSlot.Value += value;
+        remove => OnDebugModeChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<bool>?> OnDebugModeChangedSlot = new();
 
     public event Action? debugModeIsOnEvent, debugModeIsOffEvent;
 
@@ -21,12 +39,18 @@ public sealed partial class DebugMode : Component
         set
         {
             isDebugMode = value;
-            OnDebugModeChanged?.Invoke(value);
+            OnDebugModeChangedSlot.Value?.Invoke(value);
             instance?.Apply(value);
         }
     }
 
-    public static bool IsAuto { get; private set; }
+    public static bool IsAuto
+    {
+        get => IsAutoSlot.Value;
+        private set => IsAutoSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsAutoSlot = new();
 
     /// <summary>Shown only while the mode is on. Without it the saved flag is not read.</summary>
     public Toggle? debugModeToggle { get; init; }

@@ -1,0 +1,83 @@
+using System.Runtime.CompilerServices;
+
+namespace RepsAndRunway.Engine;
+
+/// <summary>
+/// One running game: everything the engine and the game would otherwise keep in statics lives here, in the slots of
+/// <see cref="RunLocal{T}"/>. Several runtimes can run side by side in one process, each on a thread of its own.
+/// </summary>
+public sealed class Runtime
+{
+    private static readonly AsyncLocal<Runtime?> Flowing = new();
+    private static readonly Lock SlotNumbers = new();
+
+    // The fast way to the runtime on the thread that steps it; work it hands to other threads finds it through Flowing.
+    [ThreadStatic]
+    private static Runtime? onThread;
+
+    private static int slotCount;
+
+    private readonly Lock growing = new();
+    private object?[] slots = new object?[Math.Max(slotCount, 64)];
+
+    internal Runtime(Host host) => Host = host;
+
+    public Host Host { get; }
+
+    /// <summary>The runtime that this thread, or the work that started it, belongs to.</summary>
+    public static Runtime Current => onThread ?? Flowing.Value ?? throw new InvalidOperationException("No game runs here.");
+
+    internal static bool IsRunning => (onThread ?? Flowing.Value) is not null;
+
+    internal static Runtime Begin(Host host)
+    {
+        var runtime = new Runtime(host);
+        onThread = Flowing.Value = runtime;
+        return runtime;
+    }
+
+    internal static void End() => onThread = Flowing.Value = null;
+
+    /// <summary>Makes this the current runtime of the calling thread and of the work it starts, until the scope ends.</summary>
+    public Scope Enter() => new(this);
+
+    internal static int NewSlot()
+    {
+        lock (SlotNumbers)
+            return slotCount++;
+    }
+
+    internal StrongBox<T> Slot<T>(int index, Func<T> initial)
+    {
+        var known = slots;
+        return (uint)index < (uint)known.Length && known[index] is { } box
+            ? Unsafe.As<StrongBox<T>>(box)
+            : AddSlot(index, initial);
+    }
+
+    private StrongBox<T> AddSlot<T>(int index, Func<T> initial)
+    {
+        lock (growing)
+        {
+            if (index >= slots.Length)
+                Array.Resize(ref slots, Math.Max(index + 1, slots.Length * 2));
+            if (slots[index] is not StrongBox<T> box)
+                slots[index] = box = new StrongBox<T>(initial());
+            return box;
+        }
+    }
+
+    public readonly struct Scope : IDisposable
+    {
+        private readonly Runtime? outerOnThread;
+        private readonly Runtime? outerFlowing;
+
+        internal Scope(Runtime runtime)
+        {
+            (outerOnThread, outerFlowing) = (onThread, Flowing.Value);
+            onThread = Flowing.Value = runtime;
+        }
+
+        public void Dispose() => (onThread, Flowing.Value) = (outerOnThread, outerFlowing);
+    }
+}
