@@ -2,8 +2,25 @@ namespace RepsAndRunway.Game;
 
 public sealed partial class AchievementManager
 {
-    private static readonly KeyedPrefs<TypeAchie> Missions = new("MissionAchive"), Levels = new("levelAchive"),
-        Claims = new("IsClaimAchive"), Completed = new("IsCompleteAchi"), Counted = new("CheckCaculatored");
+    private static KeyedPrefs<TypeAchie> Missions => MissionsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> MissionsSlot = new(() => new("MissionAchive"));
+
+    private static KeyedPrefs<TypeAchie> Levels => LevelsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> LevelsSlot = new(() => new("levelAchive"));
+
+    private static KeyedPrefs<TypeAchie> Claims => ClaimsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> ClaimsSlot = new(() => new("IsClaimAchive"));
+
+    private static KeyedPrefs<TypeAchie> Completed => CompletedSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CompletedSlot = new(() => new("IsCompleteAchi"));
+
+    private static KeyedPrefs<TypeAchie> Counted => CountedSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CountedSlot = new(() => new("CheckCaculatored"));
 
     private static bool IsCounting => Instance is { isUnlockArchievment: true };
 

@@ -2,7 +2,13 @@ namespace RepsAndRunway.Game;
 
 public sealed partial class DailyQuestManager
 {
-    private static readonly KeyedPrefs<TypeDailyQuest> Missions = new("MissionDailyQuest"), Claims = new("IsCompleteDailyQuest");
+    private static KeyedPrefs<TypeDailyQuest> Missions => MissionsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeDailyQuest>> MissionsSlot = new(() => new("MissionDailyQuest"));
+
+    private static KeyedPrefs<TypeDailyQuest> Claims => ClaimsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeDailyQuest>> ClaimsSlot = new(() => new("IsCompleteDailyQuest"));
     private static readonly StoredDay LastReset = new("DayGameDailyQuest", "MonthGameDailyQuest", "YearGameDailyQuest");
 
     /// <summary>Setting it, to either value, records today.</summary>
