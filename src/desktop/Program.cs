@@ -9,7 +9,6 @@ try
 {
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim();
-    using var log = new LogFile(folder.Location);
     using var doorbell = new Doorbell(folder.Location);
 
     // Remembers what this start had to compile, and on the next compiles it ahead on another core.
@@ -27,6 +26,7 @@ try
         Images = new ImageCodec(),
         OpenLink = Machine.OpenLink,
     });
+    using var log = new LogFile(folder.Location);
     ShippedTables.ReadAhead();
     window.ReturnToPlace();
     GameContent.Register();

@@ -16,13 +16,28 @@ public class StaticStateTests
         ["Runtime.slotCount"] = "numbers the slots, which are the same in every runtime",
         ["Runtime.Flowing"] = "the runtime of the work a runtime starts",
         ["Runtime.SlotNumbers"] = "guards slotCount",
+        ["Furniture.Kinds"] = "a table that only its initializer fills",
+        ["ExerciseSetup.Girl"] = "a table that only its initializer fills",
+        ["ExerciseSetup.Boy"] = "a table that only its initializer fills",
+        ["RecordWriter.Primitives"] = "a table that only its initializer fills",
+        ["LocalizedManager.languages"] = "a list that only its initializer fills",
+        ["StageEffects.Emoji"] = "a list that only its initializer fills",
     };
 
     /// <summary>Kinds whose objects are built once and then only read, by any run and from any thread.</summary>
-    private static readonly Dictionary<Type, string> SharedKinds = new()
+    private static readonly Dictionary<string, string> SharedKinds = new()
     {
-        [typeof(Mesh)] = "a recipe that is built once, off the scene, and is the same for every run",
-        [typeof(Lock)] = "guards something shared",
+        ["Mesh"] = "a recipe that is built once, off the scene, and is the same for every run",
+        ["Lock"] = "guards something shared",
+        ["Template`1"] = "a recipe, and every object it makes is new",
+        ["JsonSerializerOptions"] = "read-only once it has first been used",
+        ["DateTimeFormatInfo"] = "a format that is only read",
+        ["SKFontStyle"] = "a font's weight and slant, which do not change",
+        ["Seating"] = "a machine's measurements and meshes",
+        ["Anatomy"] = "a body's measurements",
+        ["Physique"] = "a body's measurements in one state",
+        ["Repertoire"] = "what a figure can do, made once",
+        ["StoredDay"] = "holds only the keys; the day itself is in the preferences",
     };
 
     [Fact]
@@ -45,11 +60,16 @@ public class StaticStateTests
     private static bool IsShareable(Type type, HashSet<Type> seen)
     {
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || type == typeof(Type)
-            || typeof(Delegate).IsAssignableFrom(type) || SharedKinds.ContainsKey(type) || !seen.Add(type))
+            || typeof(Delegate).IsAssignableFrom(type) || SharedKinds.ContainsKey(type.Name) || !seen.Add(type))
             return true;
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(RunLocal<>))
+        if (type.IsGenericType && type.GetGenericTypeDefinition() is var generic
+            && (generic == typeof(RunLocal<>) || SharedKinds.ContainsKey(generic.Name)))
             return true;
-        if (type.IsArray || type.IsInterface || type.IsAbstract || type.IsPointer)
+
+        // A table of shareable values that only its initializer fills.
+        if (type.IsArray)
+            return IsShareable(type.GetElementType()!, seen);
+        if (type.IsInterface || type.IsAbstract || type.IsPointer)
             return false;
 
         // A value is copied wherever it goes, so only what it refers to matters; an object must not change either.

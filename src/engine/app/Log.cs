@@ -21,13 +21,23 @@ public static class Log
 
     private static readonly RunLocal<Action<LogKind, string>?> WrittenSlot = new();
 
-    public static void Info(string message) => WrittenSlot.Value?.Invoke(LogKind.Info, message);
+    public static void Info(string message) => Write(LogKind.Info, message);
 
-    public static void Warning(string message) => WrittenSlot.Value?.Invoke(LogKind.Warning, message);
+    public static void Warning(string message) => Write(LogKind.Warning, message);
 
-    public static void Error(string message) => WrittenSlot.Value?.Invoke(LogKind.Error, message);
+    public static void Error(string message) => Write(LogKind.Error, message);
 
-    public static void Exception(Exception exception) => WrittenSlot.Value?.Invoke(LogKind.Exception, exception.ToString());
+    public static void Exception(Exception exception) => Write(LogKind.Exception, exception.ToString());
+
+    /// <summary>A thread that no game runs on has no log to write to.</summary>
+    private static void Write(LogKind kind, string message)
+    {
+        if (Runtime.IsRunning)
+        {
+            App.Host.Log?.Invoke(kind, message);
+            WrittenSlot.Value?.Invoke(kind, message);
+        }
+    }
 
     /// <summary>Runs game code whose failure must not end the frame.</summary>
     public static void Guard(Action? action)

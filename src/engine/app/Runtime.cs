@@ -27,7 +27,9 @@ public sealed class Runtime
     /// <summary>The runtime that this thread, or the work that started it, belongs to.</summary>
     public static Runtime Current => onThread ?? Flowing.Value ?? throw new InvalidOperationException("No game runs here.");
 
-    internal static bool IsRunning => (onThread ?? Flowing.Value) is not null;
+    internal static bool IsRunning => Running is not null;
+
+    internal static Runtime? Running => onThread ?? Flowing.Value;
 
     internal static Runtime Begin(Host host)
     {

@@ -12,10 +12,12 @@ public sealed partial class Player
     private readonly ConcurrentQueue<string> exceptions = [];
     private List<FrameCost>? measured;
 
-    internal Player(Sandbox sandbox, SandboxScreen screen, List<Uri> openedLinks)
+    private Action<LogKind, string> listener;
+
+    internal Player(Sandbox sandbox, SandboxScreen screen)
     {
-        (Sandbox, Screen, OpenedLinks) = (sandbox, screen, openedLinks);
-        Log.Written += Remember;
+        (Sandbox, Screen) = (sandbox, screen);
+        listener = Remember;
     }
 
     /// <summary>After every frame.</summary>
@@ -27,7 +29,7 @@ public sealed partial class Player
 
     public IReadOnlyCollection<string> LogLines => log;
 
-    public List<Uri> OpenedLinks { get; }
+    public List<Uri> OpenedLinks { get; } = [];
 
     internal SandboxScreen Screen { get; }
 
@@ -76,13 +78,20 @@ public sealed partial class Player
     {
         List<string> caught = [];
         void Catch(LogKind kind, string line) => caught.AddRange(kind == LogKind.Exception ? [line] : []);
-        Log.Written -= Remember;
-        Log.Written += Catch;
-        action();
-        Log.Written -= Catch;
-        Log.Written += Remember;
+        listener = Catch;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            listener = Remember;
+        }
+
         return caught;
     }
+
+    internal void Hear(LogKind kind, string line) => listener(kind, line);
 
     internal void FailOnLoggedException()
     {

@@ -61,7 +61,7 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
         var callersCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
         using var screen = new SandboxScreen(Graphics, PictureSize);
-        var openedLinks = new List<Uri>();
+        var player = new Player(this, screen);
         App.Start(new Host
         {
             DataFolder = DataFolder,
@@ -70,10 +70,10 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
             Device = new Device { Language = CultureInfo.CurrentCulture.TwoLetterISOLanguageName },
             Screen = screen,
             Images = new ImageCodec(),
-            OpenLink = openedLinks.Add,
+            OpenLink = player.OpenedLinks.Add,
+            Log = player.Hear,
             OwnsProcess = ownsProcess,
         });
-        var player = new Player(this, screen, openedLinks);
         try
         {
             GameContent.Register();

@@ -6,8 +6,9 @@ namespace RepsAndRunway.Content;
 
 internal static partial class Costumes
 {
-    private static readonly Outfit[] Boy =
-    [
+    private static Outfit[] Boy => BoySlot.Value;
+
+    private static readonly RunLocal<Outfit[]> BoySlot = new(() => [
         new(
             new(Cut.Band(Cut.Waist, Cut.AboveKnee), Slate) { Trim = Silver },
             new(Cut.Shirt(Cut.Hips), Silver) { Trim = White })
@@ -81,7 +82,7 @@ internal static partial class Costumes
         {
             Extras = tailor => tailor.Trousers(Cut.Ankle, 2.4f).Cape(Jet, Slate).Collar(Jet),
         },
-    ];
+    ]);
 
     private static string Basketball =>
         Badge(Dot, White, 0, 116, 7) + Both(Line("M0 109V123M0 116H7M4.8 121Q1.6 116 4.8 111", Navy, .7f));

@@ -7,8 +7,9 @@ namespace RepsAndRunway.Content;
 /// <summary>The contest's outfits. The first is the plain one; two for each theme follow: party, beach, sport, black.</summary>
 internal static partial class Costumes
 {
-    private static readonly Outfit[] Girl =
-    [
+    private static Outfit[] Girl => GirlSlot.Value;
+
+    private static readonly RunLocal<Outfit[]> GirlSlot = new(() => [
         new(
             new(Cut.Band(Cut.Waist, Cut.Thigh), Slate) { Trim = Silver },
             new(Cut.Shirt(95), Silver) { Trim = White }),
@@ -73,7 +74,7 @@ internal static partial class Costumes
         {
             Extras = tailor => tailor.Collar(Coal),
         },
-    ];
+    ]);
 
     private static string TennisBall => Badge(Dot, Lime, 0, 120, 3.8f) + Both(Line("M2.4 122.6Q.2 120 2.4 117.4", White, .6f));
 

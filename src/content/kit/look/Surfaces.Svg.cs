@@ -5,7 +5,9 @@ namespace RepsAndRunway.Content;
 
 public static partial class Surfaces
 {
-    private static readonly ConcurrentDictionary<string, Sprite> Made = [];
+    private static ConcurrentDictionary<string, Sprite> Made => MadeSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<string, Sprite>> MadeSlot = new(() => []);
 
     private static Sprite Sliced(string name, Vector2 size, Insets border, Func<string> shapes) => Made.GetOrAdd(name, _ =>
     {
