@@ -31,7 +31,7 @@ public static class App
 
     private static readonly RunLocal<bool> QuitRequestedSlot = new();
 
-    /// <summary>Makes a runtime for the host, current on this thread and in the work it starts until <see cref="Shutdown"/>.</summary>
+    /// <summary>Makes a runtime for the host, current on this thread and in the work it starts until it is disposed.</summary>
     public static Runtime Start(Host machine)
     {
         var runtime = Runtime.Begin(machine);
@@ -83,16 +83,9 @@ public static class App
 
     public static void Shutdown()
     {
-        try
-        {
-            Lifecycle.Broadcast(Hook.Quit);
-            Scenes.UnloadAll();
-            Prefs.Save();
-        }
-        finally
-        {
-            Runtime.End();
-        }
+        Lifecycle.Broadcast(Hook.Quit);
+        Scenes.UnloadAll();
+        Prefs.Save();
     }
 
     /// <summary>Hands a web or mail link to the system. Any other scheme could start a program, and is refused.</summary>

@@ -6,7 +6,7 @@ namespace RepsAndRunway.Engine;
 /// One running game: everything the engine and the game would otherwise keep in statics lives here, in the slots of
 /// <see cref="RunLocal{T}"/>. Several runtimes can run side by side in one process, each on a thread of its own.
 /// </summary>
-public sealed class Runtime
+public sealed class Runtime : IDisposable
 {
     private static readonly AsyncLocal<Runtime?> Flowing = new();
     private static readonly Lock SlotNumbers = new();
@@ -38,7 +38,15 @@ public sealed class Runtime
         return runtime;
     }
 
-    internal static void End() => onThread = Flowing.Value = null;
+    /// <summary>Leaves the thread that started it, which then runs no game until the next start.</summary>
+    public void Dispose()
+    {
+        if (onThread == this)
+            onThread = Flowing.Value = null;
+    }
+
+    /// <summary>Makes this the runtime of a thread that the host owns, such as the sound card's, for as long as it runs.</summary>
+    public void Adopt() => onThread = this;
 
     /// <summary>Makes this the current runtime of the calling thread and of the work it starts, until the scope ends.</summary>
     public Scope Enter() => new(this);

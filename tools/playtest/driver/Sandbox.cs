@@ -60,9 +60,9 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
     {
         var callersCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
-        using var screen = new SandboxScreen(Graphics, PictureSize);
+        var screen = new SandboxScreen(Graphics, PictureSize);
         var player = new Player(this, screen);
-        App.Start(new Host
+        var runtime = App.Start(new Host
         {
             DataFolder = DataFolder,
             Clock = () => Now,
@@ -83,8 +83,17 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
         }
         finally
         {
-            App.Shutdown();
-            CultureInfo.CurrentCulture = callersCulture;
+            try
+            {
+                App.Shutdown();
+            }
+            finally
+            {
+                // The window lets go of the run's scenes as it closes, so the run ends after it.
+                screen.Dispose();
+                runtime.Dispose();
+                CultureInfo.CurrentCulture = callersCulture;
+            }
         }
 
         player.FailOnLoggedException();
