@@ -14,8 +14,10 @@ public class StaticStateTests
     {
         ["Runtime.onThread"] = "the runtime of the thread that steps it",
         ["Runtime.slotCount"] = "numbers the slots, which are the same in every runtime",
+        ["Runtime.live"] = "counts the runtimes, to tell when one is alone",
+        ["Runtime.sole"] = "the runtime of a process that runs one",
         ["Runtime.Flowing"] = "the runtime of the work a runtime starts",
-        ["Runtime.SlotNumbers"] = "guards slotCount",
+        ["Runtime.Census"] = "guards the counts",
         ["Furniture.Kinds"] = "a table that only its initializer fills",
         ["ExerciseSetup.Girl"] = "a table that only its initializer fills",
         ["ExerciseSetup.Boy"] = "a table that only its initializer fills",

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace RepsAndRunway.Engine;
 
 /// <summary>
@@ -13,10 +15,16 @@ public sealed class RunLocal<T>(Func<T> initial)
 
     public T Value
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get => Runtime.Current.Slot(slot, initial).Value!;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set => Runtime.Current.Slot(slot, initial).Value = value!;
     }
 
     /// <summary>The value itself, for an event's handlers or a counter that is changed in place.</summary>
-    public ref T Ref => ref Runtime.Current.Slot(slot, initial).Value!;
+    public ref T Ref
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => ref Runtime.Current.Slot(slot, initial).Value!;
+    }
 }

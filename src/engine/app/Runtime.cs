@@ -9,13 +9,18 @@ namespace RepsAndRunway.Engine;
 public sealed class Runtime : IDisposable
 {
     private static readonly AsyncLocal<Runtime?> Flowing = new();
-    private static readonly Lock SlotNumbers = new();
+    private static readonly Lock Census = new();
 
-    // The fast way to the runtime on the thread that steps it; work it hands to other threads finds it through Flowing.
+    // While a process runs one game, as the executable does, every thread reaches it through this one static.
+    private static Runtime? sole;
+
+    // Else the thread that steps a runtime finds it here, and the work it hands to other threads through Flowing.
     [ThreadStatic]
     private static Runtime? onThread;
 
-    private static int slotCount;
+    private static int slotCount, live;
+
+    private bool isLive = true;
 
     private readonly Lock growing = new();
     private object?[] slots = new object?[Math.Max(slotCount, 64)];
@@ -24,23 +29,40 @@ public sealed class Runtime : IDisposable
 
     public Host Host { get; }
 
+    internal Clock Clock { get; } = new();
+
     /// <summary>The runtime that this thread, or the work that started it, belongs to.</summary>
-    public static Runtime Current => onThread ?? Flowing.Value ?? throw new InvalidOperationException("No game runs here.");
+    public static Runtime Current
+    {
+        // Every static of the game comes through here, many times a frame.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => sole ?? onThread ?? Elsewhere();
+    }
 
     internal static bool IsRunning => Running is not null;
 
-    internal static Runtime? Running => onThread ?? Flowing.Value;
+    internal static Runtime? Running => sole ?? onThread ?? Flowing.Value;
 
     internal static Runtime Begin(Host host)
     {
         var runtime = new Runtime(host);
+        lock (Census)
+            sole = ++live == 1 ? runtime : null;
         onThread = Flowing.Value = runtime;
         return runtime;
     }
 
-    /// <summary>Leaves the thread that started it, which then runs no game until the next start.</summary>
+    /// <summary>Ends the run: the thread that started it then runs no game until the next start.</summary>
     public void Dispose()
     {
+        lock (Census)
+        {
+            if (isLive)
+                (isLive, live) = (false, live - 1);
+            if (sole == this)
+                sole = null;
+        }
+
         if (onThread == this)
             onThread = Flowing.Value = null;
     }
@@ -53,10 +75,11 @@ public sealed class Runtime : IDisposable
 
     internal static int NewSlot()
     {
-        lock (SlotNumbers)
+        lock (Census)
             return slotCount++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal StrongBox<T> Slot<T>(int index, Func<T> initial)
     {
         var known = slots;
@@ -65,6 +88,10 @@ public sealed class Runtime : IDisposable
             : AddSlot(index, initial);
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static Runtime Elsewhere() => Flowing.Value ?? throw new InvalidOperationException("No game runs here.");
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private StrongBox<T> AddSlot<T>(int index, Func<T> initial)
     {
         lock (growing)

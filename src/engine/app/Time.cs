@@ -4,82 +4,44 @@ public static class Time
 {
     public const float FixedDelta = .02f;
 
-    private static float fixedBacklog
-    {
-        get => FixedBacklogSlot.Value;
-        set => FixedBacklogSlot.Value = value;
-    }
-
-    private static readonly RunLocal<float> FixedBacklogSlot = new();
-
     /// <summary>Game seconds since the last frame: scaled, and 0 while the game is paused.</summary>
-    public static float Delta
-    {
-        get => DeltaSlot.Value;
-        private set => DeltaSlot.Value = value;
-    }
+    public static float Delta => Runtime.Current.Clock.Delta;
 
-    private static readonly RunLocal<float> DeltaSlot = new();
-
-    public static float RealDelta
-    {
-        get => RealDeltaSlot.Value;
-        private set => RealDeltaSlot.Value = value;
-    }
-
-    private static readonly RunLocal<float> RealDeltaSlot = new();
+    public static float RealDelta => Runtime.Current.Clock.RealDelta;
 
     /// <summary>Game seconds since the start.</summary>
-    public static double Elapsed
-    {
-        get => ElapsedSlot.Value;
-        private set => ElapsedSlot.Value = value;
-    }
+    public static double Elapsed => Runtime.Current.Clock.Elapsed;
 
-    private static readonly RunLocal<double> ElapsedSlot = new();
-
-    public static double RealElapsed
-    {
-        get => RealElapsedSlot.Value;
-        private set => RealElapsedSlot.Value = value;
-    }
-
-    private static readonly RunLocal<double> RealElapsedSlot = new();
+    public static double RealElapsed => Runtime.Current.Clock.RealElapsed;
 
     public static float Scale
     {
-        get => ScaleSlot.Value;
-        set => ScaleSlot.Value = value;
+        get => Runtime.Current.Clock.Scale;
+        set => Runtime.Current.Clock.Scale = value;
     }
 
-    private static readonly RunLocal<float> ScaleSlot = new(() => 1);
-
-    public static long Frame
-    {
-        get => FrameSlot.Value;
-        private set => FrameSlot.Value = value;
-    }
-
-    private static readonly RunLocal<long> FrameSlot = new();
+    public static long Frame => Runtime.Current.Clock.Frame;
 
     /// <summary>Local wall-clock time.</summary>
     public static DateTime Now => App.Host.Clock();
 
     internal static void Advance(float realSeconds, bool paused)
     {
-        Frame++;
-        RealDelta = realSeconds;
-        Delta = paused ? 0 : realSeconds * Scale;
-        RealElapsed += RealDelta;
-        Elapsed += Delta;
-        fixedBacklog += Delta;
+        var clock = Runtime.Current.Clock;
+        clock.Frame++;
+        clock.RealDelta = realSeconds;
+        clock.Delta = paused ? 0 : realSeconds * clock.Scale;
+        clock.RealElapsed += clock.RealDelta;
+        clock.Elapsed += clock.Delta;
+        clock.FixedBacklog += clock.Delta;
     }
 
     internal static bool TakeFixedStep()
     {
-        if (fixedBacklog < FixedDelta)
+        var clock = Runtime.Current.Clock;
+        if (clock.FixedBacklog < FixedDelta)
             return false;
-        fixedBacklog -= FixedDelta;
+        clock.FixedBacklog -= FixedDelta;
         return true;
     }
 }

@@ -62,10 +62,11 @@ public static class Mixer
         stereo.Clear();
         lock (Gate)
         {
-            for (int i = Voices.Count - 1; i >= 0; i--)
+            var (voices, held) = (Voices, IsHeld);
+            for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].MixInto(stereo, IsHeld))
-                    Voices.RemoveAt(i);
+                if (!voices[i].MixInto(stereo, held))
+                    voices.RemoveAt(i);
             }
         }
 

@@ -32,18 +32,19 @@ public static class Physics
 
     internal static void DetectTriggers()
     {
-        for (int i = 0; i < Colliders.Count; i++)
+        var (colliders, touching) = (Colliders, Touching);
+        for (int i = 0; i < colliders.Count; i++)
         {
-            for (int j = i + 1; j < Colliders.Count; j++)
+            for (int j = i + 1; j < colliders.Count; j++)
             {
-                var (a, b) = (Colliders[i], Colliders[j]);
+                var (a, b) = (colliders[i], colliders[j]);
                 if (!a.IsTrigger && !b.IsTrigger)
                     continue;
                 if (!a.Overlaps(b))
                 {
-                    Touching.Remove((a, b));
+                    touching.Remove((a, b));
                 }
-                else if (Touching.Add((a, b)))
+                else if (touching.Add((a, b)))
                 {
                     Notify(a, b);
                     Notify(b, a);

@@ -41,8 +41,9 @@ internal static class Scheduler
 
     private static void Resume(bool endOfFrame)
     {
-        for (int i = 0, count = Routines.Count; i < count; i++)
-            Routines[i].ResumeIfDue(endOfFrame);
+        var routines = Routines;
+        for (int i = 0, count = routines.Count; i < count; i++)
+            routines[i].ResumeIfDue(endOfFrame);
     }
 
     private static void Stop(Component owner, bool delayedCalls)

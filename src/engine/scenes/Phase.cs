@@ -30,8 +30,9 @@ internal sealed class Phase(Hook hook)
         {
             stale = false;
             members.Clear();
-            for (int i = 0; i < Scenes.Loaded.Count; i++)
-                Enlist(Scenes.Loaded[i]);
+            var loaded = Scenes.Loaded;
+            for (int i = 0; i < loaded.Count; i++)
+                Enlist(loaded[i]);
         }
 
         foreach (var member in members)
