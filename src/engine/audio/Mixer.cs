@@ -14,6 +14,7 @@ public static class Mixer
     private static List<Voice> Voices => VoicesSlot.Value;
 
     private static readonly RunLocal<List<Voice>> VoicesSlot = new(() => []);
+
     private static readonly Lock Gate = new();
     private static bool isOpen
     {

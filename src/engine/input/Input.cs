@@ -9,6 +9,7 @@ public static class Input
     private static Queue<InputEvent> Queue => QueueSlot.Value;
 
     private static readonly RunLocal<Queue<InputEvent>> QueueSlot = new(() => []);
+
     private static Gesture? gesture
     {
         get => GestureSlot.Value;
@@ -16,6 +17,7 @@ public static class Input
     }
 
     private static readonly RunLocal<Gesture?> GestureSlot = new();
+
     private static SceneObject? hovered
     {
         get => HoveredSlot.Value;
@@ -23,6 +25,7 @@ public static class Input
     }
 
     private static readonly RunLocal<SceneObject?> HoveredSlot = new();
+
     private static Key? pressedKey
     {
         get => PressedKeySlot.Value;

@@ -5,6 +5,7 @@ public static class Physics
     private static List<Collider> Colliders => CollidersSlot.Value;
 
     private static readonly RunLocal<List<Collider>> CollidersSlot = new(() => []);
+
     private static HashSet<(Collider, Collider)> Touching => TouchingSlot.Value;
 
     private static readonly RunLocal<HashSet<(Collider, Collider)>> TouchingSlot = new(() => []);

@@ -6,6 +6,7 @@ internal static class Lifecycle
     private static Queue<Component> Starting => StartingSlot.Value;
 
     private static readonly RunLocal<Queue<Component>> StartingSlot = new(() => []);
+
     private static Queue<Action> Doomed => DoomedSlot.Value;
 
     private static readonly RunLocal<Queue<Action>> DoomedSlot = new(() => []);

@@ -6,9 +6,11 @@ public static class Scenes
     private static Dictionary<string, Func<IEnumerable<SceneObject>>> Builders => BuildersSlot.Value;
 
     private static readonly RunLocal<Dictionary<string, Func<IEnumerable<SceneObject>>>> BuildersSlot = new(() => []);
+
     private static List<Scene> LoadedScenes => LoadedScenesSlot.Value;
 
     private static readonly RunLocal<List<Scene>> LoadedScenesSlot = new(() => []);
+
     private static Queue<Action> Operations => OperationsSlot.Value;
 
     private static readonly RunLocal<Queue<Action>> OperationsSlot = new(() => []);

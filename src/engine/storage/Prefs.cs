@@ -18,9 +18,11 @@ public static class Prefs
     private static List<KeyValuePair<string, Entry>> Snapshot => SnapshotSlot.Value;
 
     private static readonly RunLocal<List<KeyValuePair<string, Entry>>> SnapshotSlot = new(() => []);
+
     private static ManualResetEventSlim Idle => IdleSlot.Value;
 
     private static readonly RunLocal<ManualResetEventSlim> IdleSlot = new(() => new(initialState: true));
+
     private static BackgroundWrite Writer => WriterSlot.Value;
 
     private static readonly RunLocal<BackgroundWrite> WriterSlot = new(() => new(Runtime.Current));
@@ -32,6 +34,7 @@ public static class Prefs
     }
 
     private static readonly RunLocal<string> PathSlot = new(() => "");
+
     private static double? writeAt
     {
         get => WriteAtSlot.Value;
@@ -39,6 +42,7 @@ public static class Prefs
     }
 
     private static readonly RunLocal<double?> WriteAtSlot = new();
+
     private static bool lastWriteFailed
     {
         get => LastWriteFailedSlot.Value;

@@ -9,9 +9,11 @@ public static class Resources
     private static ConcurrentDictionary<string, Entry> Registered => RegisteredSlot.Value;
 
     private static readonly RunLocal<ConcurrentDictionary<string, Entry>> RegisteredSlot = new(() => []);
+
     private static ConcurrentDictionary<string, Texture> Textures => TexturesSlot.Value;
 
     private static readonly RunLocal<ConcurrentDictionary<string, Texture>> TexturesSlot = new(() => []);
+
     private static ConcurrentDictionary<string, Sprite> Sprites => SpritesSlot.Value;
 
     private static readonly RunLocal<ConcurrentDictionary<string, Sprite>> SpritesSlot = new(() => []);

@@ -11,6 +11,7 @@ public abstract class LazySingleton<T> : Component
     }
 
     private static readonly RunLocal<bool> SingletonDestroyedSlot = new();
+
     private static T? instance
     {
         get => InstanceSlot.Value;

@@ -8,6 +8,7 @@ internal sealed class Outfit(params Cloth[] clothes)
     private static ConcurrentDictionary<Texture, Outfit> ByPaint => ByPaintSlot.Value;
 
     private static readonly RunLocal<ConcurrentDictionary<Texture, Outfit>> ByPaintSlot = new(() => []);
+
     private readonly ConcurrentDictionary<Physique, Mesh> fitted = [];
 
     public IReadOnlyList<Cloth> Clothes => clothes;

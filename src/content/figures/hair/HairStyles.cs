@@ -8,9 +8,11 @@ internal static partial class HairStyles
     private static Mesh[] Girl => GirlSlot.Value;
 
     private static readonly RunLocal<Mesh[]> GirlSlot = new(() => Meshes("girl", Ponytail, Bob, Buns, Waves, Braids));
+
     private static Mesh[] Boy => BoySlot.Value;
 
     private static readonly RunLocal<Mesh[]> BoySlot = new(() => Meshes("boy", Quiff, Spikes, Fringe, Curls, Crest));
+
     private static Mesh[] LowGirl => LowGirlSlot.Value;
 
     private static readonly RunLocal<Mesh[]> LowGirlSlot = new(() => [Girl[3], Girl[1], Girl[1], Girl[3], Girl[4]]);
@@ -18,6 +20,7 @@ internal static partial class HairStyles
     private static Mesh[] PressedGirl => PressedGirlSlot.Value;
 
     private static readonly RunLocal<Mesh[]> PressedGirlSlot = new(() => [.. LowGirl.Select(Pressed)]);
+
     private static Mesh PressedBoy => PressedBoySlot.Value;
 
     private static readonly RunLocal<Mesh> PressedBoySlot = new(() => Pressed(Boy[2]));

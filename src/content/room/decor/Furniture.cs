@@ -15,6 +15,7 @@ public static class Furniture
     private static Material InRoom => InRoomSlot.Value;
 
     private static readonly RunLocal<Material> InRoomSlot = new(() => new() { Outline = Outline });
+
     private static readonly Framing Shot = new() { Size = new(156), Yaw = 12, Pitch = 14, Zoom = .96f };
 
     private static readonly Dictionary<TypeDecor, Kind> Kinds = new()

@@ -9,6 +9,7 @@ public sealed partial class DailyQuestManager
     private static KeyedPrefs<TypeDailyQuest> Claims => ClaimsSlot.Value;
 
     private static readonly RunLocal<KeyedPrefs<TypeDailyQuest>> ClaimsSlot = new(() => new("IsCompleteDailyQuest"));
+
     private static readonly StoredDay LastReset = new("DayGameDailyQuest", "MonthGameDailyQuest", "YearGameDailyQuest");
 
     /// <summary>Setting it, to either value, records today.</summary>

@@ -13,6 +13,7 @@ public sealed partial class DebugMode : Component
     }
 
     private static readonly RunLocal<DebugMode?> InstanceSlot = new();
+
     private static bool isDebugMode
     {
         get => IsDebugModeSlot.Value;

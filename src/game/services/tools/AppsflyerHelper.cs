@@ -14,6 +14,7 @@ public sealed class AppsflyerHelper : Component
     }
 
     private static readonly RunLocal<AppsflyerHelper?> InstanceSlot = new();
+
     private static string TAG
     {
         get => TAGSlot.Value;
@@ -21,6 +22,7 @@ public sealed class AppsflyerHelper : Component
     }
 
     private static readonly RunLocal<string> TAGSlot = new(() => "");
+
     private static Dictionary<eventId, int>? eventDic
     {
         get => EventDicSlot.Value;

@@ -13,6 +13,7 @@ public sealed partial class MusicManager : Component
     }
 
     private static readonly RunLocal<MusicManager?> InstanceSlot = new();
+
     private Routine? WaitAudioPlayCoroutine;
 
     public static AudioSource? AudioSourceReal => instance?.audioSourceReal;

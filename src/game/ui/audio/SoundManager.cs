@@ -6,6 +6,7 @@ public sealed class SoundManager : Component
     private static Dictionary<string, AudioClip> allSounds => AllSoundsSlot.Value;
 
     private static readonly RunLocal<Dictionary<string, AudioClip>> AllSoundsSlot = new(() => []);
+
     private static List<SoundObj> soundObjList => SoundObjListSlot.Value;
 
     private static readonly RunLocal<List<SoundObj>> SoundObjListSlot = new(() => []);

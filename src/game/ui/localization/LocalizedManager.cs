@@ -10,6 +10,7 @@ public sealed class LocalizedManager : Component
     private static Dictionary<string, string> localizedData => LocalizedDataSlot.Value;
 
     private static readonly RunLocal<Dictionary<string, string>> LocalizedDataSlot = new(() => []);
+
     private static List<UILocalizedText> uiTextList => UiTextListSlot.Value;
 
     private static readonly RunLocal<List<UILocalizedText>> UiTextListSlot = new(() => []);

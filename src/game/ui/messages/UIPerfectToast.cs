@@ -28,6 +28,7 @@ public sealed class UIPerfectToast : Component
     }
 
     private static readonly RunLocal<bool> WaitAnimationDoneSlot = new();
+
     private static float timeIn
     {
         get => TimeInSlot.Value;
