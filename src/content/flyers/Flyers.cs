@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The winged boosters of the gym and the round that they fly.</summary>
+/// <summary>The winged boosters of the gym and the round that they fly.
+/// It draws <see cref="BooterHandler"/> and <see cref="ItemFlyOnScreen"/>.</summary>
 public static class Flyers
 {
     /// <summary>No other collider lies on it, so only a press on a flyer catches one.</summary>

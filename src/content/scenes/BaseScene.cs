@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>What stays for the whole run: the managers and every screen. The gym and the stage are loaded on top of it in turn.</summary>
+/// <summary>What stays for the whole run: the managers and every screen. The gym and the stage are loaded on top of it in turn.
+/// It holds <see cref="GameUIManager"/>, <see cref="DataManager"/>, <see cref="GameCoreManager"/>, <see cref="GameStatisticsManager"/>,
+/// <see cref="LoadGameContent"/>, <see cref="RewardPopups"/> and <see cref="EffectManager"/>.</summary>
 public static class BaseScene
 {
     public static IEnumerable<SceneObject> Build()

@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The gym: the room, with Stella or Vincent training on the mat in its middle.</summary>
+/// <summary>The gym: the room, with Stella or Vincent training on the mat in its middle.
+/// It draws <see cref="TabInput"/>, <see cref="CharacterManager"/>, <see cref="SceneMusic"/>, <see cref="CharacterController"/>,
+/// <see cref="AnimatorHelper"/>, <see cref="CharacterEffectHandle"/> and <see cref="DragRotateCharacter"/>.</summary>
 public static class GymScene
 {
     public const string Name = "Level_1";
@@ -31,7 +33,7 @@ public static class GymScene
         // The saved character is there from the start, so that it hears of its exercise however soon that is announced.
         var athlete = new Athlete(gender) { Active = SaveUtils.SaveGender == (int)gender };
         athlete.Attach(new CharacterController { ListBody = athlete.Figure.Bodies, ListHair = athlete.Figure.Hairs });
-        taps.OnTabEvent += athlete.Attach(new AnimatorHelper { ModelRig = athlete.Machines, ModelAttached = athlete.Weights }).OnTapClick;
+        athlete.Attach(new AnimatorHelper { ModelRig = athlete.Machines, ModelAttached = athlete.Weights, taps = taps });
         var sweat = athlete.Figure.Head.Add(Sweat());
         athlete.Attach(new CharacterEffectHandle { EffectSweat = sweat });
         athlete.Attach(new GymOnly(sweat));

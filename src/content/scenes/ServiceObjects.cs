@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The base scene's advertisements, analytics and attribution. This is the one place that chooses their clients.</summary>
+/// <summary>The base scene's advertisements, analytics and attribution. This is the one place that chooses their clients.
+/// It holds <see cref="AdmobHelper"/>, <see cref="IronHelper"/>, <see cref="AdsManager"/>, <see cref="FirebaseHelper"/>,
+/// <see cref="AnalyticsManager"/>, <see cref="TenjinManager"/> and <see cref="ATTTracking"/>.</summary>
 public static class ServiceObjects
 {
     /// <param name="uiRect">The main canvas, of which a banner would take a strip.</param>

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The contest: the hall and its runway, and a player's and a rival's model of each gender.</summary>
+/// <summary>The contest: the hall and its runway, and a player's and a rival's model of each gender.
+/// It draws <see cref="CatwalkManager"/> and <see cref="SceneMusic"/>.</summary>
 public static class StageScene
 {
     public const string Name = "Level_2";

@@ -2,6 +2,7 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// A sign for one item slot. It lies in the runway beside the player's way, and springs up on its post when it is passed.
+/// It draws <see cref="ObjectTriggerCatwalk"/>.
 /// </summary>
 internal static class Board
 {

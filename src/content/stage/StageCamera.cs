@@ -3,6 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>
 /// The dolly under the camera's rig. The rules choose a shot and move the camera on the rig; the dolly carries all that along with
 /// whoever walks, swings round to show the audience, and zooms.
+/// It draws <see cref="CameraCatwalkManager"/>.
 /// </summary>
 public sealed class StageCamera(Camera camera, CameraCatwalkManager rig) : Component
 {

@@ -30,4 +30,19 @@ public class Image(string name = "") : Graphic(name)
     public FillKind FillKind { get; set; }
 
     public void UseNativeSize() => SizeDelta += (Sprite?.Size ?? Size) - Size;
+
+    /// <summary>A picture under <paramref name="parent"/> that looks like this one and lies over it, and takes no presses.</summary>
+    public Image CopyUnder(SceneObject parent, string name)
+    {
+        var copy = parent.Add(new Image(name)
+        {
+            Pivot = Pivot,
+            Place = Place.Center(Size.X, Size.Y),
+            Sprite = Sprite,
+            KeepsAspect = KeepsAspect,
+            Color = Color,
+        });
+        (copy.Position, copy.Rotation) = (Position, Rotation);
+        return copy;
+    }
 }

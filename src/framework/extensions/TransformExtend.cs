@@ -1,7 +1,7 @@
 namespace OstrelLibrary;
 
 /// <summary>One axis at a time of an object's place.</summary>
-public static partial class TransformExtend
+public static class TransformExtend
 {
     public static float GetPosX(this SceneObject node) => node.Position.X;
 
@@ -79,4 +79,24 @@ public static partial class TransformExtend
     public static void SetRotation2D(this SceneObject node, float angle) => node.SetRotation(node.GetRotation() with { Z = angle });
 
     public static void SetLocalRotation2D(this SceneObject node, float angle) => node.LocalAngles = node.LocalAngles with { Z = angle };
+
+    /// <summary>A copy, which stays as it is while the children change.</summary>
+    public static List<SceneObject> GetChilds(this SceneObject node) => [.. node.Children];
+
+    /// <summary>Hands every child to the object pool, the last one first.</summary>
+    public static SceneObject ClearChild(this SceneObject node)
+    {
+        foreach (var child in node.Children.Reverse())
+            child.Recycle();
+        return node;
+    }
+
+    public static SceneObject RecycleChild(this SceneObject node) => node.ClearChild();
+
+    /// <summary>For the whole subtree.</summary>
+    public static void SetLayer(this SceneObject node, int layer)
+    {
+        foreach (var member in node.FindAll<SceneObject>())
+            member.Layer = layer;
+    }
 }

@@ -3,10 +3,6 @@ namespace RepsAndRunway.Game;
 // The screens of the catwalk contest.
 public sealed partial class GameUIManager
 {
-    public required UiCatwalk uiCatwalk { get; init; }
-    public required UIChose uIChose { get; init; }
-    public required UiGameVictory uiVictory { get; init; }
-
     private void ListenForContest()
     {
         this.Listen<MessagerChoseItemCatwalk>(EventID.OnShowUiChose, OnShowUiChoseHandle);

@@ -34,6 +34,10 @@ public sealed partial class GameUIManager : GameManagerBase<GameUIManager>
 
     public required EffectHandle Effect { get; init; }
 
+    public required UiCatwalk uiCatwalk { get; init; }
+    public required UIChose uIChose { get; init; }
+    public required UiGameVictory uiVictory { get; init; }
+
     public void Btn_ShowCatwalkClick() => GameStateManager.LoadGame();
 
     /// <summary>Switches to the other character's career.</summary>

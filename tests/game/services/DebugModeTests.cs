@@ -45,6 +45,7 @@ public class DebugModeTests
         return canvas.Attach(new DebugMode
         {
             buttonDebugModeButton = canvas.Add(new Button("Hidden")),
+            autoPlayButton = new Button("Auto play"),
             debugModeToggle = canvas.Add(new Toggle("Mode") { Place = Place.TopBand(0, 100) }),
             debugGroup = [canvas.Add(new Widget())],
             textLog = canvas.Add(new Label()),

@@ -88,6 +88,9 @@ public class SettingsTests
             currentSettingType = SettingType.IphoneBar,
             btnSound = soundKnob,
             btnMusic = musicKnob,
+            musicButton = new(),
+            vibrateButton = new(),
+            quitButton = new(),
         };
         ShellRun.OnCanvas(player, new Widget { Components = [settings], Children = [soundKnob, musicKnob] });
         for (int click = 0; click < 2; click++)

@@ -3,7 +3,8 @@ namespace RepsAndRunway.Content;
 /// <summary>Models one piece of decor. It stands on the origin and faces +z.</summary>
 internal delegate void DecorModel(Modeller model, DecorStyle style);
 
-/// <summary>Everything the decor shop sells: its models, its pictures, and where each type stands in the room.</summary>
+/// <summary>Everything the decor shop sells: its models, its pictures, and where each type stands in the room.
+/// It draws <see cref="DecorManager"/>.</summary>
 public static class Furniture
 {
     private const float Outline = .007f;

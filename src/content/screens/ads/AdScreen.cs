@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The card that covers the window in an advertisement's place: a training tip and a countdown.</summary>
+/// <summary>The card that covers the window in an advertisement's place: a training tip and a countdown.
+/// It draws <see cref="AdCard"/>.</summary>
 public static class AdScreen
 {
     public const string CloseName = "Close ad";

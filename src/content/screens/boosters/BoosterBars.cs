@@ -3,6 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>
 /// The countdown bars of the running boosters, one over the other in the corner above the sheet on the right: the athlete trains in the
 /// middle, with the feet forward and, lying down, to the left, and a bar there would lie over them.
+/// It draws <see cref="UIBooterController"/> and <see cref="UIBooterItem"/>.
 /// </summary>
 public static class BoosterBars
 {

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Offers the booster that the player has caught.</summary>
+/// <summary>Offers the booster that the player has caught.
+/// It draws <see cref="PopupAdsController"/> and <see cref="PopupAdsContantHandle"/>.</summary>
 public static class OfferPopup
 {
     public static PopupAdsController Build()
@@ -15,17 +16,13 @@ public static class OfferPopup
             Content = [autoTap, doubleIncome, money],
         };
 
-        var rules = popup.Attach(new PopupAdsController
+        return popup.Attach(new PopupAdsController
         {
             anim = popup.Animation,
             AutoTap = autoTap.Panel,
             X2Income = doubleIncome.Panel,
             InstantMoney = money.Panel,
         });
-        autoTap.Wire(rules.OnButtonWatchAdsAutoTabClicked, rules.CloseAutotaOnClick);
-        doubleIncome.Wire(rules.OnButtonWatchAdsX2MoneyClicked, rules.CloseX2OnClick);
-        money.Wire(rules.OnButtonWatchAdsIncome300Clicked, rules.InstantMoneyOnclick);
-        return rules;
     }
 
     private sealed class Offer : Widget
@@ -37,18 +34,17 @@ public static class OfferPopup
             var showcase = Add(new Showcase(look.Icon, look.Color) { Place = Place.TopBand(46, 250) });
             Add(new OutlinedText(42) { Key = look.Key, Color = Palette.Gold, Place = Place.TopBand(-12, 54) });
             var message = Add(new PlainText(29) { Wraps = true, Place = Place.TopBand(306, 94, 24) });
-            Panel = Attach(new PopupAdsContantHandle { MessageText = message });
+            Panel = Attach(new PopupAdsContantHandle
+            {
+                MessageText = message,
+                acceptButton = Add(PrizeButtons.Video("Get booster", "booster_Free")),
+                declineButton = Add(PrizeButtons.Decline("No thanks", "booster_NoThanks")),
+            });
             if (seconds is { } duration)
                 showcase.Add(Duration(duration));
         }
 
         public PopupAdsContantHandle Panel { get; }
-
-        public void Wire(Action accept, Action decline)
-        {
-            Add(PrizeButtons.Video("Get booster", "booster_Free")).Clicked += accept;
-            Add(PrizeButtons.Decline("No thanks", "booster_NoThanks")).Clicked += decline;
-        }
 
         private static Image Duration(int seconds) => new()
         {

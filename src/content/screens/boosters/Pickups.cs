@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The offers that drift over the gym under balloons.</summary>
+/// <summary>The offers that drift over the gym under balloons.
+/// It draws <see cref="UiItemRewardAds"/> and <see cref="ItemRewardAds"/>.</summary>
 public static class Pickups
 {
     /// <summary>From the middle of the screen. It passes under the side buttons on its way in and out.</summary>
@@ -54,8 +55,6 @@ public static class Pickups
     {
         var button = Balloon($"{look.Name} pickup", look);
         button.Active = false;
-        var pickup = button.Attach(new ItemRewardAds { typeItem = type, posMoveCanvas = path });
-        button.Clicked += pickup.itemClick;
-        return pickup;
+        return button.Attach(new ItemRewardAds { typeItem = type, posMoveCanvas = path, button = button });
     }
 }

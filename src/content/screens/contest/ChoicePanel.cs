@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Three items under the contest's theme, and the time that is left to pick one.</summary>
+/// <summary>Three items under the contest's theme, and the time that is left to pick one.
+/// It draws <see cref="UIChose"/> and <see cref="ItemChoose"/>.</summary>
 internal static class ChoicePanel
 {
     private const int Items = 3;
@@ -92,7 +93,6 @@ internal static class ChoicePanel
             txtScore = points,
             icon = picture,
         });
-        button.Clicked += item.OnClickItem;
         button.Clicked += () => button.Pop(from: .88f);
         return item;
     }

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The contestants' cards and the play button before the show; their score bars and the judges during it.</summary>
+/// <summary>The contestants' cards and the play button before the show; their score bars and the judges during it.
+/// It draws <see cref="UiCatwalk"/>, <see cref="InfoCatwalk"/> and <see cref="ProcessCatwalk"/>.</summary>
 internal static class ContestHud
 {
     private static readonly Color PlayerColor = Palette.Green, RivalColor = Palette.Pink;
@@ -65,7 +66,6 @@ internal static class ContestHud
             txtScore3 = judges.Marks[2],
         });
         screen.Animation.OnShowStarted = () => introductions.Active = true;
-        screen.Animation.OnShowCompleted = hud.ShowTapToPlay;
         play.Clicked += () => introductions.Active = false;
         return hud;
     }

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The prize, or another try. Either panel stays low on the screen, under the winner, who shows through the dimming.</summary>
+/// <summary>The prize, or another try. Either panel stays low on the screen, under the winner, who shows through the dimming.
+/// It draws <see cref="UiGameVictory"/>.</summary>
 internal static class ContestResult
 {
     public static UiGameVictory Build()
@@ -39,7 +40,7 @@ internal static class ContestResult
         {
             Children = [new Image("Dim") { Color = Palette.Dim, CatchesPointer = true }, win.Owner, lose.Owner],
         };
-        var result = screen.Attach(new UiGameVictory
+        return screen.Attach(new UiGameVictory
         {
             uIAnimation = screen.Animation,
             PanelWin = win,
@@ -51,8 +52,6 @@ internal static class ContestResult
             btnRePlay = replay,
             btnBackGym = back,
         });
-        screen.Animation.OnShowCompleted = result.FillData;
-        return result;
     }
 
     private static UIAnimation Panel(string name, string titleKey, Color color, SceneObject[] content) => new Widget(name)

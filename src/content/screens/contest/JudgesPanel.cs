@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The three judges, who come up at their desk at the foot of the screen and raise their marks one after another.</summary>
+/// <summary>The three judges, who come up at their desk at the foot of the screen and raise their marks one after another.
+/// It draws <see cref="EventAnimationCatwalk"/>.</summary>
 internal sealed class JudgesPanel : Widget
 {
     private const float Height = 450, DeskHeight = 112, SeatWidth = 226;

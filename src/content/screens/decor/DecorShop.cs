@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The sheet under the decor view: a tab for each type, over a row of cards that scrolls sideways.</summary>
+/// <summary>The sheet under the decor view: a tab for each type, over a row of cards that scrolls sideways.
+/// It draws <see cref="ScrollTabDecor"/>, <see cref="UiDecor"/>, <see cref="ItemTabDecor"/> and <see cref="ItemDecor"/>.</summary>
 public static class DecorShop
 {
     private const float SheetHeight = 452, TabHeight = 100, CardWidth = 196, CardHeight = 316;
@@ -40,7 +41,7 @@ public static class DecorShop
     {
         var button = new Tab("Decor type", "sofa");
         (button.Caption.FontSize, button.Caption.Place) = (18, Place.BottomBand(Surfaces.Lip + 3, 28, 5));
-        var tab = button.Attach(new ItemTabDecor
+        return button.Attach(new ItemTabDecor
         {
             bgItem = button,
             imgIcon = button.Picture!,
@@ -49,8 +50,6 @@ public static class DecorShop
             spNoChoose = button.Sprite!,
             notification = button.Add(new Badge { Place = Place.TopRight(-4, -8, 34, 34) }),
         });
-        button.Clicked += tab.OnItemTabClick;
-        return tab;
     }
 
     private static ItemDecor ItemCard()
@@ -105,9 +104,6 @@ public static class DecorShop
             imgfillCountAds = videos.Bar,
             buyComplete = placed,
         });
-        buy.Clicked += item.Btn_Buy_Click;
-        watch.Clicked += item.Btn_Buy_Ads_Click;
-        use.Clicked += item.Btn_Use_Now;
         return item;
     }
 

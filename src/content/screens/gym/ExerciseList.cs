@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The fitness tab's table and its rows.</summary>
+/// <summary>The fitness tab's table and its rows.
+/// It draws <see cref="ExercieManager"/>, <see cref="ScrollViewHelp"/> and <see cref="ExercieItem"/>.</summary>
 public static class ExerciseList
 {
     private static readonly Color[] RowColors = [Palette.Orange, Palette.Pink, Palette.Teal, Palette.Blue, Palette.Gold, Palette.Violet];
@@ -50,6 +51,7 @@ public static class ExerciseList
 
         var item = row.Attach(new ExercieItem
         {
+            chooseButton = choose,
             icon = row.Tile.Picture,
             nameText = row.Title,
             normalPanel = open,
@@ -67,10 +69,6 @@ public static class ExerciseList
             lockPanel = row.Add(Locked(conditions)),
             UnlockListUI = conditions,
         });
-        choose.Clicked += item.OnClickExercie;
-        buy.Pressed += item.EventPointerDown;
-        buy.Released += item.EventPointerUp;
-        buy.Clicked += item.EventPointerClick;
         item.OnUpgradeEvent += () =>
         {
             SoundManager.Play("sfx_upgrade");

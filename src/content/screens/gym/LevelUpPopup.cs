@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Celebrates a passed level and offers its reward.</summary>
+/// <summary>Celebrates a passed level and offers its reward. It draws <see cref="PopUpLeveUpController"/>.</summary>
 public static class LevelUpPopup
 {
     private static readonly Place Display = Place.TopBand(50, 420);
@@ -79,16 +79,11 @@ public static class LevelUpPopup
             unlockSkinButton = wear,
             notUsed = decline,
         });
-        popup.Animation.OnShowStarted = () =>
+        popup.Animation.OnShowStarted += () =>
         {
-            rules.FillData();
             confetti.Play();
             SoundManager.Play("sfx_level_up");
         };
-        triple.Clicked += rules.RewardMultiClick;
-        collect.Clicked += rules.NoThankClick;
-        wear.Clicked += rules.CollectSkinCompletedHandle;
-        decline.Clicked += rules.NothanhUseSkin;
         return rules;
     }
 

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The screen over the gym. It leaves named places for the features that add something to it.</summary>
+/// <summary>The screen over the gym. It leaves named places for the features that add something to it.
+/// It draws <see cref="UIMainScreen"/>.</summary>
 public sealed class MainScreen
 {
     /// <summary>The height of the tab strip with its table.</summary>
@@ -93,7 +94,6 @@ public sealed class MainScreen
             btnBackMenu = back,
             skinManager = Wardrobe,
         });
-        Root.Animation.OnShowStarted = Rules.FillData;
         WeightButton.Clicked += () => Weight.Show();
         Wardrobe.anim.OnStatusChanged += MakeWayFor;
         GymOnly.Wardrobe = Wardrobe.anim;

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The three reward cards of an exercise that has reached its last level.</summary>
+/// <summary>The three reward cards of an exercise that has reached its last level. It draws <see cref="ExerciseCompleted"/>.</summary>
 public static class MasteryPopup
 {
     public static ExerciseCompleted Build()
@@ -25,14 +25,15 @@ public static class MasteryPopup
             ],
         };
 
-        var rules = popup.Attach(new ExerciseCompleted { anim = popup.Animation, ItemBonus = cards, messageText = message });
-        popup.Animation.OnShowStarted = () =>
+        var rules = popup.Attach(new ExerciseCompleted
         {
-            rules.FillData();
-            SoundManager.Play("sfx_level_up");
-        };
-        twice.Clicked += rules.RewardMultiClick;
-        collect.Clicked += rules.NoThankClick;
+            anim = popup.Animation,
+            ItemBonus = cards,
+            messageText = message,
+            rewardX2Button = twice,
+            collectButton = collect,
+        });
+        popup.Animation.OnShowStarted += () => SoundManager.Play("sfx_level_up");
         return rules;
     }
 

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Greets a returning player with what was earned meanwhile.</summary>
+/// <summary>Greets a returning player with what was earned meanwhile. It draws <see cref="PopupOfflineEarning"/>.</summary>
 public static class OfflinePopup
 {
     public static UIAnimation Build()
@@ -24,15 +24,14 @@ public static class OfflinePopup
             ],
         };
 
-        var rules = popup.Attach(new PopupOfflineEarning
+        popup.Attach(new PopupOfflineEarning
         {
             anim = popup.Animation,
             moneyoffline = amount,
             moneyofflineX3 = tripled.Add(PrizeButtons.Amount("money", 32)),
+            rewardX3Button = triple,
+            collectButton = collect,
         });
-        popup.Animation.OnShowStarted = rules.FillData;
-        triple.Clicked += rules.OnClickX3;
-        collect.Clicked += rules.OnClickNotks;
         return popup.Animation;
     }
 }

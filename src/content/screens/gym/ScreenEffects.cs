@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>What flies over the gym's screens: tap money, rewards on their way to the counters, and confetti.</summary>
+/// <summary>What flies over the gym's screens: tap money, rewards on their way to the counters, and confetti.
+/// It draws <see cref="EffectHandle"/>, <see cref="EfxMoney"/> and <see cref="ParticleLockAt"/>.</summary>
 public sealed class ScreenEffects
 {
     private static readonly Color[] Festive = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Orange, Color.White];

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The five tabs across the bottom of the main screen. The chosen one rises out of the strip.</summary>
+/// <summary>The five tabs across the bottom of the main screen. The chosen one rises out of the strip.
+/// It draws <see cref="MenuTab"/>.</summary>
 public sealed class TabStrip : Image
 {
     public const float Height = 108;

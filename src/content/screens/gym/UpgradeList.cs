@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The upgrades tab's table and its rows.</summary>
+/// <summary>The upgrades tab's table and its rows. It draws <see cref="UpgradeManager"/> and <see cref="ItemUpgradeUI"/>.</summary>
 public static class UpgradeList
 {
     private const string UpgradeKey = "upgrades_Upgrade";
@@ -55,8 +55,6 @@ public static class UpgradeList
             Affordable = ExerciseList.Affordable,
             Unaffordable = ExerciseList.Unaffordable,
         });
-        buy.Clicked += item.UpgradeOnClick;
-        watch.Clicked += item.UpgradeRewardOnClick;
         item.OnUpgradeEvent += () =>
         {
             SoundManager.Play("sfx_upgrade");

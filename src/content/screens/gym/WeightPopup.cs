@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>How far the character has come, and the bonus of the milestone that has been reached.</summary>
+/// <summary>How far the character has come, and the bonus of the milestone that has been reached.
+/// It draws <see cref="ProcessController"/>.</summary>
 public static class WeightPopup
 {
     public static UIAnimation Build()
@@ -49,7 +50,7 @@ public static class WeightPopup
             ],
         };
 
-        var rules = popup.Attach(new ProcessController
+        popup.Attach(new ProcessController
         {
             anim = popup.Animation,
             CurrentWeightText = weight,
@@ -64,12 +65,9 @@ public static class WeightPopup
             collectButton = collect,
             collectX3Button = twice,
             yesCloseButton = nothingDue,
+            keepGoingButton = okay,
+            closeButton = popup.Close,
         });
-        popup.Animation.OnShowStarted = rules.OnShow;
-        twice.Clicked += rules.CollectMulOnClick;
-        collect.Clicked += rules.CollectOnClick;
-        okay.Clicked += rules.YesOnClick;
-        popup.Close.Clicked += rules.YesOnClick;
         return popup.Animation;
     }
 

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The next boss: its picture, its strength and what beating it pays.</summary>
+/// <summary>The next boss: its picture, its strength and what beating it pays. It draws <see cref="PopupBattle"/>.</summary>
 public static class BattlePopup
 {
     public static Popup Build()
@@ -31,8 +31,9 @@ public static class BattlePopup
                 }.As(out var play),
             ],
         };
-        var rules = popup.Attach(new PopupBattle
+        popup.Attach(new PopupBattle
         {
+            anim = popup.Animation,
             playBtn = play,
             txtName = name,
             imgAvatar = avatar,
@@ -40,7 +41,6 @@ public static class BattlePopup
             txtDamage = damage.Amount,
             txtReward = reward.Amount,
         });
-        popup.Animation.OnShowStarted = rules.FillData;
         popup.Close.Clicked += () => popup.Animation.Hide();
         return popup;
     }

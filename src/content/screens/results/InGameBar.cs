@@ -3,6 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>
 /// A developer's buttons at the top of a contest, under the boss level and the score. The contest has its own controls
 /// and its own end, so all of it shows only in debug mode.
+/// It draws <see cref="UIInfo"/>, <see cref="UIScore"/> and <see cref="UIInGame"/>.
 /// </summary>
 public static class InGameBar
 {

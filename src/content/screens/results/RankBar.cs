@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The track between two ranks' badges, with a pin for each boss and the next one's picture above its pin.</summary>
+/// <summary>The track between two ranks' badges, with a pin for each boss and the next one's picture above its pin.
+/// It draws <see cref="UIRank"/> and <see cref="UISlider"/>.</summary>
 public static class RankBar
 {
     private const int Ranks = 5, MostMarkers = 12, TrackHeight = 34;

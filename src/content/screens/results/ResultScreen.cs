@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The end of a game: a panel for a win, one for a loss and one for a second chance, under the count of coins.</summary>
+/// <summary>The end of a game: a panel for a win, one for a loss and one for a second chance, under the count of coins.
+/// It draws <see cref="UIGameOver"/>, <see cref="UITextNumber"/> and <see cref="CoinManager"/>.</summary>
 public static class ResultScreen
 {
     private static readonly Place MainButton = Place.Bottom(0, 250, 440, 112), SecondButton = Place.Bottom(0, 140, 320, 84);

@@ -1,5 +1,7 @@
 namespace RepsAndRunway.Content;
 
+/// <summary>Draws <see cref="ItemAchie"/>.
+/// It draws <see cref="AchievementManager"/>, <see cref="UiAchievement"/> and <see cref="ItemAchie"/>.</summary>
 public sealed class AchievementScreen
 {
     private const int MostTiers = 5;

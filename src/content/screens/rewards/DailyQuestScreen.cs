@@ -1,5 +1,7 @@
 namespace RepsAndRunway.Content;
 
+/// <summary>Draws <see cref="ItemDailyQuest"/>.
+/// It draws <see cref="DailyQuestManager"/>, <see cref="UiDailyQuest"/> and <see cref="ItemDailyQuest"/>.</summary>
 public sealed class DailyQuestScreen
 {
     public DailyQuestScreen()

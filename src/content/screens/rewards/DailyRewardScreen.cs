@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Six small days and a large seventh.</summary>
+/// <summary>Six small days and a large seventh. It draws <see cref="UiDailyReward"/> and <see cref="ItemDay"/>.</summary>
 public sealed class DailyRewardScreen
 {
     private const int SmallDays = 6;
@@ -27,17 +27,16 @@ public sealed class DailyRewardScreen
                 RewardParts.Notice("calendar", new PlainText(30) { Key = "daily_Claimed", Wraps = true }).As(out var notice),
             ],
         };
-        var rules = Popup.Attach(new UiDailyReward
+        Popup.Attach(new UiDailyReward
         {
             uIAnimation = Popup.Animation,
+            btnClose = Popup.Close,
+            btnClaim = claim,
+            btnClaimX2 = claimDouble,
             itemDays = days,
             claimButtons = buttons,
             claimedNotice = notice,
         });
-        Popup.Animation.OnShowStarted = rules.FillData;
-        Popup.Close.Clicked += rules.Btn_Close_Click;
-        claim.Clicked += rules.Btn_Claim_Click;
-        claimDouble.Clicked += rules.Btn_ClaimX2_Click;
         Button.Clicked += () => Popup.Animation.Show();
     }
 

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The day's gifts, with the time to the next or the buttons that claim it.</summary>
+/// <summary>The day's gifts, with the time to the next or the buttons that claim it.
+/// It draws <see cref="UiOnlineGift"/>, <see cref="OnlineGiftManager"/> and <see cref="ItemOnlineGift"/>.</summary>
 public sealed class OnlineGiftScreen
 {
     private const int GiftCount = 6;
@@ -31,9 +32,10 @@ public sealed class OnlineGiftScreen
             ],
         };
         var sparkle = new Image { Sprite = Resources.Sprite("fx/sparkle"), Place = Place.TopRight(-14, -18, 48, 48) };
-        var rules = popup.Attach(new UiOnlineGift
+        popup.Attach(new UiOnlineGift
         {
             uIAnimation = popup.Animation,
+            btnClose = popup.Close,
             itemOnlines = gifts,
             btnClaim = claim,
             btnClaimX2 = claimDouble,
@@ -46,10 +48,6 @@ public sealed class OnlineGiftScreen
             countdown = countdown,
             allClaimedNotice = allClaimed,
         });
-        popup.Animation.OnShowStarted = rules.FillData;
-        popup.Close.Clicked += rules.Btn_Close_Click;
-        claim.Clicked += rules.Btn_Claim_Click;
-        claimDouble.Clicked += rules.Btn_ClaimX2_Click;
 
         Root = new Widget("Online gifts") { Children = [popup] };
         Root.Attach(new OnlineGiftManager

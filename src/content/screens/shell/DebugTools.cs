@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>What debug mode shows: a strip of tools under the settings, and the rolling log over the game.</summary>
+/// <summary>What debug mode shows: a strip of tools under the settings, and the rolling log over the game.
+/// It draws <see cref="DebugMode"/>.</summary>
 public sealed class DebugTools
 {
     public DebugTools(SettingsScreen settings)
@@ -43,9 +44,10 @@ public sealed class DebugTools
 
         // The name is the key under which the mode is remembered.
         Overlay = new Widget("DebugMode") { Children = [logGroup] };
-        var debugMode = Overlay.Attach(new DebugMode
+        Overlay.Attach(new DebugMode
         {
             debugModeToggle = mode,
+            autoPlayButton = autoPlay,
             buttonDebugModeButton = settings.HiddenButton,
             debugGroup = [strip, logGroup],
             sendDebugButton = share,
@@ -54,7 +56,6 @@ public sealed class DebugTools
             textLog = log,
             textWinLose = streaks,
         });
-        autoPlay.Clicked += debugMode.SwitchAutoPlay;
         Screenshot = screenshot;
     }
 

@@ -1,5 +1,6 @@
 namespace RepsAndRunway.Content;
 
+/// <summary>Draws <see cref="PopupMes"/>. It draws <see cref="PopupMes"/>.</summary>
 public static class MessageBox
 {
     public static Widget Build()

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The settings popup, and the controls in it that the managers listen to.</summary>
+/// <summary>The settings popup, and the controls in it that the managers listen to.
+/// It draws <see cref="SettingsPopupController"/>, <see cref="UIToggle"/>, <see cref="UIVibrate"/> and <see cref="UISlider"/>.</summary>
 public sealed class SettingsScreen
 {
     private const float RowHeight = 96;
@@ -35,7 +36,7 @@ public sealed class SettingsScreen
             ],
         };
 
-        var controller = Popup.Attach(new SettingsPopupController
+        Popup.Attach(new SettingsPopupController
         {
             shapeMusic = musicIcon,
             musicOn = Icon.Named("music"),
@@ -43,13 +44,13 @@ public sealed class SettingsScreen
             shapeVibrate = vibrationIcon,
             vibrateOn = Icon.Named("vibration"),
             vibrateOff = Icon.Named("vibration-off"),
+            musicButton = music,
+            vibrateButton = vibration,
+            quitButton = quit,
         });
         sound.Attach(new UIToggle { status = sound.Caption.Localized, objOff = soundIcon.Add(new Icon("sound-off")) });
         music.Attach(new UIToggle { status = music.Caption.Localized });
         vibration.Attach(new UIVibrate { status = vibration.Caption.Localized });
-        music.Clicked += controller.musicInteract;
-        vibration.Clicked += controller.VibrateInteract;
-        quit.Clicked += controller.QuitGame;
         Popup.Close.Clicked += () => Popup.Animation.Hide();
 
         (Sound, Music, Version, HiddenButton) = (sound, music, version, hidden);

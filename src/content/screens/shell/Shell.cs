@@ -1,6 +1,8 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>What lies over every screen of the game, and the managers that its settings steer.</summary>
+/// <summary>What lies over every screen of the game, and the managers that its settings steer.
+/// It holds <see cref="LocalizedManager"/>, <see cref="MusicManager"/>, <see cref="QualityManager"/>, <see cref="SoundManager"/> and
+/// <see cref="UIManager"/>.</summary>
 public sealed class Shell
 {
     public const int CanvasOrder = 50;

@@ -1,5 +1,7 @@
 namespace RepsAndRunway.Content;
 
+/// <summary>Draws <see cref="UIPerfectToast"/> and <see cref="UIToast"/>.
+/// It draws <see cref="UIToast"/> and <see cref="UIPerfectToast"/>.</summary>
 public static class Toasts
 {
     private const float Width = 660, Height = 104, TopMargin = 150, LoadingDegreesPerSecond = 300;

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The first screen of a new player: the character stands in the gym above her choices.</summary>
+/// <summary>The first screen of a new player: the character stands in the gym above her choices.
+/// It draws <see cref="TableCustomCharController"/>, <see cref="SkinTab"/> and <see cref="ButtonCustomChar"/>.</summary>
 public static class CreationScreen
 {
     private const int OptionsInGroup = 3;
@@ -38,21 +39,16 @@ public static class CreationScreen
             ],
         };
 
-        var rules = screen.Attach(new TableCustomCharController
+        screen.Attach(new TableCustomCharController
         {
+            anim = screen.Animation,
+            confirmButton = confirm,
             skinTabs = tabs,
             ListTableGroup = groups,
             buttonCustomChars = [.. screen.FindAll<ButtonCustomChar>()],
             UnlockPanel = locked,
             unlockText = unlockText,
         });
-        screen.Animation.OnShowStarted = rules.DelayLoad;
-        screen.Animation.OnShowCompleted = UIMainScreen.PlayMusic;
-        confirm.Clicked += () =>
-        {
-            rules.CompleteRole();
-            screen.Animation.Hide(GameUIManager.instance!.ShowIdleScreens);
-        };
         return screen;
     }
 
@@ -85,8 +81,7 @@ public static class CreationScreen
                 }.As(out var mark),
             ],
         };
-        var option = button.Attach(new ButtonCustomChar { typeCustom = kind, id = id, icon = tile.Picture, SelectedImg = mark });
-        button.Clicked += option.OnclickBttCustomChar;
+        button.Attach(new ButtonCustomChar { typeCustom = kind, id = id, icon = tile.Picture, SelectedImg = mark, button = button });
         return button;
     }
 

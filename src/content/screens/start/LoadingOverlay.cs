@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>Covers the way between the gym and the stage.</summary>
+/// <summary>Covers the way between the gym and the stage. It draws <see cref="UILoadGame"/>.</summary>
 public static class LoadingOverlay
 {
     public static ScreenFrame Build()

@@ -1,6 +1,6 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The logo, up from the very first frame.</summary>
+/// <summary>The logo, up from the very first frame. It draws <see cref="FillLoading"/>.</summary>
 public static class SplashScreen
 {
     public static ScreenFrame Build()

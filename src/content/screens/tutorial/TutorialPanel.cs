@@ -15,19 +15,18 @@ public sealed class TutorialPanel : Widget
     private float seconds;
 
     /// <param name="key">Of the speech; none where the rules write it.</param>
-    /// <param name="onPress">None for a part that is done on the real thing, so that the panel takes no presses.</param>
+    /// <param name="pressable">False for a part that is done on the real thing, so that the panel takes no presses.</param>
     /// <param name="pinned">A speech that stays where it was placed, instead of keeping beside the light.</param>
-    public TutorialPanel(string? key, Action? onPress, Speech? pinned = null)
+    public TutorialPanel(string? key, bool pressable, Speech? pinned = null)
         : base(key ?? "Tutorial panel")
     {
         (Speech, isPinned) = (pinned ?? new(), pinned is not null);
-        (Active, IgnoresPointer) = (false, onPress is null);
+        (Active, IgnoresPointer) = (false, !pressable);
+        Presses = pressable ? [Button, next] : [];
         Children = [spotlight, Button, Speech, Hand];
         if (key is not null)
             Speech.Words.Key = key;
         Speech.Add(next).Place = Place.BottomRight(30, -34, 190, 76);
-        Button.Clicked += onPress;
-        next.Clicked += onPress;
         Attach(new Follower(this));
     }
 
@@ -48,6 +47,9 @@ public sealed class TutorialPanel : Widget
 
     /// <summary>Lies unseen over the control.</summary>
     public PushButton Button { get; } = new("Tutorial target");
+
+    /// <summary>What finishes the part: the target and the speech's button, or nothing.</summary>
+    public Button[] Presses { get; }
 
     public Speech Speech { get; }
 

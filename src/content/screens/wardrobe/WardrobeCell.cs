@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>A pictured item of the wardrobe with its marks: tried on, worn, for a video, or waiting for a level.</summary>
+/// <summary>A pictured item of the wardrobe with its marks: tried on, worn, for a video, or waiting for a level.
+/// It draws <see cref="ItemSkin"/>.</summary>
 internal static class WardrobeCell
 {
     private const float Rim = 3, LargestPicture = 204;

@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>The wardrobe: the character stands in the gym, above a sheet of things to try on.</summary>
+/// <summary>The wardrobe: the character stands in the gym, above a sheet of things to try on.
+/// It draws <see cref="SkinManager"/>, <see cref="SkinTab"/> and <see cref="SkinTable"/>.</summary>
 public static class WardrobeScreen
 {
     private const float SheetHeight = 470, ShelfHeight = 310, SlideSeconds = .3f;
@@ -57,6 +58,7 @@ public static class WardrobeScreen
         var rules = screen.Attach(new SkinManager
         {
             anim = screen.Animation,
+            exitButton = exit,
             skinTabs = tabs,
             skinTables = tables,
             CollectButton = collect,
@@ -64,8 +66,6 @@ public static class WardrobeScreen
             plainClose = done,
             CollectText = offerText,
         });
-        exit.Clicked += rules.OnCloseWithReset;
-        screen.Animation.OnShowStarted = rules.DefaultOpen;
         screen.Animation.OnShowStarted += () => Raise(sheet);
         return rules;
     }

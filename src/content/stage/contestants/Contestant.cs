@@ -1,6 +1,7 @@
 namespace RepsAndRunway.Content;
 
-/// <summary>A figure on the stage with its wardrobe, its effects and its pool of light. The player's has the hair of the gym.</summary>
+/// <summary>A figure on the stage with its wardrobe, its effects and its pool of light. The player's has the hair of the gym.
+/// It draws <see cref="EventAnimationCatwalk"/> and <see cref="CharacterCatWalk"/>.</summary>
 internal sealed class Contestant : SceneObject
 {
     private const float FallenX = 1.25f, ArrowY = 2.12f;

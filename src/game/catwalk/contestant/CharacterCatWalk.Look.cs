@@ -13,25 +13,8 @@ public sealed partial class CharacterCatWalk
     /// <summary>The rival's run of winning draws.</summary>
     private int countWin;
 
-    /// <summary>By muscle level.</summary>
-    public required IReadOnlyList<SceneObject> mucleBodys { get; init; }
-
-    /// <summary>By <see cref="CatwalkData.idCatwalk"/>.</summary>
-    public required IReadOnlyList<SceneObject> harts { get; init; }
-
-    /// <inheritdoc cref="harts"/>
-    public required IReadOnlyList<SceneObject> shoes { get; init; }
-
-    public required Material mtoutFits { get; init; }
-    public required Material mtShoeBoy { get; init; }
-
     /// <summary>Hidden under a hat.</summary>
     public SceneObject? eyesBrown { get; init; }
-
-    public required ParticleSystem fxHart { get; init; }
-    public required ParticleSystem fxOutFit { get; init; }
-    public required ParticleSystem fxShoe1 { get; init; }
-    public required ParticleSystem fxShoe2 { get; init; }
 
     /// <summary>The rival drew a good day: it is fitter than the player, and its picks count for more.</summary>
     public bool isWin { get; private set; }

@@ -24,6 +24,23 @@ public sealed partial class CharacterCatWalk : Character, ITriggerHandler
     public required ParticleSystem fxFight { get; init; }
     public required SceneObject tfEmoji { get; init; }
 
+    /// <summary>By muscle level.</summary>
+    public required IReadOnlyList<SceneObject> mucleBodys { get; init; }
+
+    /// <summary>By <see cref="CatwalkData.idCatwalk"/>.</summary>
+    public required IReadOnlyList<SceneObject> harts { get; init; }
+
+    /// <inheritdoc cref="harts"/>
+    public required IReadOnlyList<SceneObject> shoes { get; init; }
+
+    public required Material mtoutFits { get; init; }
+    public required Material mtShoeBoy { get; init; }
+
+    public required ParticleSystem fxHart { get; init; }
+    public required ParticleSystem fxOutFit { get; init; }
+    public required ParticleSystem fxShoe1 { get; init; }
+    public required ParticleSystem fxShoe2 { get; init; }
+
     /// <summary>It has been sent down the runway.</summary>
     public bool isBeginCatWalk { get; private set; }
 

@@ -3,9 +3,11 @@ namespace RepsAndRunway.Game;
 /// <summary>One button of the item choice.</summary>
 public sealed class ItemChoose : Component
 {
+    protected override void OnCreate() => bgr.Clicked += OnClickItem;
+
     private const float QuickOffTheme = 1.5f, PromptOffTheme = 1.3f;
 
-    public required Image bgr { get; init; }
+    public required Button bgr { get; init; }
     public required Sprite spSelect { get; init; }
     public required Sprite spNoSelect { get; init; }
     public required Label txtScore { get; init; }

@@ -74,6 +74,7 @@ public sealed class UiGameVictory : Component
         btnBackGym.Clicked += BackToGym;
         btnRePlay.Clicked += Replay;
         DataManager.OnQuitting += TakeOnQuit;
+        uIAnimation.OnShowCompleted += FillData;
     }
 
     protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;

@@ -18,6 +18,10 @@ public sealed class ButtonCustomChar : Component
 
     public required SceneObject SelectedImg { get; init; }
 
+    public required Button button { get; init; }
+
+    protected override void OnCreate() => button.Clicked += OnclickBttCustomChar;
+
     /// <summary>Shows the option's picture, and its mark if it is the one in use.</summary>
     public void InitIcon()
     {

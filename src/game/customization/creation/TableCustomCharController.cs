@@ -19,6 +19,11 @@ public sealed class TableCustomCharController : Component
 
     public required Label unlockText { get; init; }
 
+    public required UIAnimation anim { get; init; }
+
+    /// <summary>Keeps the character and goes on to the gym.</summary>
+    public required Button confirmButton { get; init; }
+
     public int curItemId { get; private set; }
 
     public void ItemTabClick(int index)
@@ -50,6 +55,17 @@ public sealed class TableCustomCharController : Component
     {
         DataManager.SetRole();
         AnalyticsManager.Log_role_character_done(DataManager.CharacterAsset.getIdBodySave());
+    }
+
+    protected override void OnCreate()
+    {
+        anim.OnShowStarted += DelayLoad;
+        anim.OnShowCompleted += UIMainScreen.PlayMusic;
+        confirmButton.Clicked += () =>
+        {
+            CompleteRole();
+            anim.Hide(GameUIManager.instance!.ShowIdleScreens);
+        };
     }
 
     protected override void OnStart()

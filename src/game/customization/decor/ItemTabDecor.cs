@@ -5,7 +5,7 @@ public sealed class ItemTabDecor : Component
 {
     public TypeDecor typeDecor { get; private set; }
 
-    public required Image bgItem { get; init; }
+    public required Button bgItem { get; init; }
 
     public required Image imgIcon { get; init; }
 
@@ -44,6 +44,8 @@ public sealed class ItemTabDecor : Component
         SelectItem(true);
         this.PostEvent(EventID.OnTabDecorClick, typeDecor);
     }
+
+    protected override void OnCreate() => bgItem.Clicked += OnItemTabClick;
 
     protected override void OnActivate()
     {

@@ -9,13 +9,8 @@ public sealed partial class CharacterAsset
     public List<UnlockTab> unlockTabs = [];
     public List<ItemResrouce> clotherResrouces = [], hairResources = [];
 
-    /// <summary>The body state at the start, at the end of each 10 kg band, and so last at the goal weight.</summary>
-    public required int[] bandFigures;
-
     /// <summary>The first of these fills up as an outfit comes nearer.</summary>
     public List<Sprite> ImageLevelUp = [];
-
-    public required Sprite iconGender;
 
     /// <summary>A figure of <see cref="bandFigures"/>, in the look in use.</summary>
     public Sprite WeightFigure(int band) =>

@@ -8,6 +8,11 @@ public sealed partial class CharacterAsset
     private const float AutoTapInterval = .4f;
     private const int BoosterMinutes = 2, InstantMoneySeconds = 300;
 
+    /// <summary>The body state at the start, at the end of each 10 kg band, and so last at the goal weight.</summary>
+    public required int[] bandFigures;
+
+    public required Sprite iconGender;
+
     public Gender gender;
     public double money;
 

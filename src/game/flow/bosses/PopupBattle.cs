@@ -15,6 +15,8 @@ public sealed class PopupBattle : Component
 
     public required Image imgAvatar { get; init; }
 
+    public required UIAnimation anim { get; init; }
+
     public void FillData()
     {
         var (user, config, boss) = (DataManager.UserData!, DataManager.GameConfig, DataManager.CurrentBossInfo);
@@ -26,9 +28,13 @@ public sealed class PopupBattle : Component
         txtDamage.Text = $"{config.GetBossDamageByLevel(user.level, user.rank)}";
     }
 
-    protected override void OnCreate() => playBtn.Clicked += () =>
+    protected override void OnCreate()
     {
-        playBtn.Interactable = false;
-        GameStateManager.LoadGame();
-    };
+        anim.OnShowStarted += FillData;
+        playBtn.Clicked += () =>
+        {
+            playBtn.Interactable = false;
+            GameStateManager.LoadGame();
+        };
+    }
 }

@@ -4,7 +4,8 @@ namespace RepsAndRunway.Game;
 /// <param name="itemFly">The booster.</param>
 /// <param name="Underway">Shown while it flies.</param>
 /// <param name="Arrival">Shown once it has arrived: the dimmed screen and the hand.</param>
-public sealed record TutorialFlight(SceneObject itemFly, SceneObject Underway, SceneObject Arrival)
+/// <param name="Gym">Takes the taps on the gym while the booster is on its way.</param>
+public sealed record TutorialFlight(SceneObject itemFly, SceneObject Underway, SceneObject Arrival, Button Gym)
 {
     public bool HasArrived
     {

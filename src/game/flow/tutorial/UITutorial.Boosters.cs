@@ -7,11 +7,6 @@ public sealed partial class UITutorial
 
     private Tween? flight;
 
-    public required IReadOnlyDictionary<Lesson, TutorialFlight> flights { get; init; }
-
-    /// <summary>Its children mark the way that a booster flies.</summary>
-    public required SceneObject tfPosMove { get; init; }
-
     public float timeMoveItem { get; init; } = 10;
 
     public void Btn_Booster_Autotap_Click() => Catch(Lesson.AutoTap, BooterType.AutoTap);

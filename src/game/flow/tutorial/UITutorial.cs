@@ -22,6 +22,12 @@ public sealed partial class UITutorial : Component
     /// <summary>For each step, the panels of its parts. A panel holds its own hand.</summary>
     public required IReadOnlyDictionary<Lesson, SceneObject[]> ui_steps { get; init; }
 
+    /// <summary>By step and part, as <see cref="ui_steps"/>: the buttons that finish the part.</summary>
+    public required IReadOnlyDictionary<Lesson, Button[][]> presses { get; init; }
+
+    /// <summary>Buys the first exercise for as long as it is held, as the exercise's own button does.</summary>
+    public required Button exerciseHold { get; init; }
+
     /// <summary>The greeting.</summary>
     public required Label txtDes { get; init; }
 
@@ -44,6 +50,11 @@ public sealed partial class UITutorial : Component
     public required Sprite spGirl { get; init; }
 
     public required Sprite spBoy { get; init; }
+
+    public required IReadOnlyDictionary<Lesson, TutorialFlight> flights { get; init; }
+
+    /// <summary>Its children mark the way that a booster flies.</summary>
+    public required SceneObject tfPosMove { get; init; }
 
     private static Lesson step => TutorialManager.CurrentLesson;
 
@@ -71,7 +82,53 @@ public sealed partial class UITutorial : Component
         ignoreClick.Enabled = step < Lesson.Tapping || !TutorialManager.IsLessonDone;
     }
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate()
+    {
+        instance = this;
+        foreach (var (lesson, parts) in presses)
+        {
+            foreach (var (part, buttons) in parts.Index())
+            {
+                if (DoneBy(lesson, part) is { } done)
+                {
+                    foreach (var button in buttons)
+                        button.Clicked += done;
+                }
+            }
+        }
+
+        exerciseHold.Pressed += EventPointerDown;
+        exerciseHold.Released += EventPointerUp;
+        foreach (var flight in flights.Values)
+            flight.Gym.Pressed += TapGym;
+    }
+
+    /// <summary>What a press on a part of a step does.</summary>
+    private Action? DoneBy(Lesson lesson, int part) => (lesson, part) switch
+    {
+        (Lesson.Greeting or Lesson.Goal or Lesson.Money, 0) or (Lesson.Exercise, 1) => HideNotifi,
+        (Lesson.Exercise, 0) => Btn_Upgrate_Exercies_Click,
+        (Lesson.Tapping, 0) => Btn_TabScreen_Click,
+        (Lesson.Upgrades, 0) => Btn_Tab_Upgrate_Click,
+        (Lesson.Upgrades, 1) => Btn_Upgrate_Activity_Click,
+        (Lesson.Upgrades, 2) => Btn_Tab_Fitness_Click,
+        (Lesson.AutoTap, 0) => Btn_Booster_Autotap_Click,
+        (Lesson.AutoTap, 1) => Btn_Reward_Autotap_Click,
+        (Lesson.InstantMoney, 0) => Btn_GetMoney_Click,
+        (Lesson.InstantMoney, 1) => Btn_Reward_GetMoney_Click,
+        (Lesson.DoubleIncome, 0) => Btn_X2Money_Click,
+        (Lesson.DoubleIncome, 1) => Btn_Reward_X2Money_Click,
+        (Lesson.Gifts, 0) => Btn_OnlineGitf_Click,
+        (Lesson.OtherCharacter, 0) => Btn_ChangeGender_Click,
+        (Lesson.Decor, 0) => Btn_Tab_Decor_Click,
+        (Lesson.Decor, 1) => Btn_BuyDecor_Click,
+        (Lesson.Decor, 2) => Btn_BackGym_Click,
+        (Lesson.Quests, 0) => Btn_DailyQuest_Click,
+        (Lesson.Achievements, 0) => Btn_Archivement_Click,
+        (Lesson.DailyReward, 0) => Btn_DailyReward_Click,
+        (Lesson.Catwalk, 0) => Btn_Tab_Catwalk_Click,
+        _ => null,
+    };
 
     protected override void OnActivate() => this.Listen(EventID.OnCompleteTutorialDrag, () =>
     {

@@ -3,12 +3,16 @@ namespace RepsAndRunway.Game;
 /// <summary>A pickup that glides over the screen and holds a booster offer.</summary>
 public sealed class ItemRewardAds : Component
 {
+    protected override void OnCreate() => button.Clicked += itemClick;
+
     private Tween? glide;
 
     public required TypeRewardVideoAd typeItem { get; init; }
 
     /// <summary>Its children mark the path.</summary>
     public required SceneObject posMoveCanvas { get; init; }
+
+    public required Button button { get; init; }
 
     public void StartMove()
     {

@@ -7,6 +7,11 @@ public sealed class PopupAdsContantHandle : Component
 {
     public required Label MessageText { get; init; }
 
+    /// <summary>Takes the booster for a video.</summary>
+    public required Button acceptButton { get; init; }
+
+    public required Button declineButton { get; init; }
+
     public void Show(string offerFormat, double worth)
     {
         Owner.Active = true;

@@ -41,6 +41,12 @@ public sealed class PopupAdsController : Component
     protected override void OnCreate()
     {
         instance = this;
+        AutoTap.acceptButton.Clicked += OnButtonWatchAdsAutoTabClicked;
+        AutoTap.declineButton.Clicked += CloseAutotaOnClick;
+        X2Income.acceptButton.Clicked += OnButtonWatchAdsX2MoneyClicked;
+        X2Income.declineButton.Clicked += CloseX2OnClick;
+        InstantMoney.acceptButton.Clicked += OnButtonWatchAdsIncome300Clicked;
+        InstantMoney.declineButton.Clicked += InstantMoneyOnclick;
 
         // For good, because the popup is inactive for as long as it is hidden.
         EventDispatcher.Instance?.RegisterListener((int)EventID.OnBooter, offer => ShowPopupAll((Booter)offer!));

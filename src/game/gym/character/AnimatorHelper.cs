@@ -17,6 +17,9 @@ public sealed class AnimatorHelper : Component
     /// <summary>What is held in the hands.</summary>
     public required IReadOnlyList<SceneObject> ModelAttached { get; init; }
 
+    /// <summary>Whose taps the figure answers.</summary>
+    public required TabInput taps { get; init; }
+
     /// <summary>The share of its speed that a fully upgraded exercise adds, and that a tap adds again.</summary>
     public float numSpeedAnim { get; init; } = 1.5f;
 
@@ -43,6 +46,8 @@ public sealed class AnimatorHelper : Component
         sender.PostEvent(EventID.OnShowFxText, tap);
         sender.PostEvent(EventID.OnTapScreen);
     }
+
+    protected override void OnCreate() => taps.OnTabEvent += OnTapClick;
 
     protected override void OnActivate()
     {

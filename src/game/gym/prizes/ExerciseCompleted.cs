@@ -14,6 +14,10 @@ public sealed class ExerciseCompleted : Component
 
     public required Label messageText { get; init; }
 
+    public required Button rewardX2Button { get; init; }
+
+    public required Button collectButton { get; init; }
+
     public IReadOnlyList<Reward> rewards { get; private set; } = [];
 
     public int idSelected { get; private set; }
@@ -48,7 +52,13 @@ public sealed class ExerciseCompleted : Component
         AnalyticsManager.ExerciseCompleted_Collect_X2(rewards[idSelected].booterType);
     }
 
-    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+    protected override void OnCreate()
+    {
+        DataManager.OnQuitting += TakeOnQuit;
+        anim.OnShowStarted += FillData;
+        rewardX2Button.Clicked += RewardMultiClick;
+        collectButton.Clicked += NoThankClick;
+    }
 
     protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
 

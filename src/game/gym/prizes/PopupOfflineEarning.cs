@@ -14,6 +14,10 @@ public sealed class PopupOfflineEarning : Component
 
     public required Label moneyofflineX3 { get; init; }
 
+    public required Button rewardX3Button { get; init; }
+
+    public required Button collectButton { get; init; }
+
     /// <summary>The plain amount.</summary>
     public double moneyOffline { get; private set; }
 
@@ -52,7 +56,13 @@ public sealed class PopupOfflineEarning : Component
         AnalyticsManager.Offline_Reward_x2(Util.Convert(moneyOffline * multi));
     }
 
-    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+    protected override void OnCreate()
+    {
+        DataManager.OnQuitting += TakeOnQuit;
+        anim.OnShowStarted += FillData;
+        rewardX3Button.Clicked += OnClickX3;
+        collectButton.Clicked += OnClickNotks;
+    }
 
     protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
 

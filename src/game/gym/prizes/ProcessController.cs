@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Game;
 
 /// <summary>The weight popup: it pays each milestone's bonus once, or twice for a video.</summary>
-public sealed partial class ProcessController : Component
+public sealed class ProcessController : Component
 {
     private const int VideoFactor = 2;
     private const float KilosLostByCollecting = .02f;
@@ -42,7 +42,15 @@ public sealed partial class ProcessController : Component
 
     public void YesOnClick() => anim.Hide();
 
-    protected override void OnCreate() => DataManager.OnQuitting += TakeOnQuit;
+    protected override void OnCreate()
+    {
+        DataManager.OnQuitting += TakeOnQuit;
+        anim.OnShowStarted += OnShow;
+        collectX3Button.Clicked += CollectMulOnClick;
+        collectButton.Clicked += CollectOnClick;
+        keepGoingButton.Clicked += YesOnClick;
+        closeButton.Clicked += YesOnClick;
+    }
 
     protected override void OnDestroy() => DataManager.OnQuitting -= TakeOnQuit;
 
@@ -77,5 +85,88 @@ public sealed partial class ProcessController : Component
             AnalyticsManager.Progress_Weight_Collect_x2_ok(reward.booterType);
         else
             AnalyticsManager.Progress_Weight_Collect_normal(reward.booterType);
+    }
+
+    // The weight, the band of ten kilos that it lies in, and the rewards on offer.
+    private const int DoubleIncomeDisplay = 0, MoneyDisplay = 1, Bands = 5;
+    private const float BandKilos = 10, BarSeconds = 1;
+
+    public required Label CurrentWeightText { get; init; }
+
+    public required Label StartText { get; init; }
+
+    public required Label EndText { get; init; }
+
+    /// <summary>The figure that the character began with.</summary>
+    public required Image BaseImage { get; init; }
+
+    public required Image StartImage { get; init; }
+
+    public required Image EndImage { get; init; }
+
+    public required Image ProcessImage { get; init; }
+
+    /// <summary>Double income, then instant money.</summary>
+    public required IReadOnlyList<BonusDisplay> itemBonus { get; init; }
+
+    public required SceneObject itemBonusParent { get; init; }
+
+    public required Button collectButton { get; init; }
+
+    /// <summary>Doubles the bonus.</summary>
+    public required Button collectX3Button { get; init; }
+
+    public required SceneObject yesCloseButton { get; init; }
+
+    /// <summary>Closes the popup while no milestone is due.</summary>
+    public required Button keepGoingButton { get; init; }
+
+    public required Button closeButton { get; init; }
+
+    public void CheckBouns(bool isBonus)
+    {
+        collectButton.Active = collectX3Button.Active = itemBonusParent.Active = isBonus;
+        yesCloseButton.Active = !isBonus;
+    }
+
+    private static string Kilos(float weight) => FormattableString.Invariant($"{weight:0.0}");
+
+    private void ShowProgress(float weight)
+    {
+        int bandsToGo = Math.Min((int)((weight - CharacterAsset.GoalWeight) / BandKilos), Bands - 1);
+        float end = CharacterAsset.GoalWeight + bandsToGo * BandKilos;
+        CurrentWeightText.Text = $"{Kilos(Character.weightSave)} KG";
+        (StartText.Text, EndText.Text) = (Kilos(end + BandKilos), Kilos(end));
+        ShowFigures(band: Bands - 1 - bandsToGo);
+
+        float progress = 1 - (weight - end) / BandKilos;
+        Tween.Kill(ProcessImage);
+        if (progress > ProcessImage.Fill)
+            ProcessImage.TweenFill(progress, BarSeconds);
+        else
+            ProcessImage.Fill = progress;
+    }
+
+    /// <summary>The level passed last has the say over the band, if it has weight figures of its own.</summary>
+    private void ShowFigures(int band)
+    {
+        BaseImage.Sprite = Character.WeightFigure(0);
+        int goal = Character.GetCurrentLevelPopup() is { bonusType: BonusType.LossWeight, figure: > 0 } level ? level.figure : band + 1;
+        (StartImage.Sprite, EndImage.Sprite) = (Character.WeightFigure(goal - 1), Character.WeightFigure(goal));
+    }
+
+    private void ShowRewards(List<Reward> rewards)
+    {
+        // A display left on by an earlier milestone would promise what this one does not pay.
+        foreach (var display in itemBonus)
+            display.Root.Active = false;
+
+        foreach (var reward in rewards)
+        {
+            if (reward.booterType == BooterType.InstantMoney)
+                itemBonus[MoneyDisplay].Show(Util.Convert(Character.moneyincome * reward.valueSecond));
+            else if (reward.booterType == BooterType.X2Income)
+                itemBonus[DoubleIncomeDisplay].Show(Util.ConverTime(reward.valueSecond));
+        }
     }
 }

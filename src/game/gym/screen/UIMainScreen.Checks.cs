@@ -3,28 +3,6 @@ namespace RepsAndRunway.Game;
 // What appears as the player comes further, or as time passes.
 public sealed partial class UIMainScreen
 {
-    /// <summary>The gender switch.</summary>
-    public required SceneObject Gender { get; init; }
-
-    public required Image genderIcon { get; init; }
-
-    /// <summary>Marks the weight button while a milestone's bonus waits.</summary>
-    public required SceneObject NotiBonus { get; init; }
-
-    public required SceneObject decoreBar { get; init; }
-
-    public required Label decorePecentBonusText { get; init; }
-
-    public required SceneObject btnDailyReward { get; init; }
-
-    public required SceneObject notiBtnDailyReward { get; init; }
-
-    public required Animator animShowDailyReward { get; init; }
-
-    public required UIAnimation uiDailyReward { get; init; }
-
-    public required UIAnimation popupOffline { get; init; }
-
     /// <summary>Once open for a character, the catwalk stays open.</summary>
     private static bool IsCatwalkOpen
     {

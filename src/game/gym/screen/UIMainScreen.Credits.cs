@@ -17,16 +17,6 @@ public sealed partial class UIMainScreen
 
     public static ParticleLockAt Particle => Instance.particle;
 
-    public required Image iconCoin { get; init; }
-
-    public required Image dollaIcon { get; init; }
-
-    /// <summary>The flying money.</summary>
-    public required ParticleLockAt particle { get; init; }
-
-    /// <summary>The flying diamonds.</summary>
-    public required ParticleLockAt DollaEffectLookat { get; init; }
-
     /// <summary>The income of a second, or a small top-up. Nothing is paid while the income is below 1.</summary>
     public void AddMoney(double num)
     {

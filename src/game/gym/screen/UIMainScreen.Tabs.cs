@@ -3,36 +3,6 @@ namespace RepsAndRunway.Game;
 // The tab strip, and the decor room that takes its place.
 public sealed partial class UIMainScreen
 {
-    /// <summary>By <see cref="MainTab"/>.</summary>
-    public required IReadOnlyList<MenuTab> menuTabs { get; init; }
-
-    /// <summary>By <see cref="MainTable"/>.</summary>
-    public required IReadOnlyList<SceneObject> tableManager { get; init; }
-
-    public required ExercieManager exercises { get; init; }
-
-    public required SkinManager skinManager { get; init; }
-
-    public required Label txtLockCatwalk { get; init; }
-
-    public required SceneObject objLockDecor { get; init; }
-
-    public required Label txtLockDecor { get; init; }
-
-    /// <summary>The gym's tabs with their tables.</summary>
-    public required SceneObject ScrollViewTabDefault { get; init; }
-
-    /// <summary>What replaces them in the decor room.</summary>
-    public required SceneObject ScrollViewDecor { get; init; }
-
-    /// <summary>Leaves the decor room.</summary>
-    public required Button btnBackMenu { get; init; }
-
-    public required SceneObject WeightButtonGroup { get; init; }
-
-    /// <summary>Holds the floating texts of taps.</summary>
-    public required SceneObject effectMoneyParent { get; init; }
-
     public MainTab curentMenuId { get; private set; }
 
     public bool isShowDecore => curentMenuId == MainTab.Decor;

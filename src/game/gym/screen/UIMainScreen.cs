@@ -37,6 +37,68 @@ public sealed partial class UIMainScreen : Component
     /// <summary>Marks the income while it is doubled.</summary>
     public required SceneObject NotiX2Income { get; init; }
 
+    /// <summary>The gender switch.</summary>
+    public required SceneObject Gender { get; init; }
+
+    public required Image genderIcon { get; init; }
+
+    /// <summary>Marks the weight button while a milestone's bonus waits.</summary>
+    public required SceneObject NotiBonus { get; init; }
+
+    public required SceneObject decoreBar { get; init; }
+
+    public required Label decorePecentBonusText { get; init; }
+
+    public required SceneObject btnDailyReward { get; init; }
+
+    public required SceneObject notiBtnDailyReward { get; init; }
+
+    public required Animator animShowDailyReward { get; init; }
+
+    public required UIAnimation uiDailyReward { get; init; }
+
+    public required UIAnimation popupOffline { get; init; }
+
+    public required Image iconCoin { get; init; }
+
+    public required Image dollaIcon { get; init; }
+
+    /// <summary>The flying money.</summary>
+    public required ParticleLockAt particle { get; init; }
+
+    /// <summary>The flying diamonds.</summary>
+    public required ParticleLockAt DollaEffectLookat { get; init; }
+
+    /// <summary>By <see cref="MainTab"/>.</summary>
+    public required IReadOnlyList<MenuTab> menuTabs { get; init; }
+
+    /// <summary>By <see cref="MainTable"/>.</summary>
+    public required IReadOnlyList<SceneObject> tableManager { get; init; }
+
+    public required ExercieManager exercises { get; init; }
+
+    public required SkinManager skinManager { get; init; }
+
+    public required Label txtLockCatwalk { get; init; }
+
+    public required SceneObject objLockDecor { get; init; }
+
+    public required Label txtLockDecor { get; init; }
+
+    /// <summary>The gym's tabs with their tables.</summary>
+    public required SceneObject ScrollViewTabDefault { get; init; }
+
+    /// <summary>What replaces them in the decor room.</summary>
+    public required SceneObject ScrollViewDecor { get; init; }
+
+    /// <summary>Leaves the decor room.</summary>
+    public required Button btnBackMenu { get; init; }
+
+    public required SceneObject WeightButtonGroup { get; init; }
+
+    /// <summary>Holds the floating texts of taps.</summary>
+    public required SceneObject effectMoneyParent { get; init; }
+
     public UIAnimStatus Status => anim.Status;
 
     private static GameConfig Config => DataManager.GameConfig;
@@ -66,6 +128,7 @@ public sealed partial class UIMainScreen : Component
     {
         Instance = this;
         DataManager.OnSaving += SettleCredits;
+        anim.OnShowStarted += FillData;
     }
 
     protected override void OnDestroy() => DataManager.OnSaving -= SettleCredits;

@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Game;
 
 /// <summary>Counts the player's deeds over the whole game, for both characters, and lights the badge when a tier is reached.</summary>
-public sealed partial class AchievementManager : RewardFeature
+public sealed class AchievementManager : RewardFeature
 {
     private const float UnlockCheckDelay = .5f;
 
@@ -64,5 +64,74 @@ public sealed partial class AchievementManager : RewardFeature
     {
         UpgradeMissionAchive(progress.typeAchie, progress.count);
         CheckNotifi();
+    }
+
+    private static KeyedPrefs<TypeAchie> Missions => MissionsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> MissionsSlot = new(() => new("MissionAchive"));
+
+    private static KeyedPrefs<TypeAchie> Levels => LevelsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> LevelsSlot = new(() => new("levelAchive"));
+
+    private static KeyedPrefs<TypeAchie> Claims => ClaimsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> ClaimsSlot = new(() => new("IsClaimAchive"));
+
+    private static KeyedPrefs<TypeAchie> Completed => CompletedSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CompletedSlot = new(() => new("IsCompleteAchi"));
+
+    private static KeyedPrefs<TypeAchie> Counted => CountedSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CountedSlot = new(() => new("CheckCaculatored"));
+
+    private static bool IsCounting => Instance is { isUnlockArchievment: true };
+
+    public static int GetMissionAchive(TypeAchie type) => Missions[type];
+
+    /// <summary>The number of tiers claimed.</summary>
+    public static int GetLevelAchive(TypeAchie type) => Levels[type];
+
+    public static void UpgradeMissionAchive(TypeAchie type, int count)
+    {
+        if (IsCounting)
+            Missions[type] += count;
+    }
+
+    public static void UpgradeLevelAchive(TypeAchie type)
+    {
+        if (IsCounting)
+            Levels[type]++;
+    }
+
+    public static bool IsClaimAchive(TypeAchie type, int tier) => Claims[type, tier] == 1;
+
+    public static void SetClaimAchive(TypeAchie type, int tier) => Claims[type, tier] = 1;
+
+    public static bool IsCompleteAchi(TypeAchie type) => Completed[type] == 1;
+
+    public static void SetCompleteAchi(TypeAchie type) => Completed[type] = 1;
+
+    /// <summary>Whether an item that may count only once, such as an exercise or an outfit, has been counted.</summary>
+    public static bool CheckCaculatored(TypeAchie type, int id) => Counted[type, id] == 1;
+
+    /// <summary>Leaves no mark while nothing is counted, so that the item counts when it is next seen.</summary>
+    public static void SetCheckCaculatored(TypeAchie type, int id)
+    {
+        if (IsCounting)
+            Counted[type, id] = 1;
+    }
+
+    /// <summary>The first unclaimed tier, or the last when all are claimed.</summary>
+    public static int CurrentTier(AchievementData achievement) =>
+        Math.Min(GetLevelAchive(achievement.typeAchie), achievement.missionAchis.Length - 1);
+
+    /// <summary>The current tier is reached and has not been paid.</summary>
+    public static bool IsReady(AchievementData achievement)
+    {
+        int tier = CurrentTier(achievement);
+        return GetMissionAchive(achievement.typeAchie) >= achievement.missionAchis[tier].mission
+            && !IsClaimAchive(achievement.typeAchie, tier);
     }
 }

@@ -21,6 +21,12 @@ public sealed class UiDailyReward : Component
     /// <summary>Takes the buttons' place once today's reward is claimed.</summary>
     public required SceneObject claimedNotice { get; init; }
 
+    public required Button btnClose { get; init; }
+
+    public required Button btnClaim { get; init; }
+
+    public required Button btnClaimX2 { get; init; }
+
     public void FillData()
     {
         DataManager.DailyAsset.CatchUp();
@@ -40,7 +46,14 @@ public sealed class UiDailyReward : Component
 
     public void Btn_Close_Click() => uIAnimation.Hide();
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        uIAnimation.OnShowStarted += FillData;
+        btnClose.Clicked += Btn_Close_Click;
+        btnClaim.Clicked += Btn_Claim_Click;
+        btnClaimX2.Clicked += Btn_ClaimX2_Click;
+    }
 
     private void Claim(bool doubled)
     {

@@ -38,6 +38,8 @@ public sealed class UiOnlineGift : Component
 
     public required SceneObject allClaimedNotice { get; init; }
 
+    public required Button btnClose { get; init; }
+
     public void FillData()
     {
         ShowCurrentGift();
@@ -65,7 +67,14 @@ public sealed class UiOnlineGift : Component
 
     public void Btn_Close_Click() => uIAnimation.Hide();
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        uIAnimation.OnShowStarted += FillData;
+        btnClose.Clicked += Btn_Close_Click;
+        btnClaim.Clicked += Btn_Claim_Click;
+        btnClaimX2.Clicked += Btn_ClaimX2_Click;
+    }
 
     protected override void OnActivate()
     {

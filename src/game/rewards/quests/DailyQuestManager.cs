@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Game;
 
 /// <summary>Counts the day's quests, lights the badge when one can be claimed, and clears them on a new day.</summary>
-public sealed partial class DailyQuestManager : RewardFeature
+public sealed class DailyQuestManager : RewardFeature
 {
     private const float NewDayCheckDelay = 1.5f, UnlockCheckDelay = 2;
 
@@ -99,4 +99,29 @@ public sealed partial class DailyQuestManager : RewardFeature
             SetCompleteDailyQuest(quest.type, 0);
         }
     }
+
+    private static KeyedPrefs<TypeDailyQuest> Missions => MissionsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeDailyQuest>> MissionsSlot = new(() => new("MissionDailyQuest"));
+
+    private static KeyedPrefs<TypeDailyQuest> Claims => ClaimsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeDailyQuest>> ClaimsSlot = new(() => new("IsCompleteDailyQuest"));
+    private static readonly StoredDay LastReset = new("DayGameDailyQuest", "MonthGameDailyQuest", "YearGameDailyQuest");
+
+    /// <summary>Setting it, to either value, records today.</summary>
+    public static bool IsNewDayDailyQuest { get => LastReset.IsBeforeToday; set => LastReset.SetToToday(); }
+
+    public static int GetMissionDailyQuest(TypeDailyQuest type) => Missions[type];
+
+    public static void UpgradeMissionDailyQuest(TypeDailyQuest type, int count)
+    {
+        if (Instance is { isUnlockDailyQuest: true })
+            Missions[type] += count;
+    }
+
+    /// <summary>Whether the quest's reward has been claimed today.</summary>
+    public static bool IsCompleteDailyQuest(TypeDailyQuest type) => Claims[type] == 1;
+
+    public static void SetCompleteDailyQuest(TypeDailyQuest type, int value) => Claims[type] = value;
 }

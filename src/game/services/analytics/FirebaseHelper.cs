@@ -1,7 +1,10 @@
+using System.Globalization;
+using EventData = System.Collections.Generic.Dictionary<string, object?>;
+
 namespace RepsAndRunway.Game;
 
 /// <summary>Wraps the analytics client: nothing is sent until its dependencies are found, and no failure of its stops the game.</summary>
-public sealed partial class FirebaseHelper : DontDestroyV2
+public sealed class FirebaseHelper : DontDestroyV2
 {
     private const string Tag = "[Firebase] ";
 
@@ -147,5 +150,97 @@ public sealed partial class FirebaseHelper : DontDestroyV2
             Log.Error(Tag + logPrefix + exception.Message);
             return false;
         }
+    }
+
+    /// <summary>Debug mode sends nothing, so that a developer's play stays out of the figures.</summary>
+    public static void LogEvent(string? eventName, EventData? dictionary = null)
+    {
+        if (AvailableClient is null || EventNames.IsMissing(eventName) || isDebugMode)
+            return;
+        EventData? parameters = dictionary is null ? null : [];
+        foreach (var (key, value) in dictionary ?? [])
+            parameters?[key.ToLowerInvariant()] = ToParameter(value);
+        Send(EventNames.Cut(eventName).ToLowerInvariant(), parameters);
+    }
+
+    public static void SetUser(string title, object? property)
+    {
+        if (property is not null)
+            Try("SetUser: ", () => AvailableClient?.SetUserProperty(title, Convert.ToString(property, CultureInfo.InvariantCulture) ?? ""));
+    }
+
+    public static void LogEarnVirtualCurrency(long value, string name) => SendCurrency("earn_virtual_currency", value, name);
+
+    public static void LogSpendVirtualCurrency(long value, string name) => SendCurrency("spend_virtual_currency", value, name);
+
+    public static void LogScreen(string? screentitle, string? screenPopup)
+    {
+        if (!string.IsNullOrEmpty(screentitle) && !string.IsNullOrEmpty(screenPopup))
+            Try("LogScreen: ", () => AvailableClient?.SetCurrentScreen(screentitle, screenPopup));
+    }
+
+    public static void LogLevelUp(string? character, string? level)
+    {
+        if (string.IsNullOrEmpty(character) || string.IsNullOrEmpty(level))
+            return;
+        SetUser("Level", level);
+        Send("level_up", new() { ["character"] = character, ["level"] = level });
+    }
+
+    private static object ToParameter(object? value) => value switch
+    {
+        float number => (double)number,
+        long number => number,
+        int number => (long)number,
+        string text => EventNames.ToSnakeCase(text),
+        _ => "",
+    };
+
+    private static void SendCurrency(string eventName, long value, string name) =>
+        Send(eventName, new() { ["value"] = value, ["virtual_currency_name"] = name });
+
+    private static void Send(string eventName, EventData? parameters) =>
+        Try("LogEvent: ", () => AvailableClient?.LogEvent(eventName, parameters));
+
+    // The game uses neither remote configuration nor messaging: every value is its default, and a fetch can only time out.
+    private const string topic = "default";
+
+    public static void FetchRemoteData(Action<FirebaseStatus>? status, int cacheExpirationHours, float timeOut)
+    {
+        Log.Info(Tag + "FetchRemoteData");
+        if (!Refuses(status, needsNetwork: true))
+            instance?.StartRoutine(DoFetchRemoteData(status, timeOut));
+    }
+
+    public static string RemoteGetValueString(string title, string defaultValue) => defaultValue;
+
+    public static int RemoteGetValueInt(string title, int defaultValue) => defaultValue;
+
+    public static float RemoteGetValueFloat(string title, float defaultValue) => defaultValue;
+
+    public static T[] RemoteGetValueArray<T>(string title, T[] defaultValue) => defaultValue;
+
+    public static void Subscribe() => Refuses(null, needsNetwork: true);
+
+    public static void Unsubscribe()
+    {
+        if (!Refuses(null, needsNetwork: true))
+            Log.Info("UnsubscribeAsync to " + topic);
+    }
+
+    public static void FetchAsync() { }
+
+    public static void SetUserData(UserData user) { }
+
+    public static bool LogTaskCompletion(Task task, string operation) => false;
+
+    private static IEnumerator<Wait> DoFetchRemoteData(Action<FirebaseStatus>? status, float timeOut)
+    {
+        Log.Info(Tag + "DoFetchRemoteData");
+        float elapsed = 0;
+        for (; elapsed < timeOut; elapsed += Time.Delta)
+            yield return Wait.Frame;
+        status?.Invoke(FirebaseStatus.TimeOut);
+        Log.Error(FormattableString.Invariant($"{Tag}DoFetchRemoteData TimeOut {elapsed:0.0}"));
     }
 }

@@ -1,7 +1,9 @@
+using System.Globalization;
+
 namespace RepsAndRunway.Game;
 
 /// <summary>The developer mode: ten presses on a hidden button turn it on, and it is remembered under its object's name.</summary>
-public sealed partial class DebugMode : Component
+public sealed class DebugMode : Component
 {
     private const int PressesToUnlock = 10;
     private const float ToastSeconds = 3;
@@ -33,6 +35,8 @@ public sealed partial class DebugMode : Component
     private static readonly RunLocal<Action<bool>?> OnDebugModeChangedSlot = new();
 
     public event Action? debugModeIsOnEvent, debugModeIsOffEvent;
+
+    public required Button autoPlayButton { get; init; }
 
     public static bool IsDebugMode
     {
@@ -93,6 +97,7 @@ public sealed partial class DebugMode : Component
     protected override void OnCreate()
     {
         instance = this;
+        autoPlayButton.Clicked += SwitchAutoPlay;
         WarnIfMissing(showLogPanelToggle, "showLogPanel")?.Changed += ShowLogPanel;
         WarnIfMissing(sendDebugButton, nameof(sendDebugButton))?.Clicked += SendDebugMode;
         WarnIfMissing(buttonDebugModeButton, nameof(buttonDebugModeButton))?.Clicked += ShowDebugMode;
@@ -117,5 +122,61 @@ public sealed partial class DebugMode : Component
         DebugChanged(isOn);
         Prefs.SetInt(Owner.Name, isOn ? 1 : 0);
         Prefs.Save();
+    }
+
+    private const string datePatt = "hh:mm:ss tt", Separator = "--------------------\n";
+
+    /// <summary>Newest first.</summary>
+    private static List<string> events => EventsSlot.Value;
+
+    private static readonly RunLocal<List<string>> EventsSlot = new(() => []);
+
+    public Button? sendDebugButton { get; init; }
+
+    public Toggle? showLogPanelToggle { get; init; }
+
+    public SceneObject? logPanel { get; init; }
+
+    public Label? textLog { get; init; }
+
+    /// <summary>How many entries the rolling log keeps.</summary>
+    public int eventsDebugShow { get; init; } = 20;
+
+    public string logData => string.Concat(events);
+
+    /// <summary>Writes to the panel in the game as well as to the engine's log.</summary>
+    public static void Log(string log, bool isError = false)
+    {
+        instance?.Append(log, isError);
+        if (isError)
+            Engine.Log.Error(log);
+        else
+            Engine.Log.Info(log);
+    }
+
+    public static void LogError(string log) => Log(log, isError: true);
+
+    public void ShowLogPanel(bool isOn)
+    {
+        logPanel?.Active = isOn;
+        SetLog(clear: !isOn);
+    }
+
+    public void SetLog(bool clear)
+    {
+        if (clear)
+            events.Clear();
+        textLog?.Text = logData;
+    }
+
+    public void SendDebugMode() => UIManager.Share("", "LogData", logData, "", "image/png", "");
+
+    private void Append(string log, bool isError)
+    {
+        string time = Time.Now.ToString(datePatt, CultureInfo.InvariantCulture);
+        events.InsertRange(0, isError ? [Separator, $"{time} - [ERROR] - {log}\n", Separator] : [$"{time} - {log}\n"]);
+        if (events.Count > eventsDebugShow)
+            events.RemoveRange(eventsDebugShow, events.Count - eventsDebugShow);
+        SetLog(clear: false);
     }
 }

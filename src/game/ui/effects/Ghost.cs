@@ -8,20 +8,8 @@ internal static class Ghost
 
     public const float FadeSeconds = .8f;
 
-    /// <summary>A picture that looks like <paramref name="image"/> and lies over it, and takes no presses.</summary>
-    public static Image CopyOf(Image image, SceneObject parent)
-    {
-        var copy = parent.Add(new Image($"{image.Name} ghost")
-        {
-            Pivot = image.Pivot,
-            Place = Place.Center(image.Size.X, image.Size.Y),
-            Sprite = image.Sprite,
-            KeepsAspect = image.KeepsAspect,
-            Color = image.Color,
-        });
-        (copy.Position, copy.Rotation) = (image.Position, image.Rotation);
-        return copy;
-    }
+    /// <summary>A copy of <paramref name="image"/> that lies over it, and takes no presses.</summary>
+    public static Image CopyOf(Image image, SceneObject parent) => image.CopyUnder(parent, $"{image.Name} ghost");
 
     public static void FadeAway(Image image, float lifetime)
     {

@@ -8,11 +8,6 @@ public partial class UIGameOver
 
     private RebornType rebornType;
 
-    public required UIAnimation animContinue { get; init; }
-
-    /// <summary>Names the kind of second chance.</summary>
-    public required Label rebornByDes { get; init; }
-
     /// <summary>Comments on the score.</summary>
     public Label? rebornByInfo { get; init; }
 

@@ -10,14 +10,6 @@ public partial class UIGameOver
 
     public int rebornElapsedMaxTime { get; init; } = 5;
 
-    public required Label rebornByCountDownText { get; init; }
-
-    /// <summary>A ring that empties.</summary>
-    public required Image rebornByCountDownImage { get; init; }
-
-    /// <summary>Turns with the ring's end.</summary>
-    public required SceneObject rebornByCountDownImageDotTransform { get; init; }
-
     /// <summary>Takes a second off.</summary>
     public Button? rebornBySkipButton { get; init; }
 

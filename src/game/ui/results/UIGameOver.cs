@@ -21,6 +21,19 @@ public partial class UIGameOver : Component
 
     public required Button restartButton { get; init; }
 
+    public required UIAnimation animContinue { get; init; }
+
+    /// <summary>Names the kind of second chance.</summary>
+    public required Label rebornByDes { get; init; }
+
+    public required Label rebornByCountDownText { get; init; }
+
+    /// <summary>A ring that empties.</summary>
+    public required Image rebornByCountDownImage { get; init; }
+
+    /// <summary>Turns with the ring's end.</summary>
+    public required SceneObject rebornByCountDownImageDotTransform { get; init; }
+
     public Button? backButton { get; init; }
 
     public Button? x5Button { get; init; }

@@ -35,7 +35,7 @@ public class Catenary : Component
         Matrix4x4.Invert(Owner.WorldMatrix, out var toLocal);
         Matrix4x4[] segments = [.. points.Zip(points.Skip(1), (from, to) => SegmentMatrix(from, to) * toLocal)];
         var kind = primitive;
-        var mesh = new Mesh(MeshName, () => Assemble(Primitives.Of(kind), segments));
+        var mesh = new Mesh(MeshName, () => Primitives.Strung(kind, segments));
         ((Model)Owner).Mesh = mesh;
         Owner.Get<MeshCollider>()?.Mesh = mesh;
     }
@@ -68,17 +68,6 @@ public class Catenary : Component
         return curve;
     }
 
-    private static MeshData Assemble(MeshData shape, Matrix4x4[] segments) => new(
-        [.. segments.SelectMany(matrix => shape.Positions.Select(point => Vector3.Transform(point, matrix)))],
-        [.. segments.Select(RotationOf).SelectMany(turn => shape.Normals.Select(normal => Vector3.Transform(normal, turn)))],
-        [.. segments.SelectMany((_, k) => shape.Indices.Select(index => index + k * shape.Positions.Length))])
-    {
-        Uvs = [.. segments.SelectMany(_ => shape.Uvs ?? [])],
-    };
-
-    private static Quaternion RotationOf(Matrix4x4 matrix) =>
-        Matrix4x4.Decompose(matrix, out _, out var turn, out _) ? turn : Quaternion.Identity;
-
     private float calculateCatenary(float x) => wireCatenary * MathF.Cosh(x / wireCatenary);
 
     private Matrix4x4 SegmentMatrix(Vector3 from, Vector3 to)
@@ -90,18 +79,4 @@ public class Catenary : Component
             * Matrix4x4.CreateFromQuaternion(turn)
             * Matrix4x4.CreateTranslation((from + to) / 2);
     }
-}
-
-/// <summary>The same curve, drawn by the line it is on.</summary>
-public sealed class Line : Catenary
-{
-    public override void Regenerate() => GenerateWithLine(CurvePoints());
-}
-
-/// <summary>Keeps a line hanging between points that move.</summary>
-public sealed class testLine : Component
-{
-    public required Line Line { get; init; }
-
-    protected override void OnUpdate() => Line.Regenerate();
 }

@@ -57,6 +57,12 @@ public sealed class SettingsPopupController : Component
 
     public Sprite? vibrateOff { get; init; }
 
+    public required Button musicButton { get; init; }
+
+    public required Button vibrateButton { get; init; }
+
+    public required Button quitButton { get; init; }
+
     private bool Slides => currentSettingType == SettingType.IphoneBar;
 
     public void soundInteract()
@@ -79,6 +85,13 @@ public sealed class SettingsPopupController : Component
     {
         yield return Wait.Seconds(2);
         QuitGame();
+    }
+
+    protected override void OnCreate()
+    {
+        musicButton.Clicked += musicInteract;
+        vibrateButton.Clicked += VibrateInteract;
+        quitButton.Clicked += QuitGame;
     }
 
     protected override void OnStart()

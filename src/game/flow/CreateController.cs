@@ -1,0 +1,3 @@
+namespace RepsAndRunway.Game;
+
+public sealed class CreateController : SceneSingleton<CreateController>;

@@ -1,0 +1,5 @@
+namespace RepsAndRunway.Game;
+
+public sealed record MenuTabItem(Sprite sprite, string menuName);
+
+public sealed record MenuConfig(IReadOnlyList<MenuTabItem> menuItems);

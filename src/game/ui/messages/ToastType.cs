@@ -1,0 +1,9 @@
+namespace RepsAndRunway.Game;
+
+public enum ToastType
+{
+    Loading,
+    Notification,
+    Error,
+    Unlock,
+}
