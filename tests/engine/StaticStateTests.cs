@@ -33,6 +33,7 @@ public class StaticStateTests
         ["Lock"] = "guards something shared",
         ["Template`1"] = "a recipe, and every object it makes is new",
         ["JsonSerializerOptions"] = "read-only once it has first been used",
+        ["ShippedKinds"] = "the readers of the shipped tables, made at build time; read-only once first used",
         ["DateTimeFormatInfo"] = "a format that is only read",
         ["SKFontStyle"] = "a font's weight and slant, which do not change",
         ["Seating"] = "a machine's measurements and meshes",
