@@ -9,8 +9,6 @@ try
 {
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim();
-    using var log = new LogFile(folder.Location);
-    using var doorbell = new Doorbell(folder.Location);
 
     // Remembers what this start had to compile, and on the next compiles it ahead on another core.
     ProfileOptimization.SetProfileRoot(folder.Location);
@@ -27,9 +25,14 @@ try
         Images = new ImageCodec(),
         OpenLink = Machine.OpenLink,
     });
+    // What ships is registered on another core while the tables and the save are read.
+    var registered = Task.Run(GameContent.Register);
+    using var log = new LogFile(folder.Location);
+    using var doorbell = new Doorbell(folder.Location);
     ShippedTables.ReadAhead();
+    DataManager.ReadAhead();
     window.ReturnToPlace();
-    GameContent.Register();
+    registered.GetAwaiter().GetResult();
     using var audio = new AudioOutput();
     Scenes.Load(GameContent.BaseSceneName);
     window.Show();

@@ -87,7 +87,7 @@ public sealed class OwnLookTests
     private static (Sprite?, Gender, Look)[] Switch()
     {
         var theirs = new Look(Tone: 2, Outfit: 3, Hair: 1, HairColour: 5);
-        DataManager.OtherCharacter.Wear(theirs);
+        DataManager.Character(Gender.Boy).Wear(theirs);
         Screen.CheckAndShowGender();
         return [(Screen.genderIcon.Sprite, Gender.Boy, theirs)];
     }

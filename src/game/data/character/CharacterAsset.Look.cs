@@ -21,6 +21,9 @@ public sealed partial class CharacterAsset
 
     public Sprite Face => gender.Face(getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
 
+    /// <summary>The gender switch's icon: the character it leads to, in that character's own look.</summary>
+    public Sprite iconGender => DataManager.Character(gender == Gender.Girl ? Gender.Boy : Gender.Girl).Face;
+
     /// <summary>A choice of a wardrobe table, or of character creation, as the character would look with it.</summary>
     public Sprite Icon(TableType table, int id)
     {

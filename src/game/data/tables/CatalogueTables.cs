@@ -5,9 +5,9 @@ internal static class CatalogueTables
 {
     private const int DaysInWeek = 7;
 
-    private sealed record Piece(string name, int cost, float percent);
+    internal sealed record Piece(string name, int cost, float percent);
 
-    private sealed record Decor(Piece[] YogaBall, Piece[] Dumbbell, Piece[] Sandbag, Piece[] DumbbellRack, Piece[] Rest);
+    internal sealed record Decor(Piece[] YogaBall, Piece[] Dumbbell, Piece[] Sandbag, Piece[] DumbbellRack, Piece[] Rest);
 
     public static ConfigAsset Config()
     {

@@ -6,7 +6,7 @@ internal static class CharacterTables
     /// <summary>The body state shown at the start and at the end of each 10 kg band.</summary>
     private static readonly int[] BandFigures = [0, 1, 2, 3, 4, 4];
 
-    private sealed record Wardrobe(int bodies, int outfits, int hairStyles, int hairColours, List<UnlockTab> tabs);
+    internal sealed record Wardrobe(int bodies, int outfits, int hairStyles, int hairColours, List<UnlockTab> tabs);
 
     public static CharacterAsset Read(Gender gender, BonusAsset completionRewards)
     {

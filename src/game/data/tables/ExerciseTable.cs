@@ -7,9 +7,9 @@ namespace RepsAndRunway.Game;
 /// <param name="curves">One for each exercise, in order.</param>
 internal sealed record ExerciseTable(double baseIncome, double firstPrice, double firstPriceGrowth, List<ExerciseCurve> curves)
 {
-    private sealed record Routine(List<Move> exercises);
+    internal sealed record Routine(List<Move> exercises);
 
-    private sealed record Move(string name, AnimType animType);
+    internal sealed record Move(string name, AnimType animType);
 
     public static ExerciseTable Read()
     {

@@ -7,9 +7,11 @@ public sealed partial class UITutorial : Component
 
     public static UITutorial instance
     {
-        get => field ?? throw new InvalidOperationException("The tutorial's overlay has not been active yet.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The tutorial's overlay has not been active yet.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<UITutorial> InstanceSlot = new();
 
     /// <summary>Some part is waiting for the player to do it.</summary>
     public static bool IsShowing => instance.shown is not null;
@@ -44,6 +46,11 @@ public sealed partial class UITutorial : Component
 
     /// <summary>The character that the switch leads to.</summary>
     public required Image iconGender { get; init; }
+
+    /// <summary>The two characters' icons, each in its own look.</summary>
+    private static Sprite spGirl => DataManager.Character(Gender.Girl).Face;
+
+    private static Sprite spBoy => DataManager.Character(Gender.Boy).Face;
 
     public required IReadOnlyDictionary<Lesson, TutorialFlight> flights { get; init; }
 
@@ -192,7 +199,7 @@ public sealed partial class UITutorial : Component
                 txtCostUpgrate.Text = row.upgradeCodeText.Text;
                 break;
             case (Lesson.OtherCharacter, _):
-                iconGender.Sprite = DataManager.OtherCharacter.Face;
+                iconGender.Sprite = SaveUtils.SaveGender == (int)Gender.Girl ? spBoy : spGirl;
                 break;
             case ({ IsBooster: true }, 0):
                 ShowUiItemReward(flights[step]);

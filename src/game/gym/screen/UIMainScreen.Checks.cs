@@ -57,7 +57,7 @@ public sealed partial class UIMainScreen
         if (HasReached(Config.GenderLevelShow))
             SaveUtils.IsShowGender = true;
         Gender.Active = SaveUtils.IsShowGender && !isShowDecore;
-        genderIcon.Sprite = DataManager.OtherCharacter.Face;
+        genderIcon.Sprite = DataManager.CharacterAsset.iconGender;
     }
 
     /// <summary>Opens the wardrobe's next tab if its level has been reached.</summary>
