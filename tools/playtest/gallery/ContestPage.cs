@@ -25,6 +25,7 @@ internal sealed class ContestPage : IGalleryPage
         player.EnterGym();
         player.EnterContest();
         ShootAfter(1.2f, "start");
+        Crowd(player, sheet, gender);
         player.Press(UiCatwalk.Instance.uiButtonPlay);
         ShootAfter(config.timeMoving / 2, "walk-in");
         ShootAfter(config.timeMoving / 2 + 2, "line-up");
@@ -51,4 +52,21 @@ internal sealed class ContestPage : IGalleryPage
         ShootAfter(.2f, "result");
         sheet.Save($"contest-{gender.Folder()}");
     });
+
+    /// <summary>The first rows of the crowd up close, with the contestants beside them.</summary>
+    private static void Crowd(Player player, ContactSheet sheet, Gender gender)
+    {
+        var stage = Camera.Main!;
+        var camera = Scenes.FindLive<CatwalkManager>().Single().Owner.Add(new Camera
+        {
+            FieldOfView = 34,
+            Background = stage.Background,
+            Lighting = stage.Lighting,
+            LocalPosition = new(-1.3f, 1.5f, .2f),
+            Target = new(2.2f, .3f, -4.4f),
+        });
+        sheet.Add("crowd", camera);
+        player.Save($"contest-{gender.Folder()}-crowd", player.Screen.Window.Capture(camera, 720, 1280));
+        camera.Destroy();
+    }
 }
