@@ -16,6 +16,8 @@ try
     ProfileOptimization.SetProfileRoot(folder.Location);
     ProfileOptimization.StartProfile("startup.profile");
 
+    // What ships is registered on another core while the window opens, which takes about as long.
+    var registered = Task.Run(GameContent.Register);
     using var window = GameWindow.FittingTheMonitor();
     App.Start(new Host
     {
@@ -28,8 +30,9 @@ try
         OpenLink = Machine.OpenLink,
     });
     ShippedTables.ReadAhead();
+    DataManager.ReadAhead();
     window.ReturnToPlace();
-    GameContent.Register();
+    registered.GetAwaiter().GetResult();
     using var audio = new AudioOutput();
     Scenes.Load(GameContent.BaseSceneName);
     window.Show();

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace RepsAndRunway.Content;
 
 /// <summary>Registers the paint of every look, and the pictures that lists and popups show of them.</summary>
 public static class Looks
 {
-    private const int PicturedState = 3;
+    /// <summary>The body state of every picture of the character but the weight popups' figures.</summary>
+    public const int PicturedState = 3;
 
     public static int Tones => BodyPaint.ToneCount;
 
@@ -26,6 +29,18 @@ public static class Looks
         }
     }
 
+    /// <summary>The look that the last part of a picture's path names ("tone-outfit-hair-colour"), if the character has it.</summary>
+    public static Look? Named(Gender gender, string name, int state = PicturedState)
+    {
+        int[] limits = [Tones, Outfits(gender), Hairs(gender), HairColours];
+        string[] parts = name.Split('-');
+        int[] ids = [.. parts.Zip(limits, (part, limit) => Id(part, limit) ?? -1)];
+        return parts.Length == limits.Length && !ids.Contains(-1) ? new Look(state, ids[0], ids[1], ids[2], ids[3]) : null;
+    }
+
+    private static int? Id(string text, int count) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int id) && id < count ? id : null;
+
     private static void RegisterPaint(Gender gender)
     {
         foreach (var (id, outfit) in Sportswear.For(gender).Index())
@@ -38,40 +53,19 @@ public static class Looks
         }
     }
 
+    // There is a picture for every look the player can choose, far too many to list, so each is made from its name when asked for.
     private static void RegisterPictures(Gender gender)
     {
-        void Picture(Sprite sprite, FigureShot shot, Look look, Func<Physique, Pose> pose) =>
-            Resources.Register(sprite.Name, () => shot.Of(() => new Figure(gender, look), pose));
+        Func<Portrait>? Picture(Look? look, FigureShot shot, Func<Physique, Pose> pose) =>
+            look is null ? null : () => shot.Of(() => new Figure(gender, look), pose);
 
-        void Series(string name, int count, FigureShot shot, Func<int, Look> look, Func<Physique, Pose> pose)
-        {
-            foreach (int id in Enumerable.Range(0, count))
-                Picture(gender.Picture($"{name}/{id}"), shot, look(id), pose);
-        }
+        void Family(string folder, FigureShot shot, Func<Physique, Pose> pose) =>
+            Resources.RegisterFamily($"{gender.Pictures()}{folder}/", name => Picture(Named(gender, name), shot, pose));
 
-        Series("outfit", Outfits(gender), FigureShot.Outfit, id => new(PicturedState, Outfit: id), Stances.HandOnHip);
-        Series("hair", Hairs(gender), FigureShot.Hair, id => new(PicturedState, Hair: id), Pose.Standing);
-        Series("hair-colour", HairColours, FigureShot.Hair, id => new(PicturedState, HairColour: id), Pose.Standing);
-        Series("body", Tones, FigureShot.Face, id => new(PicturedState, Tone: id), Pose.Standing);
-
-        // The popups and the tutorial show the player's own look, so there is a picture for each one they can choose.
-        foreach (var look in Choosable(gender))
-        {
-            var (tone, outfit, hair, colour) = (look.Tone, look.Outfit, look.Hair, look.HairColour);
-            Picture(gender.Figure(look.State, tone, outfit, hair, colour), FigureShot.Whole, look, Stances.Proud);
-            if (look.State == PicturedState)
-            {
-                Picture(gender.Worn(tone, outfit, hair, colour), FigureShot.Outfit, look, Stances.HandOnHip);
-                Picture(gender.Face(tone, outfit, hair, colour), FigureShot.Face, look, Pose.Standing);
-            }
-        }
+        Family("worn", FigureShot.Outfit, Stances.HandOnHip);
+        Family("styled", FigureShot.Hair, Pose.Standing);
+        Family("face", FigureShot.Face, Pose.Standing);
+        Resources.RegisterFamily($"{gender.Pictures()}weight/", name => name.Split('/') is [var state, var look]
+            && Id(state, Physique.States) is { } id ? Picture(Named(gender, look, id), FigureShot.Whole, Stances.Proud) : null);
     }
-
-    private static IEnumerable<Look> Choosable(Gender gender) =>
-        from state in Enumerable.Range(0, Physique.States)
-        from tone in Enumerable.Range(0, Tones)
-        from outfit in Enumerable.Range(0, Outfits(gender))
-        from hair in Enumerable.Range(0, Hairs(gender))
-        from colour in Enumerable.Range(0, HairColours)
-        select new Look(state, tone, outfit, hair, colour);
 }

@@ -9,6 +9,12 @@ public sealed class GymCamera(IReadOnlyList<Athlete> athletes) : Component
     /// <summary>From above, the floor takes up more of the screen; lowering the boom keeps its near edge clear of the list.</summary>
     private const float DropPerDegree = .02f;
 
+    /// <summary>
+    /// The boom is longer than a lift needs and follows only part of an exercise's zoom, so that the room beside the athlete,
+    /// where the decor stands, stays in sight below and between the side buttons.
+    /// </summary>
+    private const float Reach = 1.15f, ZoomFollowed = .5f;
+
     /// <summary>The view of a standing lift: two metres fit between the list and the counters.</summary>
     public static Camera Build() => new()
     {
@@ -21,7 +27,7 @@ public sealed class GymCamera(IReadOnlyList<Athlete> athletes) : Component
 
     public void Frame(Athlete athlete)
     {
-        Owner.LocalScale = new Vector3(1 / athlete.Zoom);
+        Owner.LocalScale = new Vector3(Reach / float.Lerp(1, athlete.Zoom, ZoomFollowed));
         Owner.LocalAngles = new Vector3(-athlete.Overlook, 0, 0);
         Owner.LocalPosition = -Vector3.UnitY * athlete.Overlook * DropPerDegree;
     }

@@ -6,7 +6,10 @@ namespace RepsAndRunway.Desktop;
 public sealed class FramePacer
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
-    private TimeSpan lastFrame, deadline;
+    private TimeSpan lastFrame;
+
+    // Long overdue, so that the first frame comes at once and the pace runs from there.
+    private TimeSpan deadline = TimeSpan.MinValue / 2;
 
     /// <summary>Sleeps until the next frame is due, and returns the real seconds since the one before.</summary>
     public float WaitForFrame(int framesPerSecond)

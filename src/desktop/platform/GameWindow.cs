@@ -49,7 +49,8 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
 
     public string GraphicsVersion => gl.GetStringS(StringName.Version);
 
-    public bool IsInSight => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
+    /// <summary>Also before the first frame, which shows the window: that frame must not wait as an unseen one would.</summary>
+    public bool IsInSight => isDueToAppear || (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
     private Surface Picture
     {
@@ -88,11 +89,11 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     public void Draw()
     {
         ApplyDisplaySettings();
-        if (isDueToAppear)
-            Appear();
         if (!IsInSight)
             return;
         renderer.Draw(Picture);
+        if (isDueToAppear)
+            Appear();
         SDL_GL_SwapWindow(window);
     }
 
@@ -150,11 +151,10 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         return bitmap.ToPixels();
     }
 
-    /// <summary>The first picture is slow, so it is drawn once unseen: the window never stands empty.</summary>
+    /// <summary>The first picture is slow, so the window shows only once it is drawn, and never stands empty.</summary>
     private void Appear()
     {
         isDueToAppear = false;
-        renderer.Draw(Picture);
         SetIcon(icon.Result);
         SDL_ShowWindow(window);
     }

@@ -9,6 +9,7 @@ public static class Resources
     private static readonly ConcurrentDictionary<string, Entry> Registered = [];
     private static readonly ConcurrentDictionary<string, Texture> Textures = [];
     private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
+    private static readonly ConcurrentDictionary<string, Func<string, Entry?>> Families = [];
 
     /// <summary>Every picture asked for so far, so that a test can look for broken references.</summary>
     public static IEnumerable<string> RequestedPictures => Textures.Keys;
@@ -17,10 +18,20 @@ public static class Resources
     public static void Register<T>(string path, Func<T> make)
         where T : class => Registered[path] = new Entry(typeof(T), new Lazy<object>(make));
 
-    public static T? Load<T>(string path)
-        where T : class => Registered.GetValueOrDefault(path)?.Made.Value as T;
+    /// <summary>
+    /// Things under <paramref name="folder"/> whose recipe follows from the rest of their path, given when a path is first asked
+    /// for: a family too large to list at start. <paramref name="make"/> gives null for a name that is not one of them.
+    /// </summary>
+    public static void RegisterFamily<T>(string folder, Func<string, Func<T>?> make)
+        where T : class => Families[folder] = name => make(name) is { } recipe ? new Entry(typeof(T), new Lazy<object>(recipe)) : null;
 
-    /// <summary>Everything of that kind registered under a folder ("" for all), in path order. Other kinds stay unbuilt.</summary>
+    public static T? Load<T>(string path)
+        where T : class => EntryOf(path)?.Made.Value as T;
+
+    /// <summary>
+    /// Everything of that kind registered under a folder ("" for all), in path order, but no family's members. Other kinds stay
+    /// unbuilt.
+    /// </summary>
     public static List<T> LoadAll<T>(string folder)
         where T : class =>
     [
@@ -31,7 +42,7 @@ public static class Resources
     /// <summary>The text of assets/<paramref name="path"/>.json, or null.</summary>
     public static string? Text(string path) => Find($"{path}.json") is { } file ? File.ReadAllText(file) : null;
 
-    public static bool HasPicture(string path) => Registered.ContainsKey(path) || Find($"art/{path}.svg") is not null;
+    public static bool HasPicture(string path) => EntryOf(path) is not null || Find($"art/{path}.svg") is not null;
 
     /// <summary>Always the same object for a path. Nothing is read until the picture is used.</summary>
     public static Texture Texture(string path) => Textures.GetOrAdd(path, static path => new Texture(path, () => FindPicture(path)));
@@ -46,6 +57,19 @@ public static class Resources
             return new Drawing(ReadSize(file), () => File.ReadAllText(file));
         Log.Error($"[Resources] There is no picture {path}");
         return new Pixels(1, 1, new byte[4]);
+    }
+
+    private static Entry? EntryOf(string path)
+    {
+        if (Registered.TryGetValue(path, out var entry))
+            return entry;
+        foreach (var (folder, member) in Families)
+        {
+            if (path.StartsWith(folder, StringComparison.Ordinal) && member(path[folder.Length..]) is { } made)
+                return Registered.GetOrAdd(path, made);
+        }
+
+        return null;
     }
 
     private static Vector2 ReadSize(string svgFile)

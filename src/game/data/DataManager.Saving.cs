@@ -12,6 +12,8 @@ public sealed partial class DataManager
 
     public delegate void LoadedDelegate(GameData gameData);
 
+    private static Task<(GameData? Saved, UnreadableFile? Unreadable)>? ahead;
+
     public static event LoadedDelegate? OnLoaded;
 
     /// <summary>Just before the data is written: the last moment to bring it up to date.</summary>
@@ -46,12 +48,15 @@ public sealed partial class DataManager
             Log.Warning("GameData not NULL");
     }
 
+    /// <summary>Starts reading the save on another core, for the next <see cref="Load"/>: the first frame need not wait for it.</summary>
+    public static void ReadAhead() => ahead ??= Task.Run(Read);
+
     /// <summary>Without a readable file the assets keep their shipped state, which is a new player's.</summary>
     public static void Load()
     {
         var clock = Stopwatch.StartNew();
         DataManager hub = Hub;
-        GameData? saved = FileExtend.LoadData<GameData>(SaveName, out var unreadable);
+        var (saved, unreadable) = Interlocked.Exchange(ref ahead, null)?.GetAwaiter().GetResult() ?? Read();
         UnreadableSave = unreadable;
         UserData user = saved?.user ?? new();
         if (saved is null)
@@ -129,6 +134,8 @@ public sealed partial class DataManager
         OnQuitting?.Invoke();
         Save(saveCloud: true);
     }
+
+    private static (GameData? Saved, UnreadableFile? Unreadable) Read() => (FileExtend.LoadData<GameData>(SaveName, out var unreadable), unreadable);
 
     private static void LogTime(string what, Stopwatch clock) =>
         Log.Info(FormattableString.Invariant($"{what}{clock.Elapsed.TotalMilliseconds}ms"));

@@ -27,6 +27,8 @@ public sealed partial class DataManager : Component
 
     public static CharacterAsset CharacterAsset => IsGirl ? Hub.characterAsset : Hub.characterAssetBoy;
 
+    public static CharacterAsset Character(Gender gender) => gender == Gender.Girl ? Hub.characterAsset : Hub.characterAssetBoy;
+
     public static CatwalkAsset CatwalkAsset => IsGirl ? Hub.catwalkAssetGirl : Hub.catwalkAssetBoy;
 
     public static DecorAsset DecorAsset => IsGirl ? Hub.decorAssetGirl : Hub.decorAssetBoy;

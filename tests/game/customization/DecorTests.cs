@@ -14,6 +14,47 @@ public class DecorTests
     /// <summary>The names of the pieces that stand in the room.</summary>
     private static string[] InRoom => [.. RoomModels.Where(model => model.IsLive).Select(model => model.Parent!.Name)];
 
+    [Theory]
+    [InlineData(Gender.Girl)]
+    [InlineData(Gender.Boy)]
+    public void Every_piece_is_in_sight_in_the_gym_in_every_exercise_and_mostly_on_the_whole(Gender gender) =>
+        Sandbox.PlayOnce(player =>
+        {
+            // Shares of each piece's surface that is on the screen, clear of the interface and in front of the athlete.
+            const float Least = .25f, Usual = .5f;
+            player.SetCareer(level: 30, gender);
+            player.EnterGym();
+            var athlete = Scenes.FindLive<Athlete>().Single();
+            var pieces = Types.SelectMany(DecorManager.Instance!.GetDecorObject).ToList();
+            var shares = pieces.ToDictionary(piece => piece, _ => new List<float>());
+            var hidden = new List<string>();
+            foreach (var exercise in Trainee.exercieList)
+            {
+                Screen.PostEvent(EventID.OnChangeAnimation, exercise.ToMessage());
+                player.Wait(1);
+                var cover = new ScreenCover(Camera.Main!);
+                for (int sample = 0; sample < 4; sample++)
+                {
+                    player.Wait(.6f);
+                    cover.Add(athlete);
+                }
+
+                foreach (var piece in pieces)
+                {
+                    piece.Active = true;
+                    float share = cover.ShareInSight(piece);
+                    piece.Active = false;
+                    shares[piece].Add(share);
+                    if (share < Least)
+                        hidden.Add($"{exercise.animType}: {piece.Name} {share:P0}");
+                }
+            }
+
+            var seldom = shares.Where(each => each.Value.Average() < Usual);
+            hidden.AddRange(seldom.Select(each => $"{each.Key.Name} {each.Value.Average():P0} on the whole"));
+            Assert.Empty(hidden);
+        });
+
     [Fact]
     public void A_purchase_is_placed_with_a_shake_and_a_cheer_and_raises_the_income() => PlayAt(Level, player =>
     {

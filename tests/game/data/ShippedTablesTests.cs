@@ -77,7 +77,7 @@ public sealed class ShippedTablesTests
         {
             int levelsPassed = level.id + 1;
             Clother offered = character.skinsList.Last(outfit => outfit.unlockLevel <= levelsPassed);
-            Assert.Same(offered.icon, level.rewardbg);
+            Assert.Equal(offered.id, level.idClotherUnlock);
             Assert.Equal(levelsPassed - 1, offered.unlockLevel);
         }
     });

@@ -59,11 +59,24 @@ internal sealed class Study
         while (!study.WaitForExit(PollingInterval))
         {
             study.Refresh();
-            peak = Math.Max(peak, study.PeakWorkingSet64);
+            peak = Math.Max(peak, PeakOf(study));
         }
 
         string frame = printed.Result.Split('\n').FirstOrDefault(line => line.StartsWith(FrameFigure, StringComparison.Ordinal))
             ?? throw new PlaytestException("The study printed no frame time.");
         runs.Add((double.Parse(frame[FrameFigure.Length..], CultureInfo.InvariantCulture), peak / Figures.Megabyte));
+    }
+
+    // A study that ends between the wait and the reading has no figures left to read; its peak was read the time before.
+    private static long PeakOf(Process study)
+    {
+        try
+        {
+            return study.PeakWorkingSet64;
+        }
+        catch (InvalidOperationException)
+        {
+            return 0;
+        }
     }
 }

@@ -75,6 +75,24 @@ public static class Careers
         (TutorialManager.IsTutorial, TutorialManager.TutorialStep, TutorialManager.StepCurrent) = (true, (int)lesson, 0);
     }
 
+    /// <summary>Owns and puts in use a tone, an outfit, a hair style and a colour, and shows them if the character is in play.</summary>
+    public static void Wear(this CharacterAsset character, Look look)
+    {
+        static void Choose(List<Clother> items, int id) =>
+            items.ForEach(item => (item.isUse, item.isUnlock) = (item.id == id, item.isUnlock || item.id == id));
+        Choose(character.bodysList, look.Tone);
+        Choose(character.skinsList, look.Outfit);
+        Choose(character.hairStyles, look.Hair);
+        Choose(character.hairColors, look.HairColour);
+        if (character != DataManager.CharacterAsset)
+            return;
+
+        var game = GameCoreManager.instance!;
+        game.PostEvent(EventID.OnChangeSkin, new ClotherParam(look.Tone, look.Outfit));
+        game.PostEvent(EventID.OnChangHair, look.Hair);
+        game.PostEvent(EventID.OnChangHairColor, look.HairColour);
+    }
+
     private static double PriceOf(Exercie exercise) => exercise.upgradeCode[exercise.levelUpgrade];
 
     private static Exercie? Cheapest(CharacterAsset character) =>

@@ -14,10 +14,14 @@ internal sealed class ExercisesPage : IGalleryPage
             foreach (var (number, types) in ExerciseSetup.Of(gender).Keys.Chunk(ExercisesOnSheet).Index())
             {
                 var sheet = new ContactSheet(player, columns: 2 * Physique.States, Cell, Cell);
-                foreach (var type in types)
+                foreach (var (place, type) in types.Index())
                 {
                     AddRepetition(sheet, gender, type);
-                    pictures.Add($"{type}", gender.Picture($"exercise/{type}"));
+
+                    // The rows show the player's own look, so each picture is in another.
+                    int look = number * ExercisesOnSheet + place;
+                    var (tone, outfit) = (look % Looks.Tones, look % Looks.Outfits(gender));
+                    pictures.Add($"{type}", gender.Exercising(type, tone, outfit, look % Looks.Hairs(gender), look % Looks.HairColours));
                 }
 
                 sheet.Save($"exercises-{gender.Folder()}-{number + 1}");

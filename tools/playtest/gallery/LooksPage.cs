@@ -57,10 +57,21 @@ internal sealed class LooksPage : IGalleryPage
     private static void Pictures(Player player, Gender gender)
     {
         var sheet = new ContactSheet(player, columns: 8, 200, 200);
-        (string Name, int Count)[] series =
-            [("outfit", Looks.Outfits(gender)), ("hair", Looks.Hairs(gender)), ("body", Looks.Tones), ("hair-colour", Looks.HairColours)];
-        foreach (string name in series.SelectMany(each => Enumerable.Range(0, each.Count).Select(id => $"{each.Name}/{id}")))
-            sheet.Add(name, gender.Picture(name));
+        int outfits = Looks.Outfits(gender), hairs = Looks.Hairs(gender), tones = Looks.Tones, colours = Looks.HairColours;
+
+        // The wardrobe's choices, each on the look in use with that choice made; a look of another tone in each row.
+        (string Name, int Count, Func<int, Sprite> Icon)[] choices =
+        [
+            ("outfit", outfits, id => gender.Worn(0, id, 3 % hairs, 4 % colours)),
+            ("hair", hairs, id => gender.Styled(2, 1, id, 1)),
+            ("body", tones, id => gender.Face(id, 2, 1, 5 % colours)),
+            ("hair-colour", colours, id => gender.Styled(0, 4, 2, id)),
+        ];
+        foreach (var (name, count, icon) in choices)
+        {
+            for (int id = 0; id < count; id++)
+                sheet.Add($"{name} {id}", icon(id));
+        }
 
         // The popups and the tutorial show the player's own look: a different one in each tone.
         for (int tone = 0; tone < Looks.Tones; tone++)

@@ -4,7 +4,7 @@ namespace RepsAndRunway.Content;
 internal static class Idles
 {
     /// <summary>While the room is being furnished, the camera stands back to show more of it.</summary>
-    private const float RoomZoom = .86f;
+    private const float RoomZoom = .978f;
 
     /// <summary>Breathing and swaying a little, close to the camera while a look is chosen; with a wave now and then.</summary>
     public static readonly Exercise Waiting = new(6, moment =>
@@ -25,7 +25,8 @@ internal static class Idles
         }).WithArmsOnChest();
     })
     {
-        Zoom = 1.08f,
+        // The gym's camera follows only part of a zoom; this brings the figure near enough to fill the wardrobe's window.
+        Zoom = 1.484f,
     };
 
     /// <summary>A hand on the hip, shifting from leg to leg and looking round the room.</summary>

@@ -3,13 +3,13 @@ namespace RepsAndRunway.Content;
 /// <summary>A feature's button at the edge of the gym: an icon on a card, a caption across its foot, and a badge.</summary>
 public sealed class SideButton : PushButton
 {
-    public const float Width = 96, Height = 100;
+    public const float Width = 84, Height = 88;
 
     public SideButton(string name, string icon)
         : base(name, Surfaces.Button(Palette.Panel))
     {
-        Picture = Add(new Icon(icon) { Place = Place.Fill(new Insets(11, 7, 11, 19)) });
-        Caption = Add(new OutlinedText(20) { OutlineWidth = 3.5f, Place = Place.BottomBand(-12, 30, -10) });
+        Picture = Add(new Icon(icon) { Place = Place.Fill(new Insets(10, 6, 10, 17)) });
+        Caption = Add(new OutlinedText(18) { OutlineWidth = 3.2f, Place = Place.BottomBand(-12, 30, -10) });
         Badge = Add(new Badge { Active = false });
         Animator = Motions.Beckoning(Picture);
     }

@@ -14,26 +14,26 @@ public static class Furniture
 
     private static readonly Dictionary<TypeDecor, Kind> Kinds = new()
     {
-        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(-1.05f, -1.12f), Facing = 16, Shadow = new(.4f) },
+        [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(1.36f, -.72f), Facing = -16, Shadow = new(.4f) },
         [TypeDecor.Dumbbell] = new(DumbbellSets.Sweet, DumbbellSets.Bold)
         {
-            Spot = new(1.08f, -1.08f),
+            Spot = new(1.05f, -1.35f),
             Facing = 24,
             Shadow = new(.48f),
             Picture = Shot with { Yaw = -34, Pitch = 26 },
         },
-        [TypeDecor.Sandbag] = new(Sandbags.Sweet, Sandbags.Bold) { Spot = new(-.8f, -2.42f), Facing = 8, Shadow = new(.54f, .46f) },
+        [TypeDecor.Sandbag] = new(Sandbags.Sweet, Sandbags.Bold) { Spot = new(.9f, -2.15f), Facing = -8, Shadow = new(.54f, .46f) },
         [TypeDecor.DumbbellRack] = new(DumbbellRacks.All, DumbbellRacks.All)
         {
-            Spot = new(.74f, -2.22f),
-            Facing = Room.Yaw,
+            Spot = new(-1.05f, -2.3f),
+            Facing = Room.Yaw + 90,
             Shadow = new(.76f, .42f),
             Picture = Shot with { Yaw = -30, Pitch = 20 },
         },
         [TypeDecor.Rest] = new(RestSeats.Sweet, RestSeats.Bold)
         {
-            Spot = new(1.8f, .62f),
-            Facing = -34,
+            Spot = new(-1.18f, -1.4f),
+            Facing = 20,
             Scale = .86f,
             Shadow = new(.84f, .58f),
             Picture = Shot with { Yaw = -22 },

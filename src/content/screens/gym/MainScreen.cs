@@ -7,7 +7,7 @@ public sealed class MainScreen
     /// <summary>The height of the tab strip with its table.</summary>
     public const float SheetHeight = 470;
 
-    private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 26;
+    private const float ColumnTop = 190, ColumnMargin = 18, ColumnSpacing = 18;
     private const float MakeWaySeconds = .15f;
 
     public MainScreen(Shell shell, ScreenEffects effects, RewardScreens rewards)
@@ -54,8 +54,8 @@ public sealed class MainScreen
             ],
         };
         WeightButton.Add(new OutlinedText(18) { Text = "kg", Align = Align.Left, Place = Place.BottomRight(-14, -13, 38, 30) });
-        (WeightButton.Caption.FontSize, WeightButton.Caption.Align) = (24, Align.Right);
-        WeightButton.Caption.Place = Place.BottomLeft(-10, -12, 78, 32);
+        (WeightButton.Caption.FontSize, WeightButton.Caption.Align) = (22, Align.Right);
+        WeightButton.Caption.Place = Place.BottomLeft(-10, -12, 68, 32);
 
         Rules = Root.Attach(new UIMainScreen
         {

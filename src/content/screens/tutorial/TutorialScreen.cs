@@ -43,8 +43,6 @@ public sealed class TutorialScreen
             txtIcomeUpgrateTutorial = gain.Value,
             txtCostUpgrate = tapPrice.Value,
             iconGender = otherCharacter.Picture,
-            spGirl = Icon.Named("girl"),
-            spBoy = Icon.Named("boy"),
         });
         TeachTraining(main.Rules);
         TeachBoosters(offer);

@@ -22,17 +22,17 @@ public sealed class ButtonCustomChar : Component
 
     protected override void OnCreate() => button.Clicked += OnclickBttCustomChar;
 
-    /// <summary>Shows the option's picture, and its mark if it is the one in use.</summary>
+    /// <summary>Shows the option's picture, on the character as they look now, and its mark if it is the one in use.</summary>
     public void InitIcon()
     {
         var character = DataManager.CharacterAsset;
-        var options = typeCustom switch
+        var (options, table) = typeCustom switch
         {
-            TypeCustom.Hair => character.hairStyles,
-            TypeCustom.ColorHair => character.hairColors,
-            _ => character.bodysList,
+            TypeCustom.Hair => (character.hairStyles, TableType.Hair),
+            TypeCustom.ColorHair => (character.hairColors, TableType.Color),
+            _ => (character.bodysList, TableType.Body),
         };
-        (icon.Sprite, SelectedImg.Active) = (options[id].icon, options[id].isUse);
+        (icon.Sprite, SelectedImg.Active) = (character.Icon(table, id), options[id].isUse);
     }
 
     public void OnclickBttCustomChar()

@@ -46,8 +46,7 @@ public sealed class TableCustomCharController : Component
     public void DelayLoad() => Delay(LoadSeconds, () =>
     {
         ItemTabClick(0);
-        foreach (var option in buttonCustomChars)
-            option.InitIcon();
+        ShowIcons();
         AnalyticsManager.Log_role_charater_show();
     });
 
@@ -68,10 +67,19 @@ public sealed class TableCustomCharController : Component
         };
     }
 
+    // A body chosen here shows in the pictures of the other options.
+    protected override void OnActivate() => this.Listen(EventID.OnChangeSkin, ShowIcons);
+
     protected override void OnStart()
     {
         foreach (var (position, tab) in skinTabs.Index())
             tab.Button.Clicked += () => ItemTabClick(position);
         ItemTabClick(0);
+    }
+
+    private void ShowIcons()
+    {
+        foreach (var option in buttonCustomChars)
+            option.InitIcon();
     }
 }

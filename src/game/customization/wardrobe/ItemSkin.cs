@@ -42,7 +42,7 @@ public sealed class ItemSkin : Component
     public void FillData(SkinTable owner, Clother item)
     {
         (table, Clother) = (owner, item);
-        ItemImage.Sprite = item.icon;
+        ItemImage.Sprite = DataManager.CharacterAsset.Icon(tableType, item.id);
         AdIcon.Active = !item.isUnlock;
         seletedIcon.Active = item.isUnlock && item.isUse;
         isLockLevel = tableType == TableType.Skins && item.id > 0 && item.unlockLevel >= DataManager.CharacterAsset.Levelplayer;

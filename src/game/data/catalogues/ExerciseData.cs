@@ -17,7 +17,7 @@ public sealed class ExerciseData : SaveData
     public int priceUpgrate;
     public int income;
     public int level = 1;
-    public required Sprite spIcon;
+    public required Dictionary<Gender, AnimType> pictured;
 
     private float LevelFactor => 1 + DataManager.ExercisesAsset.upgradeStatsPercent * (level - 1);
 
@@ -28,4 +28,6 @@ public sealed class ExerciseData : SaveData
     public int GetPrice() => (int)MathF.Round(LevelFactor * priceUpgrate);
 
     public int GetIncome() => income + level - 1;
+
+    public Sprite Picture(CharacterAsset character) => character.Exercising(pictured[character.gender]);
 }

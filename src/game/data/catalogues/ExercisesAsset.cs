@@ -12,7 +12,9 @@ public sealed class ExercisesAsset : BaseAsset<ExerciseData>
     public float upgradeStatsPercent = .1f;
     public float upgradeTimePercent = .05f;
     public int upgradeLevelMax = 5;
-    public Sprite[] spritesIconEx = [];
+
+    /// <summary>By gender, what the picture of each row shows the character doing, in the order of the rows.</summary>
+    public Dictionary<Gender, AnimType[]> pictured = [];
 
     /// <summary>The names of the animation clips that the rows of each area are built from.</summary>
     public string[] allArmAnim = [], allLegAnim = [], allBodyAnim = [];
@@ -28,8 +30,6 @@ public sealed class ExercisesAsset : BaseAsset<ExerciseData>
     /// <summary>The first exercise of an area is unlocked from the start, so there always is one.</summary>
     public ExerciseData FurthestUnlocked(ExerciseType area) =>
         list.Where(each => each.exerciseType == area && each.isUnlocked).MaxBy(each => each.index)!;
-
-    public Sprite GetIcon(string id) => Array.Find(spritesIconEx, icon => NameOf(icon) == id) ?? spritesIconEx[0];
 
     public void UpgradeLevel(ExerciseData ex)
     {
@@ -69,7 +69,7 @@ public sealed class ExercisesAsset : BaseAsset<ExerciseData>
                 unlockType = UnlockType.Gold,
                 exerciseType = eType,
                 time = ExerciseSeconds,
-                spIcon = GetIcon(clips[i]),
+                pictured = pictured.ToDictionary(each => each.Key, each => each.Value[list.Count]),
                 priceUpgrate = (int)MathF.Floor(defaultPrice * (int)scale * priceScale),
                 health = defaultHealth * scale * healthScale,
                 power = defaultPower * (int)scale * powerScale,

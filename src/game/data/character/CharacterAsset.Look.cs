@@ -21,6 +21,24 @@ public sealed partial class CharacterAsset
 
     public Sprite Face => gender.Face(getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
 
+    /// <summary>The gender switch's icon: the character it leads to, in that character's own look.</summary>
+    public Sprite iconGender => DataManager.Character(gender == Gender.Girl ? Gender.Boy : Gender.Girl).Face;
+
+    /// <summary>A choice of a wardrobe table, or of character creation, as the character would look with it.</summary>
+    public Sprite Icon(TableType table, int id)
+    {
+        var (tone, outfit, hair, colour) = (getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
+        return table switch
+        {
+            TableType.Skins => gender.Worn(tone, id, hair, colour),
+            TableType.Hair => gender.Styled(tone, outfit, id, colour),
+            TableType.Color => gender.Styled(tone, outfit, hair, id),
+            _ => gender.Face(id, outfit, hair, colour),
+        };
+    }
+
+    public Sprite Exercising(AnimType exercise) => gender.Exercising(exercise, getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
+
     public Clother? getBodyUse() => InUse(bodysList);
 
     public int getIdBodySave() => bodysList.First(body => body.isUse).id;

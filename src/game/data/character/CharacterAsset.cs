@@ -11,8 +11,6 @@ public sealed partial class CharacterAsset
     /// <summary>The body state at the start, at the end of each 10 kg band, and so last at the goal weight.</summary>
     public required int[] bandFigures;
 
-    public required Sprite iconGender;
-
     public Gender gender;
     public double money;
 

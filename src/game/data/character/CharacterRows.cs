@@ -30,7 +30,6 @@ public enum UpgradeType
 /// <summary>A body, outfit, hair style or hair colour. Its id is its position in its list.</summary>
 public sealed class Clother : BaseSave
 {
-    public required Sprite icon;
     public UnlockSkinType unlockSkinType;
     public int unlockLevel;
 }

@@ -4,7 +4,6 @@ namespace RepsAndRunway.Game;
 public sealed class Exercie : ExerciseSave
 {
     public required string name;
-    public required Sprite icon;
     public AnimType animType;
 
     /// <summary>The price of the next upgrade at each level.</summary>

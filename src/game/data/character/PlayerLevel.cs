@@ -14,9 +14,6 @@ public sealed class PlayerLevel : PlayerSave
 
     public BonusType bonusType;
 
-    /// <summary>The outfit being worked toward.</summary>
-    public Sprite? rewardbg;
-
     /// <summary>The weight figure being worked toward, by its place in the bands' figures; the one before it was shown last.</summary>
     public int figure;
 

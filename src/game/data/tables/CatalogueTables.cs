@@ -5,9 +5,9 @@ internal static class CatalogueTables
 {
     private const int DaysInWeek = 7;
 
-    private sealed record Piece(string name, int cost, float percent);
+    internal sealed record Piece(string name, int cost, float percent);
 
-    private sealed record Decor(Piece[] YogaBall, Piece[] Dumbbell, Piece[] Sandbag, Piece[] DumbbellRack, Piece[] Rest);
+    internal sealed record Decor(Piece[] YogaBall, Piece[] Dumbbell, Piece[] Sandbag, Piece[] DumbbellRack, Piece[] Rest);
 
     public static ConfigAsset Config()
     {
@@ -32,7 +32,13 @@ internal static class CatalogueTables
 
     public static ExercisesAsset ExerciseStatistics()
     {
-        var asset = new Table("exercise-statistics").Read<ExercisesAsset>();
+        var table = new Table("exercise-statistics");
+        var asset = table.Read<ExercisesAsset>();
+        int rows = asset.allArmAnim.Length + asset.allLegAnim.Length + asset.allBodyAnim.Length;
+        table.RequireEach(
+            Enum.GetValues<Gender>(), gender => asset.pictured.GetValueOrDefault(gender) is { } pictured && pictured.Length == rows
+                && pictured.All(ExerciseSetup.Of(gender).ContainsKey),
+            "$.pictured", "must give each gender an exercise of their own for every row");
         asset.AddAllExercises(asset.allArmAnim, ExerciseType.Arm, healthScale: .5f, powerScale: 1.5f, priceScale: 1, incomeDefault: 1);
         asset.AddAllExercises(asset.allLegAnim, ExerciseType.Leg, healthScale: 1.5f, powerScale: .5f, priceScale: 1, incomeDefault: 1);
         asset.AddAllExercises(asset.allBodyAnim, ExerciseType.Body, healthScale: 1, powerScale: 1, priceScale: 1.5f, incomeDefault: 2);

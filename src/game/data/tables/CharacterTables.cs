@@ -6,7 +6,7 @@ internal static class CharacterTables
     /// <summary>The body state shown at the start and at the end of each 10 kg band.</summary>
     private static readonly int[] BandFigures = [0, 1, 2, 3, 4, 4];
 
-    private sealed record Wardrobe(int bodies, int outfits, int hairStyles, int hairColours, List<UnlockTab> tabs);
+    internal sealed record Wardrobe(int bodies, int outfits, int hairStyles, int hairColours, List<UnlockTab> tabs);
 
     public static CharacterAsset Read(Gender gender, BonusAsset completionRewards)
     {
@@ -16,15 +16,14 @@ internal static class CharacterTables
         var character = new CharacterAsset
         {
             gender = gender,
-            iconGender = Resources.Sprite($"icons/{gender.Folder()}"),
             bandFigures = BandFigures,
             ImageLevelUp = [Resources.Sprite("icons/shirt")],
             exercieList = exercises.Build(gender),
             levelWinFastion = exercises.curves.ConvertAll(curve => curve.contests),
-            bodysList = Choices(gender, "body", wardrobe.bodies),
-            skinsList = Choices(gender, "outfit", wardrobe.outfits),
-            hairStyles = Choices(gender, "hair", wardrobe.hairStyles),
-            hairColors = Choices(gender, "hair-colour", wardrobe.hairColours),
+            bodysList = Choices(wardrobe.bodies),
+            skinsList = Choices(wardrobe.outfits),
+            hairStyles = Choices(wardrobe.hairStyles),
+            hairColors = Choices(wardrobe.hairColours),
             clotherResrouces = Paints(gender, "body", wardrobe.bodies, wardrobe.outfits),
             hairResources = Paints(gender, "hair", wardrobe.hairStyles, wardrobe.hairColours),
             unlockTabs = wardrobe.tabs,
@@ -36,7 +35,7 @@ internal static class CharacterTables
 
         foreach (var (id, level) in levels.Index())
         {
-            character.PlayerLevelList.Add(level.Build(id, character));
+            character.PlayerLevelList.Add(level.Build(id));
             if (level.OffersOutfit)
             {
                 // The wardrobe opens an outfit once the levels passed exceed this, which is just when its level offers it.
@@ -78,12 +77,11 @@ internal static class CharacterTables
         return rows;
     }
 
-    private static List<Clother> Choices(Gender gender, string kind, int count) =>
+    private static List<Clother> Choices(int count) =>
     [
         .. Enumerable.Range(0, count).Select(id => new Clother
         {
             id = id,
-            icon = gender.Picture($"{kind}/{id}"),
             unlockSkinType = id == 0 ? UnlockSkinType.Free : UnlockSkinType.Ad,
         }),
     ];

@@ -7,9 +7,9 @@ namespace RepsAndRunway.Game;
 /// <param name="curves">One for each exercise, in order.</param>
 internal sealed record ExerciseTable(double baseIncome, double firstPrice, double firstPriceGrowth, List<ExerciseCurve> curves)
 {
-    private sealed record Routine(List<Move> exercises);
+    internal sealed record Routine(List<Move> exercises);
 
-    private sealed record Move(string name, AnimType animType);
+    internal sealed record Move(string name, AnimType animType);
 
     public static ExerciseTable Read()
     {
@@ -41,7 +41,6 @@ internal sealed record ExerciseTable(double baseIncome, double firstPrice, doubl
                 id = id,
                 name = moves[id].name,
                 animType = moves[id].animType,
-                icon = gender.Picture($"exercise/{moves[id].animType}"),
                 incomeCode = curve.Incomes(previousIncome),
                 upgradeCode = id == 0 ? FirstPrices(curve.levels) : curve.Prices(previousIncome),
                 ruleUnlocks = id == 0 ? [] : [new() { idExercieCondition = id - 1, levelExercieCondition = curve.opensAt }],

@@ -24,7 +24,7 @@ internal sealed record LevelRow(int upgrades, int money = 0, int diamonds = 0, i
         return rows;
     }
 
-    public PlayerLevel Build(int id, CharacterAsset character)
+    public PlayerLevel Build(int id)
     {
         // Until the figure first changes, the next one is shown as the goal.
         int figure = Math.Max(CharacterAsset.FigureOfLevel(id), 1);
@@ -38,7 +38,6 @@ internal sealed record LevelRow(int upgrades, int money = 0, int diamonds = 0, i
             bonusType = outfit > 0 ? BonusType.Skin : BonusType.LossWeight,
             idClotherUnlock = outfit,
             percentshowimgreward = OffersOutfit ? 0 : percent / 100f,
-            rewardbg = outfit > 0 ? character.skinsList[outfit].icon : null,
             figure = figure,
         };
     }

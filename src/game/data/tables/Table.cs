@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace RepsAndRunway.Game;
 
@@ -14,6 +15,9 @@ public sealed class Table(string name)
         RespectRequiredConstructorParameters = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new SpriteByPath() },
+
+        // Readers made at build time, for making them by reflection at the start took longer than the window takes to open.
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(ShippedKinds.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     public T Read<T>() => Parse<T>(Resources.Text($"data/{name}") ?? throw Broken("$", "the file is missing"));

@@ -45,9 +45,10 @@ public sealed partial class UITutorial : Component
     /// <summary>The character that the switch leads to.</summary>
     public required Image iconGender { get; init; }
 
-    public required Sprite spGirl { get; init; }
+    /// <summary>The two characters' icons, each in its own look.</summary>
+    private static Sprite spGirl => DataManager.Character(Gender.Girl).Face;
 
-    public required Sprite spBoy { get; init; }
+    private static Sprite spBoy => DataManager.Character(Gender.Boy).Face;
 
     public required IReadOnlyDictionary<Lesson, TutorialFlight> flights { get; init; }
 

@@ -148,7 +148,7 @@ public sealed class ExercieItem : Component
     {
         exercie = exercise;
         isUnlock = Character.CheckUnlock(exercise.id) && Character.countWin >= ContestsNeeded;
-        icon.Sprite = exercise.icon;
+        ShowPicture();
         nameText.Localize(exercise.name, SplitText);
         if (!isUnlock)
         {
@@ -164,6 +164,9 @@ public sealed class ExercieItem : Component
     }
 
     public void FillData() => SetInfo(exercie);
+
+    /// <summary>The character doing the exercise, in the look in use.</summary>
+    public void ShowPicture() => icon.Sprite = Character.Exercising(exercie.animType);
 
     /// <summary>Redraws the row, which opens it if its conditions now hold.</summary>
     public void Unlock() => FillData();

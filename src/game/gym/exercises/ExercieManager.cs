@@ -118,9 +118,13 @@ public sealed class ExercieManager : Component
         this.Listen(EventID.OnMaxUpgrade, RescrollMax);
         this.Listen(EventID.OnUpgrateExTutorial, OnUpgrateTutorialHandle, DispatcherType.Late);
         this.Listen(EventID.OnChangeGender, LoadExercise);
+        foreach (var change in (EventID[])[EventID.OnChangeSkin, EventID.OnChangHair, EventID.OnChangHairColor, EventID.OnChangeBody])
+            this.Listen(change, ShowPictures);
     }
 
     protected override void OnStart() => Log.Info(Owner.Name);
+
+    private void ShowPictures() => exercieItemsDisplay.ForEach(static row => row.ShowPicture());
 
     private void OnDataLoaded(GameData gameData) => LoadExercise();
 

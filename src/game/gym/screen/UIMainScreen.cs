@@ -38,6 +38,7 @@ public sealed partial class UIMainScreen : Component
     /// <summary>The gender switch.</summary>
     public required SceneObject Gender { get; init; }
 
+    /// <summary>The other character, as they look.</summary>
     public required Image genderIcon { get; init; }
 
     /// <summary>Marks the weight button while a milestone's bonus waits.</summary>

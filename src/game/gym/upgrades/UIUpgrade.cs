@@ -41,7 +41,7 @@ public sealed class UIUpgrade : Component
             ExerciseType.Leg => legExColor,
             _ => bodyExColor,
         };
-        imgIcon.Sprite = shown.spIcon;
+        imgIcon.Sprite = shown.Picture(DataManager.CharacterAsset);
         txtName.Text = shown.name?.ToUpperInvariant() ?? "";
         txtLevel.Text = $"LVL {shown.level}";
         txtHealth.Text = WithGain(shown.GetHealth(), shown.health);
