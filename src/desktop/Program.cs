@@ -9,15 +9,11 @@ try
 {
     using var signals = new QuitSignals();
     using var folder = DataFolder.Claim();
-    using var log = new LogFile(folder.Location);
-    using var doorbell = new Doorbell(folder.Location);
 
     // Remembers what this start had to compile, and on the next compiles it ahead on another core.
     ProfileOptimization.SetProfileRoot(folder.Location);
     ProfileOptimization.StartProfile("startup.profile");
 
-    // What ships is registered on another core while the window opens, which takes about as long.
-    var registered = Task.Run(GameContent.Register);
     using var window = GameWindow.FittingTheMonitor();
     App.Start(new Host
     {
@@ -29,6 +25,10 @@ try
         Images = new ImageCodec(),
         OpenLink = Machine.OpenLink,
     });
+    // What ships is registered on another core while the tables and the save are read.
+    var registered = Task.Run(GameContent.Register);
+    using var log = new LogFile(folder.Location);
+    using var doorbell = new Doorbell(folder.Location);
     ShippedTables.ReadAhead();
     DataManager.ReadAhead();
     window.ReturnToPlace();

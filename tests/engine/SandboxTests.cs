@@ -32,4 +32,37 @@ public class SandboxTests
         }));
         Assert.Contains("boom", failure.Message);
     }
+
+    [Fact]
+    public void What_a_run_assigns_or_fills_is_seen_after_it()
+    {
+        var chosen = Gender.Girl;
+        List<Gender> seen = [];
+        Sandbox.BareOnce(_ =>
+        {
+            chosen = Gender.Boy;
+            seen.AddRange([Gender.Boy, Gender.Girl]);
+        });
+
+        Assert.Equal(Gender.Boy, chosen);
+        Assert.Equal([Gender.Boy, Gender.Girl], seen);
+    }
+
+    [Fact]
+    public async Task Runs_on_two_threads_keep_their_own_clocks_preferences_and_scenes()
+    {
+        using var barrier = new Barrier(2);
+        var runs = new[] { 30, 90 }.Select(frames => Task.Factory.StartNew(() => Sandbox.BareOnce(player =>
+        {
+            Prefs.SetInt("frames", frames);
+            Scenes.Base.Add(new SceneObject($"made in {frames}"));
+            barrier.SignalAndWait();
+            player.Step(frames);
+            barrier.SignalAndWait();
+            Assert.Equal((frames, frames), (Time.Frame, Prefs.GetInt("frames")));
+            Assert.Equal([$"made in {frames}"], Scenes.Base.Children.Select(child => child.Name));
+        }), TaskCreationOptions.LongRunning)).ToArray();
+
+        await Task.WhenAll(runs);
+    }
 }

@@ -7,7 +7,13 @@ namespace RepsAndRunway.Content;
 internal sealed class GymOnly(params SceneObject[] parts) : Component
 {
     /// <summary>Set by the main screen, which the gym can run without.</summary>
-    public static UIAnimation? Wardrobe { private get; set; }
+    public static UIAnimation? Wardrobe
+    {
+        private get => WardrobeSlot.Value;
+        set => WardrobeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIAnimation?> WardrobeSlot = new();
 
     private static bool IsCovered => DecorManager.IsShowRoomDecor || Wardrobe is { Status: not UIAnimStatus.IsHide };
 

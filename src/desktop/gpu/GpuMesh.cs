@@ -5,7 +5,13 @@ namespace RepsAndRunway.Desktop;
 /// <summary>A mesh on the GPU. Skinning is done here on the CPU: once serves both the surface and its outline.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private static ShapeVertex[] posed = [];
+    private static ShapeVertex[] posed
+    {
+        get => PosedSlot.Value;
+        set => PosedSlot.Value = value;
+    }
+
+    private static readonly RunLocal<ShapeVertex[]> PosedSlot = new(() => []);
 
     private readonly GL gl;
     private readonly MeshData data;

@@ -12,6 +12,9 @@ internal sealed unsafe class AudioOutput : IDisposable
 
     private readonly SDL_AudioStream* stream;
 
+    // The sound card's thread fills the mixer of the runtime that opened it.
+    private readonly GCHandle runtime = GCHandle.Alloc(Runtime.Current);
+
     public AudioOutput()
     {
         // Asked for a sound card that is not there, ALSA fills the terminal with complaints.
@@ -19,7 +22,7 @@ internal sealed unsafe class AudioOutput : IDisposable
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(runtime));
         if (stream is null)
         {
             Log.Warning($"[Audio] There will be no sound: {SDL_GetError()}");
@@ -30,11 +33,16 @@ internal sealed unsafe class AudioOutput : IDisposable
         SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        runtime.Free();
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint userData, SDL_AudioStream* hungry, int neededBytes, int totalBytes)
     {
+        ((Runtime)GCHandle.FromIntPtr(userData).Target!).Adopt();
         float* samples = stackalloc float[ChunkSamples];
         for (; neededBytes > 0; neededBytes -= ChunkSamples * sizeof(float))
         {

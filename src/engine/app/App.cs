@@ -6,27 +6,39 @@ public static class App
     public const string ProductName = "Reps and Runway";
     public const string Identifier = "com.plurvan.demo";
 
-    private static Host? host;
-
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
-    public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+    public static Host Host => Runtime.Current.Host;
 
     public static Device Device => Host.Device;
 
     public static string DataFolder => Host.DataFolder;
 
     /// <summary>While something covers the game, game time stands still and real time goes on.</summary>
-    public static bool IsPaused { get; private set; }
-
-    public static bool QuitRequested { get; private set; }
-
-    public static void Start(Host machine)
+    public static bool IsPaused
     {
-        host = machine;
+        get => IsPausedSlot.Value;
+        private set => IsPausedSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsPausedSlot = new();
+
+    public static bool QuitRequested
+    {
+        get => QuitRequestedSlot.Value;
+        private set => QuitRequestedSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> QuitRequestedSlot = new();
+
+    /// <summary>Makes a runtime for the host, current on this thread and in the work it starts until it is disposed.</summary>
+    public static Runtime Start(Host machine)
+    {
+        var runtime = Runtime.Begin(machine);
         Directory.CreateDirectory(machine.DataFolder);
         Dice.Seed(machine.Seed);
         Prefs.Open(Path.Combine(machine.DataFolder, Prefs.FileName));
+        return runtime;
     }
 
     /// <summary>One frame. The order of these lines is a promise that the game relies on.</summary>

@@ -3,7 +3,13 @@ namespace RepsAndRunway.Engine;
 /// <summary>The game's randomness, seeded by the host so that a run can be repeated.</summary>
 public static class Dice
 {
-    private static Random random = new(0);
+    private static Random random
+    {
+        get => RandomSlot.Value;
+        set => RandomSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Random> RandomSlot = new(() => new(0));
 
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => random.NextSingle();

@@ -20,6 +20,9 @@ public sealed record Host
 
     public required Action<Uri> OpenLink { get; init; }
 
+    /// <summary>Hears every line the run logs, from its start on, before the subscribers of <see cref="Engine.Log.Written"/>.</summary>
+    public Action<LogKind, string>? Log { get; init; }
+
     /// <summary>False where runs share a process, as tests do: a collection forced by one would stop them all.</summary>
     public bool OwnsProcess { get; init; } = true;
 }

@@ -4,7 +4,9 @@ namespace RepsAndRunway.Engine;
 
 public static class MainThread
 {
-    private static readonly ConcurrentQueue<Action> Queue = new();
+    private static ConcurrentQueue<Action> Queue => QueueSlot.Value;
+
+    private static readonly RunLocal<ConcurrentQueue<Action>> QueueSlot = new(() => new());
 
     /// <summary>From any thread: runs the action at the start of the next frame.</summary>
     public static void Post(Action action) => Queue.Enqueue(action);

@@ -11,18 +11,39 @@ public static class Mixer
     private const int MaxVoices = 32;
     private const float Knee = .7f;
 
-    private static readonly List<Voice> Voices = [];
+    private static List<Voice> Voices => VoicesSlot.Value;
+
+    private static readonly RunLocal<List<Voice>> VoicesSlot = new(() => []);
+
     private static readonly Lock Gate = new();
-    private static bool isOpen;
+    private static bool isOpen
+    {
+        get => IsOpenSlot.Value;
+        set => IsOpenSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsOpenSlot = new();
 
     /// <summary>The loudness of everything, from 0 to 1.</summary>
-    public static float Volume { get; set; } = 1;
+    public static float Volume
+    {
+        get => VolumeSlot.Value;
+        set => VolumeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> VolumeSlot = new(() => 1);
 
     /// <summary>
     /// While held, as a game in the background is, everything falls silent and keeps its place. A sound begun meanwhile, or one that
     /// was not looping, would be stale afterwards, so it is let go.
     /// </summary>
-    public static bool IsHeld { get; set; }
+    public static bool IsHeld
+    {
+        get => IsHeldSlot.Value;
+        set => IsHeldSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsHeldSlot = new();
 
     /// <summary>
     /// Call once the content is registered and a device is there to pull from <see cref="Fill"/>. Every effect is made now, so that it
@@ -42,10 +63,11 @@ public static class Mixer
         stereo.Clear();
         lock (Gate)
         {
-            for (int i = Voices.Count - 1; i >= 0; i--)
+            var (voices, held) = (Voices, IsHeld);
+            for (int i = voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].MixInto(stereo, IsHeld))
-                    Voices.RemoveAt(i);
+                if (!voices[i].MixInto(stereo, held))
+                    voices.RemoveAt(i);
             }
         }
 

@@ -6,7 +6,9 @@ public sealed class Canvas(string name = "Canvas") : Widget(name)
     // Outlines reach a little beyond a widget's rectangle.
     private const float CullMargin = 16;
 
-    private static readonly List<Canvas> LiveCanvases = [];
+    private static List<Canvas> LiveCanvases => LiveCanvasesSlot.Value;
+
+    private static readonly RunLocal<List<Canvas>> LiveCanvasesSlot = new(() => []);
 
     public int Order { get; init; }
 
@@ -23,9 +25,10 @@ public sealed class Canvas(string name = "Canvas") : Widget(name)
     /// <param name="held">Counts as hit wherever it is now, unless something covers it.</param>
     internal static Widget? HitTest(Vector2 point, Widget? held)
     {
-        for (int i = LiveCanvases.Count - 1; i >= 0; i--)
+        var canvases = LiveCanvases;
+        for (int i = canvases.Count - 1; i >= 0; i--)
         {
-            if (HitTest(LiveCanvases[i], Matrix4x4.Identity, point, held) is { } hit)
+            if (HitTest(canvases[i], Matrix4x4.Identity, point, held) is { } hit)
                 return hit;
         }
 

@@ -3,7 +3,9 @@ namespace RepsAndRunway.Engine;
 /// <summary>Places a widget's active children, from its top left.</summary>
 public abstract record Layout
 {
-    private static readonly List<Widget> Pending = [];
+    private static List<Widget> Pending => PendingSlot.Value;
+
+    private static readonly RunLocal<List<Widget>> PendingSlot = new(() => []);
 
     public Insets Padding { get; init; }
 

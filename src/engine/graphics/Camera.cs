@@ -3,7 +3,9 @@ namespace RepsAndRunway.Engine;
 /// <summary>A perspective view along the object's +z. The camera that came to life last is the one that is drawn.</summary>
 public sealed class Camera(string name = "Camera") : SceneObject(name)
 {
-    private static readonly List<Camera> LiveCameras = [];
+    private static List<Camera> LiveCameras => LiveCamerasSlot.Value;
+
+    private static readonly RunLocal<List<Camera>> LiveCamerasSlot = new(() => []);
 
     public static Camera? Main => LiveCameras.Count > 0 ? LiveCameras[^1] : null;
 

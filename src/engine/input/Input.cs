@@ -6,19 +6,66 @@ namespace RepsAndRunway.Engine;
 /// </summary>
 public static class Input
 {
-    private static readonly Queue<InputEvent> Queue = [];
-    private static Gesture? gesture;
-    private static SceneObject? hovered;
-    private static Key? pressedKey;
+    private static Queue<InputEvent> Queue => QueueSlot.Value;
 
-    public static Vector2 PointerPosition { get; private set; }
+    private static readonly RunLocal<Queue<InputEvent>> QueueSlot = new(() => []);
+
+    private static Gesture? gesture
+    {
+        get => GestureSlot.Value;
+        set => GestureSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Gesture?> GestureSlot = new();
+
+    private static SceneObject? hovered
+    {
+        get => HoveredSlot.Value;
+        set => HoveredSlot.Value = value;
+    }
+
+    private static readonly RunLocal<SceneObject?> HoveredSlot = new();
+
+    private static Key? pressedKey
+    {
+        get => PressedKeySlot.Value;
+        set => PressedKeySlot.Value = value;
+    }
+
+    private static readonly RunLocal<Key?> PressedKeySlot = new();
+
+    public static Vector2 PointerPosition
+    {
+        get => PointerPositionSlot.Value;
+        private set => PointerPositionSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Vector2> PointerPositionSlot = new();
 
     /// <summary>How far the pointer moved in this frame.</summary>
-    public static Vector2 PointerDelta { get; private set; }
+    public static Vector2 PointerDelta
+    {
+        get => PointerDeltaSlot.Value;
+        private set => PointerDeltaSlot.Value = value;
+    }
 
-    public static bool PointerWentDown { get; private set; }
+    private static readonly RunLocal<Vector2> PointerDeltaSlot = new();
 
-    public static bool PointerWentUp { get; private set; }
+    public static bool PointerWentDown
+    {
+        get => PointerWentDownSlot.Value;
+        private set => PointerWentDownSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> PointerWentDownSlot = new();
+
+    public static bool PointerWentUp
+    {
+        get => PointerWentUpSlot.Value;
+        private set => PointerWentUpSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> PointerWentUpSlot = new();
 
     public static bool PointerIsDown => gesture is not null;
 

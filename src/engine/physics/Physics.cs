@@ -2,8 +2,13 @@ namespace RepsAndRunway.Engine;
 
 public static class Physics
 {
-    private static readonly List<Collider> Colliders = [];
-    private static readonly HashSet<(Collider, Collider)> Touching = [];
+    private static List<Collider> Colliders => CollidersSlot.Value;
+
+    private static readonly RunLocal<List<Collider>> CollidersSlot = new(() => []);
+
+    private static HashSet<(Collider, Collider)> Touching => TouchingSlot.Value;
+
+    private static readonly RunLocal<HashSet<(Collider, Collider)>> TouchingSlot = new(() => []);
 
     /// <summary>The nearest collider on the ray; <paramref name="layers"/> has one bit for each layer that counts.</summary>
     public static Collider? Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layers = ~0)
@@ -28,18 +33,19 @@ public static class Physics
 
     internal static void DetectTriggers()
     {
-        for (int i = 0; i < Colliders.Count; i++)
+        var (colliders, touching) = (Colliders, Touching);
+        for (int i = 0; i < colliders.Count; i++)
         {
-            for (int j = i + 1; j < Colliders.Count; j++)
+            for (int j = i + 1; j < colliders.Count; j++)
             {
-                var (a, b) = (Colliders[i], Colliders[j]);
+                var (a, b) = (colliders[i], colliders[j]);
                 if (!a.IsTrigger && !b.IsTrigger)
                     continue;
                 if (!a.Overlaps(b))
                 {
-                    Touching.Remove((a, b));
+                    touching.Remove((a, b));
                 }
-                else if (Touching.Add((a, b)))
+                else if (touching.Add((a, b)))
                 {
                     Notify(a, b);
                     Notify(b, a);

@@ -3,7 +3,9 @@ namespace RepsAndRunway.Engine;
 /// <summary>Resumes routines and delayed calls, in the order they were started.</summary>
 internal static class Scheduler
 {
-    private static readonly List<Routine> Routines = [];
+    private static List<Routine> Routines => RoutinesSlot.Value;
+
+    private static readonly RunLocal<List<Routine>> RoutinesSlot = new(() => []);
 
     public static Routine Start(Component owner, IEnumerator<Wait> steps)
     {
@@ -39,8 +41,9 @@ internal static class Scheduler
 
     private static void Resume(bool endOfFrame)
     {
-        for (int i = 0, count = Routines.Count; i < count; i++)
-            Routines[i].ResumeIfDue(endOfFrame);
+        var routines = Routines;
+        for (int i = 0, count = routines.Count; i < count; i++)
+            routines[i].ResumeIfDue(endOfFrame);
     }
 
     private static void Stop(Component owner, bool delayedCalls)

@@ -3,8 +3,13 @@ namespace RepsAndRunway.Engine;
 /// <summary>Calls components' hooks at their point of the frame.</summary>
 internal static class Lifecycle
 {
-    private static readonly Queue<Component> Starting = [];
-    private static readonly Queue<Action> Doomed = [];
+    private static Queue<Component> Starting => StartingSlot.Value;
+
+    private static readonly RunLocal<Queue<Component>> StartingSlot = new(() => []);
+
+    private static Queue<Action> Doomed => DoomedSlot.Value;
+
+    private static readonly RunLocal<Queue<Action>> DoomedSlot = new(() => []);
 
     public static void OnRunningChanged(Component component)
     {

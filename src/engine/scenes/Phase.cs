@@ -5,9 +5,18 @@ namespace RepsAndRunway.Engine;
 /// <summary>One per-frame hook and the running components that override it, in the tree's order.</summary>
 internal sealed class Phase(Hook hook)
 {
-    public static readonly Phase FixedUpdate = new(Hook.FixedUpdate), Update = new(Hook.Update);
-    public static readonly Phase Animate = new(Hook.Animate), LateUpdate = new(Hook.LateUpdate);
-    public static readonly Phase[] All = [FixedUpdate, Update, Animate, LateUpdate];
+    private static readonly RunLocal<Phase[]> AllSlot =
+        new(() => [new(Hook.FixedUpdate), new(Hook.Update), new(Hook.Animate), new(Hook.LateUpdate)]);
+
+    public static Phase[] All => AllSlot.Value;
+
+    public static Phase FixedUpdate => All[0];
+
+    public static Phase Update => All[1];
+
+    public static Phase Animate => All[2];
+
+    public static Phase LateUpdate => All[3];
 
     private readonly Dictionary<Type, bool> overriders = [];
     private readonly List<Component> members = [];
@@ -21,8 +30,9 @@ internal sealed class Phase(Hook hook)
         {
             stale = false;
             members.Clear();
-            for (int i = 0; i < Scenes.Loaded.Count; i++)
-                Enlist(Scenes.Loaded[i]);
+            var loaded = Scenes.Loaded;
+            for (int i = 0; i < loaded.Count; i++)
+                Enlist(loaded[i]);
         }
 
         foreach (var member in members)

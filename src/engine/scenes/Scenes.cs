@@ -3,13 +3,33 @@ namespace RepsAndRunway.Engine;
 /// <summary>The loaded scenes. The first is the base scene, which stays for the whole run; the others are added on top of it.</summary>
 public static class Scenes
 {
-    private static readonly Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = [];
-    private static readonly List<Scene> LoadedScenes = [];
-    private static readonly Queue<Action> Operations = [];
+    private static Dictionary<string, Func<IEnumerable<SceneObject>>> Builders => BuildersSlot.Value;
 
-    public static event Action<Scene>? SceneLoaded;
+    private static readonly RunLocal<Dictionary<string, Func<IEnumerable<SceneObject>>>> BuildersSlot = new(() => []);
 
-    public static event Action<Scene>? SceneUnloaded;
+    private static List<Scene> LoadedScenes => LoadedScenesSlot.Value;
+
+    private static readonly RunLocal<List<Scene>> LoadedScenesSlot = new(() => []);
+
+    private static Queue<Action> Operations => OperationsSlot.Value;
+
+    private static readonly RunLocal<Queue<Action>> OperationsSlot = new(() => []);
+
+    public static event Action<Scene>? SceneLoaded
+    {
+        add => SceneLoadedSlot.Value += value;
+        remove => SceneLoadedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<Scene>?> SceneLoadedSlot = new();
+
+    public static event Action<Scene>? SceneUnloaded
+    {
+        add => SceneUnloadedSlot.Value += value;
+        remove => SceneUnloadedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<Scene>?> SceneUnloadedSlot = new();
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
@@ -18,9 +38,11 @@ public static class Scenes
     /// <summary>Where objects without another parent go: <c>Scenes.Active.Add(...)</c>.</summary>
     public static Scene Active
     {
-        get => field.Exists() ? field : Base;
-        set;
+        get => ActiveSlot.Value.Exists() ? ActiveSlot.Value : Base;
+        set => ActiveSlot.Value = value;
     }
+
+    private static readonly RunLocal<Scene> ActiveSlot = new();
 
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
 
@@ -30,7 +52,7 @@ public static class Scenes
         var scene = new Scene(name) { Children = [.. build()] };
         LoadedScenes.Add(scene);
         scene.RefreshLiveness();
-        SceneLoaded?.Invoke(scene);
+        SceneLoadedSlot.Value?.Invoke(scene);
         return scene;
     }
 
@@ -62,7 +84,7 @@ public static class Scenes
             return;
         scene.DestroyNow();
         LoadedScenes.Remove(scene);
-        SceneUnloaded?.Invoke(scene);
+        SceneUnloadedSlot.Value?.Invoke(scene);
     }
 
     private static SceneOperation Begin(Action work)

@@ -10,19 +10,55 @@ public static class Prefs
 
     private const double SecondsBeforeWrite = .5;
 
-    private static readonly Dictionary<string, Entry> Entries = [];
+    private static Dictionary<string, Entry> Entries => EntriesSlot.Value;
+
+    private static readonly RunLocal<Dictionary<string, Entry>> EntriesSlot = new(() => []);
 
     // Reused for every write, so that a frame that hands one over allocates nothing.
-    private static readonly List<KeyValuePair<string, Entry>> Snapshot = [];
-    private static readonly ManualResetEventSlim Idle = new(initialState: true);
-    private static readonly BackgroundWrite Writer = new();
+    private static List<KeyValuePair<string, Entry>> Snapshot => SnapshotSlot.Value;
 
-    private static string path = "";
-    private static double? writeAt;
-    private static bool lastWriteFailed;
+    private static readonly RunLocal<List<KeyValuePair<string, Entry>>> SnapshotSlot = new(() => []);
+
+    private static ManualResetEventSlim Idle => IdleSlot.Value;
+
+    private static readonly RunLocal<ManualResetEventSlim> IdleSlot = new(() => new(initialState: true));
+
+    private static BackgroundWrite Writer => WriterSlot.Value;
+
+    private static readonly RunLocal<BackgroundWrite> WriterSlot = new(() => new(Runtime.Current));
+
+    private static string path
+    {
+        get => PathSlot.Value;
+        set => PathSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> PathSlot = new(() => "");
+
+    private static double? writeAt
+    {
+        get => WriteAtSlot.Value;
+        set => WriteAtSlot.Value = value;
+    }
+
+    private static readonly RunLocal<double?> WriteAtSlot = new();
+
+    private static bool lastWriteFailed
+    {
+        get => LastWriteFailedSlot.Value;
+        set => LastWriteFailedSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> LastWriteFailedSlot = new();
 
     /// <summary>Where the preference file that could not be read at the start was kept.</summary>
-    public static string? DamagedCopy { get; private set; }
+    public static string? DamagedCopy
+    {
+        get => DamagedCopySlot.Value;
+        private set => DamagedCopySlot.Value = value;
+    }
+
+    private static readonly RunLocal<string?> DamagedCopySlot = new();
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
@@ -147,10 +183,11 @@ public static class Prefs
 
     private readonly record struct Entry(double Number, string? Text);
 
-    private sealed class BackgroundWrite : IThreadPoolWorkItem
+    private sealed class BackgroundWrite(Runtime runtime) : IThreadPoolWorkItem
     {
         public void Execute()
         {
+            using var current = runtime.Enter();
             Write();
             Idle.Set();
         }

@@ -6,10 +6,21 @@ namespace RepsAndRunway.Engine;
 /// <summary>What ships with the game, by path: things that content registers, SVG files under art/ and JSON texts.</summary>
 public static class Resources
 {
-    private static readonly ConcurrentDictionary<string, Entry> Registered = [];
-    private static readonly ConcurrentDictionary<string, Texture> Textures = [];
-    private static readonly ConcurrentDictionary<string, Sprite> Sprites = [];
-    private static readonly ConcurrentDictionary<string, Func<string, Entry?>> Families = [];
+    private static ConcurrentDictionary<string, Entry> Registered => RegisteredSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<string, Entry>> RegisteredSlot = new(() => []);
+
+    private static ConcurrentDictionary<string, Texture> Textures => TexturesSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<string, Texture>> TexturesSlot = new(() => []);
+
+    private static ConcurrentDictionary<string, Sprite> Sprites => SpritesSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<string, Sprite>> SpritesSlot = new(() => []);
+
+    private static ConcurrentDictionary<string, Func<string, Entry?>> Families => FamiliesSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<string, Func<string, Entry?>>> FamiliesSlot = new(() => []);
 
     /// <summary>Every picture asked for so far, so that a test can look for broken references.</summary>
     public static IEnumerable<string> RequestedPictures => Textures.Keys;

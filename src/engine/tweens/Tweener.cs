@@ -2,27 +2,31 @@ namespace RepsAndRunway.Engine;
 
 internal static class Tweener
 {
-    private static readonly List<Tween> Tweens = [];
+    private static List<Tween> Tweens => TweensSlot.Value;
+
+    private static readonly RunLocal<List<Tween>> TweensSlot = new(() => []);
 
     public static void Add(Tween tween) => Tweens.Add(tween);
 
     public static void Run()
     {
-        for (int i = 0, count = Tweens.Count; i < count; i++)
+        var tweens = Tweens;
+        for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (Tweens[i].IsRunning)
-                Tweens[i].Step();
+            if (tweens[i].IsRunning)
+                tweens[i].Step();
         }
 
-        Tweens.RemoveAll(static tween => !tween.IsRunning);
+        tweens.RemoveAll(static tween => !tween.IsRunning);
     }
 
     public static void Kill(object key, bool complete)
     {
-        for (int i = 0, count = Tweens.Count; i < count; i++)
+        var tweens = Tweens;
+        for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (Matches(Tweens[i], key))
-                Tweens[i].Kill(complete);
+            if (Matches(tweens[i], key))
+                tweens[i].Kill(complete);
         }
     }
 

@@ -6,14 +6,32 @@ public abstract partial class AdsBase<T>
     private Action<AdEvent>? onInterShowSuccess;
     private AdEvent interEvent = AdEvent.NotAvailable;
 
-    public static bool InterIsReady { get; protected set; }
+    public static bool InterIsReady
+    {
+        get => InterIsReadySlot.Value;
+        protected set => InterIsReadySlot.Value = value;
+    }
 
-    public static string InterUnitId { get; private set; } = "";
+    private static readonly RunLocal<bool> InterIsReadySlot = new();
+
+    public static string InterUnitId
+    {
+        get => InterUnitIdSlot.Value;
+        private set => InterUnitIdSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> InterUnitIdSlot = new(() => "");
 
     /// <summary>The most load retries in a row.</summary>
     public int interCountMax { get; init; } = 3;
 
-    protected static int InterCountTry { get; set; }
+    protected static int InterCountTry
+    {
+        get => InterCountTrySlot.Value;
+        set => InterCountTrySlot.Value = value;
+    }
+
+    private static readonly RunLocal<int> InterCountTrySlot = new();
 
     public abstract void InterInit();
 

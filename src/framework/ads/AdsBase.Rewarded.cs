@@ -6,14 +6,32 @@ public abstract partial class AdsBase<T>
     private Action<AdEvent>? onRewardShowSuccess;
     private AdEvent rewardEvent = AdEvent.NotAvailable;
 
-    public static bool RewardIsReady { get; protected set; }
+    public static bool RewardIsReady
+    {
+        get => RewardIsReadySlot.Value;
+        protected set => RewardIsReadySlot.Value = value;
+    }
 
-    public static string RewardUnitId { get; private set; } = "";
+    private static readonly RunLocal<bool> RewardIsReadySlot = new();
+
+    public static string RewardUnitId
+    {
+        get => RewardUnitIdSlot.Value;
+        private set => RewardUnitIdSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> RewardUnitIdSlot = new(() => "");
 
     /// <summary>The most load retries in a row.</summary>
     public int rewardCountMax { get; init; } = 3;
 
-    protected static int RewardCountTry { get; set; }
+    protected static int RewardCountTry
+    {
+        get => RewardCountTrySlot.Value;
+        set => RewardCountTrySlot.Value = value;
+    }
+
+    private static readonly RunLocal<int> RewardCountTrySlot = new();
 
     public abstract void RewardInit();
 

@@ -14,11 +14,29 @@ public abstract partial class AdsBase<T> : Component
     private const string DefaultName = "Default";
     private const int RetrySeconds = 3;
 
-    public static Action<AdType, AdEvent, string, string>? SetStatus { get; set; }
+    public static Action<AdType, AdEvent, string, string>? SetStatus
+    {
+        get => SetStatusSlot.Value;
+        set => SetStatusSlot.Value = value;
+    }
 
-    public static string AppKeyId { get; private set; } = "UnSupport";
+    private static readonly RunLocal<Action<AdType, AdEvent, string, string>?> SetStatusSlot = new();
 
-    public static string BannerUnitId { get; private set; } = "";
+    public static string AppKeyId
+    {
+        get => AppKeyIdSlot.Value;
+        private set => AppKeyIdSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> AppKeyIdSlot = new(() => "UnSupport");
+
+    public static string BannerUnitId
+    {
+        get => BannerUnitIdSlot.Value;
+        private set => BannerUnitIdSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> BannerUnitIdSlot = new(() => "");
 
     /// <summary>Each show replaces the unit id with its placement and item.</summary>
     public bool refillUnitId { get; init; }
@@ -39,9 +57,21 @@ public abstract partial class AdsBase<T> : Component
 
     public string bannerIdIPHONE { get; init; } = "";
 
-    protected static string TAG { get; set; } = "[ADS] ";
+    protected static string TAG
+    {
+        get => TAGSlot.Value;
+        set => TAGSlot.Value = value;
+    }
 
-    protected static T? instance { get; private set; }
+    private static readonly RunLocal<string> TAGSlot = new(() => "[ADS] ");
+
+    protected static T? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     /// <summary>An advertisement of either kind covers the game.</summary>
     protected bool IsShowing { get; private set; }

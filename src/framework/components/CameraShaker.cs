@@ -3,7 +3,13 @@ namespace OstrelLibrary;
 /// <summary>Jitters its object about the place where it was created. Every shake goes to the shaker that was created last.</summary>
 public sealed class CameraShaker : Component
 {
-    private static CameraShaker? instance;
+    private static CameraShaker? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<CameraShaker?> InstanceSlot = new();
 
     private float remainingShakeTime;
     private Vector3 originalPosition;

@@ -14,7 +14,9 @@ public static class FileExtend
     /// Record files that could be neither read nor moved away, which may still hold a player's progress, and the free names
     /// that this run saves under instead.
     /// </summary>
-    private static readonly Dictionary<string, string> Diverted = [];
+    private static Dictionary<string, string> Diverted => DivertedSlot.Value;
+
+    private static readonly RunLocal<Dictionary<string, string>> DivertedSlot = new(() => []);
 
     public static string FileNameToPath(string fileName) => Path.Combine(App.DataFolder, fileName);
 
@@ -147,7 +149,13 @@ public static class FileExtend
 
     // Routines that fetch something and hand it to a callback, exactly once.
     /// <summary>The progress of a picture's download, from 0 to 1, in every frame that waits for it.</summary>
-    public static event Action<float>? OnProcessChanged;
+    public static event Action<float>? OnProcessChanged
+    {
+        add => OnProcessChangedSlot.Value += value;
+        remove => OnProcessChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<float>?> OnProcessChangedSlot = new();
 
     public static string NetworkType => App.Device.Reachability switch
     {
@@ -218,7 +226,7 @@ public static class FileExtend
                 yield break;
             }
 
-            OnProcessChanged?.Invoke(download.Progress);
+            OnProcessChangedSlot.Value?.Invoke(download.Progress);
             yield return Wait.Frame;
         }
 

@@ -12,7 +12,13 @@ public sealed record StartupPool(int size, Template prefab);
 /// <summary>Keeps inactive instances of templates, as its own children, so that effects and rows are built once and used often.</summary>
 public sealed class ObjectPool : Component
 {
-    private static ObjectPool? _instance;
+    private static ObjectPool? _instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<ObjectPool?> InstanceSlot = new();
 
     private readonly Dictionary<Template, List<SceneObject>> pooledObjects = [];
     private readonly Dictionary<SceneObject, Template> spawnedObjects = [];

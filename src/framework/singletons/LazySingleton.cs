@@ -4,8 +4,21 @@ namespace OstrelLibrary;
 public abstract class LazySingleton<T> : Component
     where T : LazySingleton<T>, new()
 {
-    private static bool singletonDestroyed;
-    private static T? instance;
+    private static bool singletonDestroyed
+    {
+        get => SingletonDestroyedSlot.Value;
+        set => SingletonDestroyedSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> SingletonDestroyedSlot = new();
+
+    private static T? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     public static T? Instance => InstanceIn(Scenes.Active);
 

@@ -4,7 +4,13 @@ namespace OstrelLibrary;
 public abstract class SimpleSingleton<T> : Component
     where T : SimpleSingleton<T>, new()
 {
-    private static T? instance;
+    private static T? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     public static T Instance => instance.Exists() ? instance : Scenes.Active.AddHolderOf<T>();
 

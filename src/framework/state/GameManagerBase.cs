@@ -8,7 +8,13 @@ public abstract class GameManagerBase<T> : Component
 
     private const int FrameRate = 60;
 
-    public static T? instance { get; private set; }
+    public static T? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     public abstract void IdleGame(object? data);
 

@@ -5,19 +5,43 @@ public delegate void StateDelegate(GameState current, GameState last, object? da
 /// <summary>Holds the one state of the game and announces its changes. Any change is allowed; the callers decide which happen.</summary>
 public sealed class GameStateManager : Component
 {
-    private static GameStateManager? instance;
+    private static GameStateManager? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<GameStateManager?> InstanceSlot = new();
 
     private GameState lastState;
     private GameState current;
 
     /// <summary>Raised inside the setter. A handler's exception goes up to the setter's caller.</summary>
-    public static event StateDelegate? OnStateChanged;
+    public static event StateDelegate? OnStateChanged
+    {
+        add => OnStateChangedSlot.Value += value;
+        remove => OnStateChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<StateDelegate?> OnStateChangedSlot = new();
 
     /// <summary>True while the application is paused.</summary>
-    public static bool isBusy { get; set; }
+    public static bool isBusy
+    {
+        get => IsBusySlot.Value;
+        set => IsBusySlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsBusySlot = new();
 
     /// <summary>The payload of the latest setter call.</summary>
-    public static object? stateChangedData { get; private set; }
+    public static object? stateChangedData
+    {
+        get => StateChangedDataSlot.Value;
+        private set => StateChangedDataSlot.Value = value;
+    }
+
+    private static readonly RunLocal<object?> StateChangedDataSlot = new();
 
     public static GameState CurrentState
     {
@@ -30,7 +54,7 @@ public sealed class GameStateManager : Component
             if (value == instance.current)
                 return;
             instance.current = value;
-            OnStateChanged?.Invoke(value, instance.lastState, stateChangedData);
+            OnStateChangedSlot.Value?.Invoke(value, instance.lastState, stateChangedData);
         }
     }
 

@@ -7,12 +7,20 @@ public sealed class SceneHelper : Component
 
     public static SceneHelper instance
     {
-        get => field ?? throw new InvalidOperationException("The base scene has no SceneHelper.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The base scene has no SceneHelper.");
+        private set => InstanceSlot.Value = value;
     }
 
+    private static readonly RunLocal<SceneHelper> InstanceSlot = new();
+
     /// <summary>True from one frame after a scene was loaded until the next load or unload.</summary>
-    public static bool isLoaded { get; private set; }
+    public static bool isLoaded
+    {
+        get => IsLoadedSlot.Value;
+        private set => IsLoadedSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsLoadedSlot = new();
 
     public static string IdleScene => instance.idleScene;
 

@@ -11,9 +11,11 @@ public sealed class CatwalkManager : Component
 
     public static CatwalkManager Instance
     {
-        get => field ?? throw new InvalidOperationException("No contest has been loaded.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("No contest has been loaded.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<CatwalkManager> InstanceSlot = new();
 
     public static Gender Gender => Instance.gender;
     public static TypeOutfit TypeOutfit => Instance.typeOutfit;

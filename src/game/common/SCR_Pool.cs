@@ -3,7 +3,9 @@ namespace RepsAndRunway.Game;
 /// <summary>The simplest pool: an instance is free again as soon as it is inactive.</summary>
 public static class SCR_Pool
 {
-    private static readonly Dictionary<Template, List<SceneObject>> entries = [];
+    private static Dictionary<Template, List<SceneObject>> entries => EntriesSlot.Value;
+
+    private static readonly RunLocal<Dictionary<Template, List<SceneObject>>> EntriesSlot = new(() => []);
 
     public static T GetFreeObject<T>(Template<T> template)
         where T : class

@@ -4,7 +4,13 @@ namespace RepsAndRunway.Game;
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>
 {
-    private static T? instance;
+    private static T? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<T?> InstanceSlot = new();
 
     public static T? Instance => instance.Exists() ? instance : instance = Scenes.FindLive<T>().FirstOrDefault();
 

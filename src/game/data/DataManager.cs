@@ -11,14 +11,28 @@ public sealed partial class DataManager : Component
     private const int FirstInterstitialLevel = 10;
     private const float SecondsInDay = 86400;
 
-    private static readonly object AnnouncedMoney = 0d;
+    private static object AnnouncedMoney => AnnouncedMoneySlot.Value;
+
+    private static readonly RunLocal<object> AnnouncedMoneySlot = new(() => 0d);
 
     private readonly ShippedTables tables = ShippedTables.Take();
 
-    public static DataManager? instance { get; private set; }
+    public static DataManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DataManager?> InstanceSlot = new();
 
     /// <summary>Null until the first load has finished.</summary>
-    public static GameData? gameData { get; private set; }
+    public static GameData? gameData
+    {
+        get => GameDataSlot.Value;
+        private set => GameDataSlot.Value = value;
+    }
+
+    private static readonly RunLocal<GameData?> GameDataSlot = new();
 
     /// <summary>Null until the first load has finished.</summary>
     public static UserData? UserData => gameData?.user;

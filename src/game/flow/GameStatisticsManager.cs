@@ -6,16 +6,46 @@ public sealed class GameStatisticsManager : Component
     /// <summary>So that even a first value of 0 is announced.</summary>
     private const int NotYetSet = -1;
 
-    public static event Action<int>? OnScoreChanged, OnPerfectChanged;
+    public static event Action<int>? OnScoreChanged
+    {
+        add => OnScoreChangedSlot.Value += value;
+        remove => OnScoreChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<int>?> OnScoreChangedSlot = new();
+
+    public static event Action<int>? OnPerfectChanged
+    {
+        add => OnPerfectChangedSlot.Value += value;
+        remove => OnPerfectChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<int>?> OnPerfectChangedSlot = new();
 
     /// <summary>What the last game earned; 0 after a loss.</summary>
-    public static int goldEarn { get; private set; }
+    public static int goldEarn
+    {
+        get => GoldEarnSlot.Value;
+        private set => GoldEarnSlot.Value = value;
+    }
 
-    public static int Score { get; set => Change(ref field, value, OnScoreChanged); } = NotYetSet;
+    private static readonly RunLocal<int> GoldEarnSlot = new();
 
-    public static int Perfect { get; set => Change(ref field, value, OnPerfectChanged); } = NotYetSet;
+    public static int Score { get => ScoreSlot.Value; set => Change(ref ScoreSlot.Ref, value, OnScoreChangedSlot.Value); }
 
-    public static DateTime TimePlayInGameStart { get; private set; }
+    private static readonly RunLocal<int> ScoreSlot = new(() => NotYetSet);
+
+    public static int Perfect { get => PerfectSlot.Value; set => Change(ref PerfectSlot.Ref, value, OnPerfectChangedSlot.Value); }
+
+    private static readonly RunLocal<int> PerfectSlot = new(() => NotYetSet);
+
+    public static DateTime TimePlayInGameStart
+    {
+        get => TimePlayInGameStartSlot.Value;
+        private set => TimePlayInGameStartSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DateTime> TimePlayInGameStartSlot = new();
 
     /// <summary>The whole seconds since the last game began.</summary>
     public static int TimePlayInGameEnd => (int)(Time.Now - TimePlayInGameStart).TotalSeconds;

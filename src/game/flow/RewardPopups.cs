@@ -6,7 +6,9 @@ namespace RepsAndRunway.Game;
 /// </summary>
 public sealed class RewardPopups : Component
 {
-    private static readonly Queue<(UIAnimation Popup, Action? Prepare)> Waiting = [];
+    private static Queue<(UIAnimation Popup, Action? Prepare)> Waiting => WaitingSlot.Value;
+
+    private static readonly RunLocal<Queue<(UIAnimation Popup, Action? Prepare)>> WaitingSlot = new(() => []);
 
     /// <summary>Some popup is on screen or waits for its turn.</summary>
     public static bool IsBusy => Waiting.Count > 0 || IsPopupOpen;

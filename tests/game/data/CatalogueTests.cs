@@ -3,7 +3,7 @@ namespace RepsAndRunway.Tests;
 public sealed class CatalogueTests
 {
     [Fact]
-    public void Only_progress_is_saved_and_restoring_never_takes_any_away()
+    public void Only_progress_is_saved_and_restoring_never_takes_any_away() => Sandbox.BareOnce(_ =>
     {
         StagesAsset played = Stages(), restored = Stages();
         played.GetStageByIndex(1);
@@ -15,10 +15,10 @@ public sealed class CatalogueTests
         Assert.Equal(["b", "c"], played.itemSaveList.Select(item => item.id));
         Assert.Equal([(false, 0), (true, 0), (true, 5)], restored.list.Select(stage => (stage.isUnlocked, stage.unlockPay)));
         Assert.Equal("Stage 2", restored.Current?.name);
-    }
+    });
 
     [Fact]
-    public void The_first_item_is_current_until_another_is_chosen()
+    public void The_first_item_is_current_until_another_is_chosen() => Sandbox.BareOnce(_ =>
     {
         StagesAsset stages = Stages();
 
@@ -26,7 +26,7 @@ public sealed class CatalogueTests
         stages.GetStageByIndex(2);
 
         Assert.Equal([false, false, true], stages.list.Select(stage => stage.isSelected));
-    }
+    });
 
     [Fact]
     public void The_same_item_is_not_suggested_twice_running() => Sandbox.BareOnce(_ =>

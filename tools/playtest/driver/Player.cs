@@ -12,10 +12,12 @@ public sealed partial class Player
     private readonly ConcurrentQueue<string> exceptions = [];
     private List<FrameCost>? measured;
 
+    private Action<LogKind, string> listener;
+
     internal Player(Sandbox sandbox, SandboxScreen screen)
     {
         (Sandbox, Screen) = (sandbox, screen);
-        Log.Written += Remember;
+        listener = Remember;
     }
 
     /// <summary>After every frame.</summary>
@@ -76,13 +78,20 @@ public sealed partial class Player
     {
         List<string> caught = [];
         void Catch(LogKind kind, string line) => caught.AddRange(kind == LogKind.Exception ? [line] : []);
-        Log.Written -= Remember;
-        Log.Written += Catch;
-        action();
-        Log.Written -= Catch;
-        Log.Written += Remember;
+        listener = Catch;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            listener = Remember;
+        }
+
         return caught;
     }
+
+    internal void Hear(LogKind kind, string line) => listener(kind, line);
 
     internal void FailOnLoggedException()
     {

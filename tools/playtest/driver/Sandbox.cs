@@ -3,8 +3,8 @@ using System.Globalization;
 namespace RepsAndRunway.Playtest;
 
 /// <summary>
-/// A machine to play on: a data folder and a clock that outlive runs. <see cref="Play"/> and <see cref="Bare"/> give
-/// each run fresh statics, so a second run is a restart.
+/// A machine to play on: a data folder and a clock that outlive runs. Each run is a runtime of its own, so a second run is a
+/// restart, and runs on other threads go on beside it.
 /// </summary>
 public sealed class Sandbox(string? dataFolder = null) : IDisposable
 {
@@ -42,13 +42,13 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
     }
 
     /// <summary>Starts the shipped game, runs the script and quits as a player would. A logged exception fails the run.</summary>
-    public void Play(Action<Player> script) => FreshStatics.Run(() => Run(GameContent.BaseSceneName, script));
+    public void Play(Action<Player> script) => Run(GameContent.BaseSceneName, script, ownsProcess: false);
 
     /// <summary>The same with an empty base scene, for a script that builds its own.</summary>
-    public void Bare(Action<Player> script) => FreshStatics.Run(() => Run(EmptyScene, script));
+    public void Bare(Action<Player> script) => Run(EmptyScene, script, ownsProcess: false);
 
-    /// <summary>Plays on the process's own statics, as the executable does. A process can do that once.</summary>
-    internal void PlayInPlace(Action<Player> script) => Run(GameContent.BaseSceneName, script);
+    /// <summary>Plays as the executable does, free to collect the process's garbage when it saves.</summary>
+    internal void PlayInPlace(Action<Player> script) => Run(GameContent.BaseSceneName, script, ownsProcess: true);
 
     public void Dispose()
     {
@@ -56,13 +56,13 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    private void Run(string scene, Action<Player> script)
+    private void Run(string scene, Action<Player> script, bool ownsProcess)
     {
         var callersCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
-        using var screen = new SandboxScreen(Graphics, PictureSize);
+        var screen = new SandboxScreen(Graphics, PictureSize);
         var player = new Player(this, screen);
-        App.Start(new Host
+        var runtime = App.Start(new Host
         {
             DataFolder = DataFolder,
             Clock = () => Now,
@@ -71,7 +71,8 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
             Screen = screen,
             Images = new ImageCodec(),
             OpenLink = player.OpenedLinks.Add,
-            OwnsProcess = !typeof(Sandbox).Assembly.IsCollectible,
+            Log = player.Hear,
+            OwnsProcess = ownsProcess,
         });
         try
         {
@@ -82,8 +83,17 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
         }
         finally
         {
-            App.Shutdown();
-            CultureInfo.CurrentCulture = callersCulture;
+            try
+            {
+                App.Shutdown();
+            }
+            finally
+            {
+                // The window lets go of the run's scenes as it closes, so the run ends after it.
+                screen.Dispose();
+                runtime.Dispose();
+                CultureInfo.CurrentCulture = callersCulture;
+            }
         }
 
         player.FailOnLoggedException();

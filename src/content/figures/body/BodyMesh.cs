@@ -6,7 +6,9 @@ namespace RepsAndRunway.Content;
 internal static class BodyMesh
 {
     private static readonly Vector3 Extent = new(.76f, 1.6f, .28f);
-    private static readonly ConcurrentDictionary<Physique, Mesh> Meshes = [];
+    private static ConcurrentDictionary<Physique, Mesh> Meshes => MeshesSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<Physique, Mesh>> MeshesSlot = new(() => []);
 
     public static Mesh Of(Physique body) =>
         Meshes.GetOrAdd(body, static body => new($"{body.Gender} body {body.State}", () => Build(body)));

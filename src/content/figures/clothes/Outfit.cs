@@ -5,7 +5,10 @@ namespace RepsAndRunway.Content;
 /// <summary>Clothes painted on the skin, from the innermost out, and whatever of them stands off it.</summary>
 internal sealed class Outfit(params Cloth[] clothes)
 {
-    private static readonly ConcurrentDictionary<Texture, Outfit> ByPaint = [];
+    private static ConcurrentDictionary<Texture, Outfit> ByPaint => ByPaintSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<Texture, Outfit>> ByPaintSlot = new(() => []);
+
     private readonly ConcurrentDictionary<Physique, Mesh> fitted = [];
 
     public IReadOnlyList<Cloth> Clothes => clothes;

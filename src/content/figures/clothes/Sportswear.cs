@@ -7,8 +7,9 @@ namespace RepsAndRunway.Content;
 /// <summary>The gym outfits, by outfit id.</summary>
 internal static class Sportswear
 {
-    private static readonly Outfit[] Girl =
-    [
+    private static Outfit[] Girl => GirlSlot.Value;
+
+    private static readonly RunLocal<Outfit[]> GirlSlot = new(() => [
         new(
             new(Cut.Band(Cut.Waist, Cut.Calf), Indigo) { Print = SideStripe(Pink), Trim = Lilac },
             new(Cut.Vest(94), Pink) { Trim = White, Front = Badge(Heart, White, 0, 118, 4.4f) })
@@ -87,10 +88,11 @@ internal static class Sportswear
         {
             Sneakers = ShoePaint.Sneaker(Coal, Gold),
         },
-    ];
+    ]);
 
-    private static readonly Outfit[] Boy =
-    [
+    private static Outfit[] Boy => BoySlot.Value;
+
+    private static readonly RunLocal<Outfit[]> BoySlot = new(() => [
         new(
             new(Cut.Band(19, 5), White) { Print = Line("M-24 16.5H24", Blue, 1.2f) },
             new(Cut.Band(Cut.Waist, Cut.AboveKnee), Navy) { Print = SideStripe(White), Trim = Blue },
@@ -176,7 +178,7 @@ internal static class Sportswear
             Sneakers = ShoePaint.Sneaker(Gold, Coal),
             Extras = tailor => tailor.Trousers(58, 2.2f),
         },
-    ];
+    ]);
 
     public static IReadOnlyList<Outfit> For(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 }

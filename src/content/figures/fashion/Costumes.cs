@@ -7,8 +7,9 @@ namespace RepsAndRunway.Content;
 /// <summary>The contest's outfits. The first is the plain one; two for each theme follow: party, beach, sport, black.</summary>
 internal static class Costumes
 {
-    private static readonly Outfit[] Girl =
-    [
+    private static Outfit[] Girl => GirlSlot.Value;
+
+    private static readonly RunLocal<Outfit[]> GirlSlot = new(() => [
         new(
             new(Cut.Band(Cut.Waist, Cut.Thigh), Slate) { Trim = Silver },
             new(Cut.Shirt(95), Silver) { Trim = White }),
@@ -73,14 +74,15 @@ internal static class Costumes
         {
             Extras = tailor => tailor.Collar(Coal),
         },
-    ];
+    ]);
 
     private static string TennisBall => Badge(Dot, Lime, 0, 120, 3.8f) + Both(Line("M2.4 122.6Q.2 120 2.4 117.4", White, .6f));
 
     public static IReadOnlyList<Outfit> For(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 
-    private static readonly Outfit[] Boy =
-    [
+    private static Outfit[] Boy => BoySlot.Value;
+
+    private static readonly RunLocal<Outfit[]> BoySlot = new(() => [
         new(
             new(Cut.Band(Cut.Waist, Cut.AboveKnee), Slate) { Trim = Silver },
             new(Cut.Shirt(Cut.Hips), Silver) { Trim = White })
@@ -154,7 +156,7 @@ internal static class Costumes
         {
             Extras = tailor => tailor.Trousers(Cut.Ankle, 2.4f).Cape(Jet, Slate).Collar(Jet),
         },
-    ];
+    ]);
 
     private static string Basketball =>
         Badge(Dot, White, 0, 116, 7) + Both(Line("M0 109V123M0 116H7M4.8 121Q1.6 116 4.8 111", Navy, .7f));

@@ -41,8 +41,9 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
             Boots,
             new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f });
 
-    private static readonly Footwear[] Girl =
-    [
+    private static Footwear[] Girl => GirlSlot.Value;
+
+    private static readonly RunLocal<Footwear[]> GirlSlot = new(() => [
         new(Pumps, new(Magenta, Gold, Gold, Scatter(Sparkle, 1, 3.4f, White)) { SoleHeight = 1.6f }),
         new(FlipFlops, new(Lemon, Lemon, Pink)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
@@ -51,10 +52,11 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
         new(FlowerSandals, new(Teal, Straw, Coral)),
         new(HighTops, ShoePaint.Sneaker(Red, White)),
         new(Pumps, new(Jet, Slate, Silver) { SoleHeight = 1.6f }),
-    ];
+    ]);
 
-    private static readonly Footwear[] Boy =
-    [
+    private static Footwear[] Boy => BoySlot.Value;
+
+    private static readonly RunLocal<Footwear[]> BoySlot = new(() => [
         new(Brogues, new(Violet, Gold, Gold, Scatter(Sparkle, 1, 3.4f, White) + Shape("M14 0V9H22V0Z", Gold)) { SoleHeight = 1.6f }),
         new(FlipFlops, new(Lemon, Lemon, Blue)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
@@ -63,7 +65,7 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
         new(Sandals, new(Straw, Straw, Teal)),
         new(HighTops, ShoePaint.Sneaker(Red, White)),
         new(Brogues, new(Jet, Slate, Coal, Line("M14 2V8", Slate)) { SoleHeight = 1.6f }),
-    ];
+    ]);
 
     public static IReadOnlyList<Footwear> For(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 

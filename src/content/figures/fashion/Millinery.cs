@@ -5,8 +5,9 @@ namespace RepsAndRunway.Content;
 /// <summary>A hat or headpiece, modelled round the centre of the head. The themes go party, beach, sport, black, and round again.</summary>
 internal sealed record Millinery(Mesh Mesh, bool CoversCrown)
 {
-    private static readonly Millinery[] Girl =
-    [
+    private static Millinery[] Girl => GirlSlot.Value;
+
+    private static readonly RunLocal<Millinery[]> GirlSlot = new(() => [
         Perched("party hat", m => Cone(m, Pink, Lemon)),
         Fitted("sun hat", m => SunHat(m, brim: .31f, Coral)),
         Fitted("cap", m => Cap(m, White, Pink)),
@@ -15,10 +16,11 @@ internal sealed record Millinery(Mesh Mesh, bool CoversCrown)
         Perched("shades", m => Shades(m, Pink).At(new(.135f, .095f, .085f), new(65, 55, 0), flower => Blossom(flower, Coral))),
         Fitted("cycling helmet", m => Helmet(m, Teal)),
         Perched("cat ears", CatEars),
-    ];
+    ]);
 
-    private static readonly Millinery[] Boy =
-    [
+    private static Millinery[] Boy => BoySlot.Value;
+
+    private static readonly RunLocal<Millinery[]> BoySlot = new(() => [
         Perched("party hat", m => Cone(m, Blue, Lemon)),
         Fitted("straw hat", m => SunHat(m, brim: .245f, Teal)),
         Fitted("cap", m => Cap(m, White, Red)),
@@ -27,7 +29,7 @@ internal sealed record Millinery(Mesh Mesh, bool CoversCrown)
         Perched("snorkel", Snorkel),
         Fitted("cycling helmet", m => Helmet(m, Orange)),
         Fitted("trilby", m => Shades(Brimmed(m, brim: .235f, height: .125f, Silver), Jet)),
-    ];
+    ]);
 
     public static IReadOnlyList<Millinery> For(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 

@@ -5,10 +5,25 @@ namespace RepsAndRunway.Content;
 /// <summary>The hair meshes, by style id.</summary>
 internal static class HairStyles
 {
-    private static readonly Mesh[] Girl = Meshes("girl", Ponytail, Bob, Buns, Waves, Braids);
-    private static readonly Mesh[] Boy = Meshes("boy", Quiff, Spikes, Fringe, Curls, Crest);
-    private static readonly Mesh[] LowGirl = [Girl[3], Girl[1], Girl[1], Girl[3], Girl[4]], PressedGirl = [.. LowGirl.Select(Pressed)];
-    private static readonly Mesh PressedBoy = Pressed(Boy[2]);
+    private static Mesh[] Girl => GirlSlot.Value;
+
+    private static readonly RunLocal<Mesh[]> GirlSlot = new(() => Meshes("girl", Ponytail, Bob, Buns, Waves, Braids));
+
+    private static Mesh[] Boy => BoySlot.Value;
+
+    private static readonly RunLocal<Mesh[]> BoySlot = new(() => Meshes("boy", Quiff, Spikes, Fringe, Curls, Crest));
+
+    private static Mesh[] LowGirl => LowGirlSlot.Value;
+
+    private static readonly RunLocal<Mesh[]> LowGirlSlot = new(() => [Girl[3], Girl[1], Girl[1], Girl[3], Girl[4]]);
+
+    private static Mesh[] PressedGirl => PressedGirlSlot.Value;
+
+    private static readonly RunLocal<Mesh[]> PressedGirlSlot = new(() => [.. LowGirl.Select(Pressed)]);
+
+    private static Mesh PressedBoy => PressedBoySlot.Value;
+
+    private static readonly RunLocal<Mesh> PressedBoySlot = new(() => Pressed(Boy[2]));
 
     public static IReadOnlyList<Mesh> For(Gender gender) => gender == Gender.Girl ? Girl : Boy;
 

@@ -19,8 +19,9 @@ internal static class FacePaint
     private const string Lash = "#2b1a22", Brow = "#4a2c26", Throat = "#7d2338", Tongue = "#ff7f8e", Lip = "#b8324e", White = "#ffffff";
     private const float EyeX = 5.7f, EyeY = -1.7f;
 
-    private static readonly Texture[][] Decals =
-        [.. Enum.GetValues<Gender>().Select(gender => Array.ConvertAll(Enum.GetValues<Expression>(), mood => Decal(gender, mood)))];
+    private static Texture[][] Decals => DecalsSlot.Value;
+
+    private static readonly RunLocal<Texture[][]> DecalsSlot = new(() => [.. Enum.GetValues<Gender>().Select(gender => Array.ConvertAll(Enum.GetValues<Expression>(), mood => Decal(gender, mood)))]);
 
     public static Texture Of(Gender gender, Expression expression) => Decals[(int)gender][(int)expression];
 

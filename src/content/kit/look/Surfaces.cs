@@ -102,7 +102,9 @@ public static class Surfaces
         ? $"""<path d="M{column * 120} {row * 120 + 10}q4 22 26 26q-22 4 -26 26q-4 -22 -26 -26q22 -4 26 -26z"/>"""
         : $"""<circle cx="{column * 120}" cy="{row * 120 + 36}" r="7"/>""";
 
-    private static readonly ConcurrentDictionary<string, Sprite> Made = [];
+    private static ConcurrentDictionary<string, Sprite> Made => MadeSlot.Value;
+
+    private static readonly RunLocal<ConcurrentDictionary<string, Sprite>> MadeSlot = new(() => []);
 
     private static Sprite Sliced(string name, Vector2 size, Insets border, Func<string> shapes) => Made.GetOrAdd(name, _ =>
     {

@@ -9,7 +9,14 @@ public static class Furniture
 {
     private const float Outline = .007f;
 
-    private static readonly Material InShop = new() { Outline = Outline }, InRoom = new() { Outline = Outline };
+    private static Material InShop => InShopSlot.Value;
+
+    private static readonly RunLocal<Material> InShopSlot = new(() => new() { Outline = Outline });
+
+    private static Material InRoom => InRoomSlot.Value;
+
+    private static readonly RunLocal<Material> InRoomSlot = new(() => new() { Outline = Outline });
+
     private static readonly Framing Shot = new() { Size = new(156), Yaw = 12, Pitch = 14, Zoom = .96f };
 
     private static readonly Dictionary<TypeDecor, Kind> Kinds = new()

@@ -10,12 +10,13 @@ internal sealed class JudgesPanel : Widget
 
     private static readonly FigureShot Shot = new(new(SeatWidth, 250), Bottom: .96f, Top: 1.94f, Bearing: 0, Elevation: 0);
 
-    private static readonly Judge[] Bench =
-    [
+    private static Judge[] Bench => BenchSlot.Value;
+
+    private static readonly RunLocal<Judge[]> BenchSlot = new(() => [
         new(TypeClotherCatwalk.Hart, Gender.Girl, new(State: 2, Tone: 0, Hair: 2, HairColour: 1), Outfit: 1),
         new(TypeClotherCatwalk.OutFit, Gender.Boy, new(State: 1, Tone: 1, Hair: 0, HairColour: 4), Outfit: 7),
         new(TypeClotherCatwalk.Shoe, Gender.Girl, new(State: 3, Tone: 2, Hair: 3, HairColour: 3), Outfit: 7),
-    ];
+    ]);
 
     private readonly List<(Image Figure, Widget Card)> seats = [];
     private readonly List<Label> marks = [];

@@ -13,7 +13,9 @@ internal sealed class Contestant : SceneObject
         .Face(Color.White, new(0, -.035f), new(.135f, .135f), new(-.135f, .135f))
         .Extrude(Palette.Green, .01f, new(0, 0), new(.09f, .115f), new(-.09f, .115f)));
 
-    private static readonly Material Pointer = new() { Shading = Shading.Unlit, DoubleSided = true };
+    private static Material Pointer => PointerSlot.Value;
+
+    private static readonly RunLocal<Material> PointerSlot = new(() => new() { Shading = Shading.Unlit, DoubleSided = true });
 
     public Contestant(Gender gender, bool isRival)
         : base(isRival ? "Rival" : "Player")

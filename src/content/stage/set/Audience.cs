@@ -21,7 +21,9 @@ internal static class Audience
     private static readonly Color Blush = Color.Hex(0xff8fa8), Lips = Color.Hex(0x7a1f45);
 
     // Seen from further off than the contestants, the crowd is outlined a little wider to read alike.
-    private static readonly Material Outlined = new() { Outline = .007f };
+    private static Material Outlined => OutlinedSlot.Value;
+
+    private static readonly RunLocal<Material> OutlinedSlot = new(() => new() { Outline = .007f });
 
     private static readonly Mesh Tiers =
         Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));

@@ -10,7 +10,9 @@ internal static class StagePaint
     public static readonly Color Magenta = Color.Hex(0xff4fb0), Cyan = Color.Hex(0x4fe3ff), Warm = Color.Hex(0xfff0b8);
     public static readonly Color Pearl = Color.Hex(0xdcc8ff), Lilac = Color.Hex(0x9a74ee);
 
-    public static readonly Material Glow = new() { Shading = Shading.Glow, DoubleSided = true };
+    public static Material Glow => GlowSlot.Value;
+
+    private static readonly RunLocal<Material> GlowSlot = new(() => new() { Shading = Shading.Glow, DoubleSided = true });
 
     public static readonly Lighting Lighting = new()
     {

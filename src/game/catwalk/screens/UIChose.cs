@@ -12,7 +12,13 @@ public sealed class UIChose : Component
     /// <summary>Seconds since the panel opened.</summary>
     private float tempTime;
 
-    public static UIChose? instance { get; private set; }
+    public static UIChose? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIChose?> InstanceSlot = new();
 
     /// <summary>What a pick on the contest's theme is multiplied by right now.</summary>
     public static float NumTimeShowUiCatwalk => instance?.numTimeShowUiCatwalk ?? QuickMultiplier;

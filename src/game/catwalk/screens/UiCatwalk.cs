@@ -10,9 +10,11 @@ public sealed class UiCatwalk : Component
 
     public static UiCatwalk Instance
     {
-        get => field ?? throw new InvalidOperationException("The base scene has no contest screen.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The base scene has no contest screen.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<UiCatwalk> InstanceSlot = new();
 
     public required UIAnimation uIAnimation { get; init; }
     public required Button uiButtonPlay { get; init; }
@@ -101,7 +103,13 @@ public sealed class UiCatwalk : Component
     private ItemChoose? tempItemChoose;
 
     /// <summary>It is the rival who is being judged.</summary>
-    public static bool IsScoreBot { get; private set; }
+    public static bool IsScoreBot
+    {
+        get => IsScoreBotSlot.Value;
+        private set => IsScoreBotSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsScoreBotSlot = new();
 
     public static int ScorePlayer => Instance.uiProcessCharPlayer.GetTextScore();
     public static int ScoreBot => Instance.uiProcessCharBot.GetTextScore();

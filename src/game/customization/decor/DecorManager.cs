@@ -11,7 +11,13 @@ public sealed class DecorManager : Component
     private float percentIncome;
 
     /// <summary>There is none while the gym is not loaded.</summary>
-    public static DecorManager? Instance { get; private set; }
+    public static DecorManager? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DecorManager?> InstanceSlot = new();
 
     /// <summary>The bonus of all that is placed.</summary>
     public static float PercentIncome => Instance?.percentIncome ?? 0;

@@ -13,9 +13,11 @@ public sealed class SkinManager : Component
 
     public static SkinManager instance
     {
-        get => field ?? throw new InvalidOperationException("The base scene has no wardrobe.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The base scene has no wardrobe.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<SkinManager> InstanceSlot = new();
 
     public required UIAnimation anim { get; init; }
 

@@ -9,7 +9,13 @@ public abstract class BaseAsset<T>
 
     public delegate void DataChangedDelegate(T current, List<T> list);
 
-    public static event DataChangedDelegate? OnChanged;
+    public static event DataChangedDelegate? OnChanged
+    {
+        add => OnChangedSlot.Value += value;
+        remove => OnChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<DataChangedDelegate?> OnChangedSlot = new();
 
     public List<T> list { get; private set; } = [];
 
@@ -60,7 +66,7 @@ public abstract class BaseAsset<T>
         }
     }
 
-    public void SetChanged(T data) => OnChanged?.Invoke(data, unlockedList);
+    public void SetChanged(T data) => OnChangedSlot.Value?.Invoke(data, unlockedList);
 
     /// <summary>Restores saved items by id. It never locks or deselects an item.</summary>
     public void ConvertToData(List<SaveData> saveData)

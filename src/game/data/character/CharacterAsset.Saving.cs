@@ -16,7 +16,13 @@ public sealed partial class CharacterAsset
 
     public delegate void DataChangedDelegate();
 
-    public static event DataChangedDelegate? OnChanged;
+    public static event DataChangedDelegate? OnChanged
+    {
+        add => OnChangedSlot.Value += value;
+        remove => OnChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<DataChangedDelegate?> OnChangedSlot = new();
 
     /// <summary>The record last loaded into this asset or saved from it.</summary>
     public CharacterSave? Current
@@ -25,7 +31,7 @@ public sealed partial class CharacterAsset
         set
         {
             current = value;
-            OnChanged?.Invoke();
+            OnChangedSlot.Value?.Invoke();
         }
     }
 

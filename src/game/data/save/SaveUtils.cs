@@ -4,7 +4,13 @@ namespace RepsAndRunway.Game;
 public static class SaveUtils
 {
     /// <summary>Whether this run's chance to offer offline earnings has passed. Not stored.</summary>
-    public static bool isStartGame { get; set; }
+    public static bool isStartGame
+    {
+        get => IsStartGameSlot.Value;
+        set => IsStartGameSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsStartGameSlot = new();
 
     /// <summary>0 for the girl; any other value selects the boy.</summary>
     public static int SaveGender { get => Prefs.GetInt("GenderSave"); set => Prefs.SetInt("GenderSave", value); }

@@ -41,7 +41,29 @@ public sealed class UserData : UserAnalysic
     /// <param name="current">The new balance.</param>
     public delegate void MoneyChangedDelegate(int change, int current);
 
-    public static event MoneyChangedDelegate? OnCoinChanged, OnDiamondChanged, OnStarChanged;
+    public static event MoneyChangedDelegate? OnCoinChanged
+    {
+        add => OnCoinChangedSlot.Value += value;
+        remove => OnCoinChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<MoneyChangedDelegate?> OnCoinChangedSlot = new();
+
+    public static event MoneyChangedDelegate? OnDiamondChanged
+    {
+        add => OnDiamondChangedSlot.Value += value;
+        remove => OnDiamondChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<MoneyChangedDelegate?> OnDiamondChangedSlot = new();
+
+    public static event MoneyChangedDelegate? OnStarChanged
+    {
+        add => OnStarChangedSlot.Value += value;
+        remove => OnStarChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<MoneyChangedDelegate?> OnStarChangedSlot = new();
 
     public DateTime LastTimeUpdate { get => ToDateTime(lastTimeUpdate); set => lastTimeUpdate = ToText(value); }
 
@@ -108,17 +130,17 @@ public sealed class UserData : UserAnalysic
                 return;
             }
 
-            SetBalance(ref coin, ref totalCoinEarn, ref totalCoinSpend, value, OnCoinChanged);
+            SetBalance(ref coin, ref totalCoinEarn, ref totalCoinSpend, value, OnCoinChangedSlot.Value);
         }
     }
 
     public int totalDiamond
     {
         get => diamond;
-        set => SetBalance(ref diamond, ref totalDiamondEarn, ref totalDiamondSpend, value, OnDiamondChanged);
+        set => SetBalance(ref diamond, ref totalDiamondEarn, ref totalDiamondSpend, value, OnDiamondChangedSlot.Value);
     }
 
-    public int totalStar { get => star; set => SetBalance(ref star, ref totalStarEarn, ref totalStarSpend, value, OnStarChanged); }
+    public int totalStar { get => star; set => SetBalance(ref star, ref totalStarEarn, ref totalStarSpend, value, OnStarChangedSlot.Value); }
 
     private static void SetBalance(ref int balance, ref int earned, ref int spent, int value, MoneyChangedDelegate? changed)
     {

@@ -3,7 +3,13 @@ namespace RepsAndRunway.Game;
 /// <summary>Every table the game ships, as one reading of them. The game changes what it reads, so each reading serves once.</summary>
 public sealed class ShippedTables
 {
-    private static Task<ShippedTables>? ahead;
+    private static Task<ShippedTables>? ahead
+    {
+        get => AheadSlot.Value;
+        set => AheadSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Task<ShippedTables>?> AheadSlot = new();
 
     private ShippedTables()
     {
@@ -46,5 +52,5 @@ public sealed class ShippedTables
     public static void ReadAhead() => ahead ??= Task.Run(() => new ShippedTables());
 
     /// <summary>The reading started ahead, once it is done, or else a reading made now. A broken table throws as it would here.</summary>
-    public static ShippedTables Take() => Interlocked.Exchange(ref ahead, null)?.GetAwaiter().GetResult() ?? new();
+    public static ShippedTables Take() => Interlocked.Exchange(ref AheadSlot.Ref, null)?.GetAwaiter().GetResult() ?? new();
 }

@@ -10,7 +10,13 @@ public sealed class UIScore : Component
 
     private bool isShowHighScore;
 
-    public static UIScore? instance { get; private set; }
+    public static UIScore? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIScore?> InstanceSlot = new();
 
     public required Label scoreTxt { get; init; }
 

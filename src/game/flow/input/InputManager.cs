@@ -13,9 +13,37 @@ public sealed class InputManager : Component
     private double pressTime;
     private float speed, dragAnchorImgAlpha, dragPointImgAlpha;
 
-    public static event Action? OnTapHandle, OnTouchDown, OnTouchUp;
+    public static event Action? OnTapHandle
+    {
+        add => OnTapHandleSlot.Value += value;
+        remove => OnTapHandleSlot.Value -= value;
+    }
 
-    public static InputManager? instance { get; private set; }
+    private static readonly RunLocal<Action?> OnTapHandleSlot = new();
+
+    public static event Action? OnTouchDown
+    {
+        add => OnTouchDownSlot.Value += value;
+        remove => OnTouchDownSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action?> OnTouchDownSlot = new();
+
+    public static event Action? OnTouchUp
+    {
+        add => OnTouchUpSlot.Value += value;
+        remove => OnTouchUpSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action?> OnTouchUpSlot = new();
+
+    public static InputManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<InputManager?> InstanceSlot = new();
 
     /// <summary>The stick's deflection laid on the ground, in world units.</summary>
     public static Vector3 Director => instance?.director ?? Vector3.Zero;
@@ -64,14 +92,14 @@ public sealed class InputManager : Component
         if (Input.PointerWentUp)
         {
             if (IsPlaying && Time.RealElapsed - pressTime <= TapSeconds && (pressedAt.X >= CornerSize || pressedAt.Y >= CornerSize))
-                OnTapHandle?.Invoke();
+                OnTapHandleSlot.Value?.Invoke();
             LetGo();
         }
 
         if (Input.PointerWentDown)
         {
             (pressedAt, pressTime) = (Input.PointerPosition, Time.RealElapsed);
-            OnTouchDown?.Invoke();
+            OnTouchDownSlot.Value?.Invoke();
         }
 
         if (Input.PointerIsDown && IsPlaying)
@@ -101,7 +129,7 @@ public sealed class InputManager : Component
     {
         Rest(alpha: 0);
         (director, speed) = (Vector3.Zero, 0);
-        OnTouchUp?.Invoke();
+        OnTouchUpSlot.Value?.Invoke();
     }
 
     private void Rest(float alpha)

@@ -5,7 +5,13 @@ public sealed class LoadGameContent : Component
 {
     private const float ProgressBeforeLoad = .1f, MusicOutSeconds = .25f;
 
-    public static LoadGameContent? instance { get; private set; }
+    public static LoadGameContent? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<LoadGameContent?> InstanceSlot = new();
 
     public IReadOnlyList<string> tips { get; init; } =
         ["[TIP] Sneaky Sneaky!!!", "[TIP] Be careful, you're mine!!!", "[TIP] Impostor is coming!!!"];

@@ -3,9 +3,17 @@ namespace RepsAndRunway.Game;
 /// <summary>Opens scenes by name. The game's own swaps, which keep the base scene, go through <see cref="SceneHelper"/>.</summary>
 public static class SceneController
 {
-    public static string CurrentScene { get; private set; } = "Test";
+    public static string CurrentScene
+    {
+        get => CurrentSceneSlot.Value;
+        private set => CurrentSceneSlot.Value = value;
+    }
 
-    public static List<string> ListCurrentSubScene { get; } = [];
+    private static readonly RunLocal<string> CurrentSceneSlot = new(() => "Test");
+
+    public static List<string> ListCurrentSubScene => ListCurrentSubSceneSlot.Value;
+
+    private static readonly RunLocal<List<string>> ListCurrentSubSceneSlot = new(() => []);
 
     /// <summary>Replaces every open scene.</summary>
     public static void OpenScene(string name)

@@ -10,12 +10,20 @@ public sealed class UILoadGame : Component
 
     public static UILoadGame instance
     {
-        get => field ?? throw new InvalidOperationException("The base scene has no loading overlay.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The base scene has no loading overlay.");
+        private set => InstanceSlot.Value = value;
     }
 
+    private static readonly RunLocal<UILoadGame> InstanceSlot = new();
+
     /// <summary>From 0 to 1, and a step beyond.</summary>
-    public static float currentProcess { get; private set; }
+    public static float currentProcess
+    {
+        get => CurrentProcessSlot.Value;
+        private set => CurrentProcessSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> CurrentProcessSlot = new();
 
     public static string Status
     {

@@ -11,9 +11,11 @@ public sealed class TutorialManager : Component
 
     public static TutorialManager Instance
     {
-        get => field ?? throw new InvalidOperationException("The base scene has no tutorial.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The base scene has no tutorial.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<TutorialManager> InstanceSlot = new();
 
     /// <summary>The gym is on screen with no popup over it, nor any about to be.</summary>
     public static bool IsGymClear =>

@@ -7,9 +7,11 @@ public sealed partial class UITutorial : Component
 
     public static UITutorial instance
     {
-        get => field ?? throw new InvalidOperationException("The tutorial's overlay has not been active yet.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The tutorial's overlay has not been active yet.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<UITutorial> InstanceSlot = new();
 
     /// <summary>Some part is waiting for the player to do it.</summary>
     public static bool IsShowing => instance.shown is not null;

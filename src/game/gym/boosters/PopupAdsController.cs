@@ -5,7 +5,13 @@ public sealed class PopupAdsController : Component
 {
     public const int AutoTapSeconds = 60, DoubleIncomeSeconds = 120;
 
-    public static PopupAdsController? instance { get; private set; }
+    public static PopupAdsController? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<PopupAdsController?> InstanceSlot = new();
 
     public required UIAnimation anim { get; init; }
 

@@ -5,7 +5,13 @@ public sealed class UIBooterController : Component
 {
     private const int AutoTapBar = 0, DoubleIncomeBar = 1;
 
-    public static UIBooterController? instance { get; private set; }
+    public static UIBooterController? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIBooterController?> InstanceSlot = new();
 
     public required SceneObject UIBooterContainer { get; init; }
 

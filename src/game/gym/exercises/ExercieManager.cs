@@ -13,7 +13,13 @@ public sealed class ExercieManager : Component
     private CharacterAsset? characterAsset;
     private bool isReload = true;
 
-    public static ExercieManager? intance { get; private set; }
+    public static ExercieManager? intance
+    {
+        get => IntanceSlot.Value;
+        private set => IntanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<ExercieManager?> IntanceSlot = new();
 
     /// <summary>The first row, at which the tutorial points.</summary>
     public static ExercieItem? ExercieItem => intance?.exercieItemsDisplay.FirstOrDefault();

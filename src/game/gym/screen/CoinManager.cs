@@ -6,7 +6,13 @@ public sealed class CoinManager : Component
     private const int MostParticles = 10;
     private const float SecondsWithoutFlight = .5f;
 
-    public static CoinManager? instance { get; private set; }
+    public static CoinManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<CoinManager?> InstanceSlot = new();
 
     public static int totalCoin
     {

@@ -13,9 +13,11 @@ public sealed partial class UIMainScreen : Component
 
     public static UIMainScreen Instance
     {
-        get => field ?? throw new InvalidOperationException("The base scene has no main screen.");
-        private set;
+        get => InstanceSlot.Value ?? throw new InvalidOperationException("The base scene has no main screen.");
+        private set => InstanceSlot.Value = value;
     }
+
+    private static readonly RunLocal<UIMainScreen> InstanceSlot = new();
 
     public required UIAnimation anim { get; init; }
 

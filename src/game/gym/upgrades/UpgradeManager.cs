@@ -5,7 +5,13 @@ public sealed class UpgradeManager : Component
 {
     private readonly List<ItemUpgradeUI> upgradeItemUIs = [];
 
-    public static UpgradeManager? Instance { get; private set; }
+    public static UpgradeManager? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UpgradeManager?> InstanceSlot = new();
 
     /// <summary>The row of the tap's income, which the tutorial points at.</summary>
     public static ItemUpgradeUI? ItemActivity => Instance?.upgradeItemUIs.FirstOrDefault();

@@ -5,7 +5,13 @@ public sealed class AchievementManager : RewardFeature
 {
     private const float UnlockCheckDelay = .5f;
 
-    public static AchievementManager? Instance { get; private set; }
+    public static AchievementManager? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<AchievementManager?> InstanceSlot = new();
 
     public required UIAnimation uiAnimation { get; init; }
 
@@ -60,8 +66,25 @@ public sealed class AchievementManager : RewardFeature
         CheckNotifi();
     }
 
-    private static readonly KeyedPrefs<TypeAchie> Missions = new("MissionAchive"), Levels = new("levelAchive"),
-        Claims = new("IsClaimAchive"), Completed = new("IsCompleteAchi"), Counted = new("CheckCaculatored");
+    private static KeyedPrefs<TypeAchie> Missions => MissionsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> MissionsSlot = new(() => new("MissionAchive"));
+
+    private static KeyedPrefs<TypeAchie> Levels => LevelsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> LevelsSlot = new(() => new("levelAchive"));
+
+    private static KeyedPrefs<TypeAchie> Claims => ClaimsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> ClaimsSlot = new(() => new("IsClaimAchive"));
+
+    private static KeyedPrefs<TypeAchie> Completed => CompletedSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CompletedSlot = new(() => new("IsCompleteAchi"));
+
+    private static KeyedPrefs<TypeAchie> Counted => CountedSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CountedSlot = new(() => new("CheckCaculatored"));
 
     private static bool IsCounting => Instance is { isUnlockArchievment: true };
 

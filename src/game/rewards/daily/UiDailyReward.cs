@@ -3,7 +3,13 @@ namespace RepsAndRunway.Game;
 /// <summary>The popup of the login reward: one day of the week can be claimed on each calendar day, however many were missed.</summary>
 public sealed class UiDailyReward : Component
 {
-    public static UiDailyReward? Instance { get; private set; }
+    public static UiDailyReward? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UiDailyReward?> InstanceSlot = new();
 
     public required UIAnimation uIAnimation { get; init; }
 

@@ -11,7 +11,13 @@ public sealed class OnlineGiftManager : RewardFeature
     private Routine? timer;
     private bool hasBegun;
 
-    public static OnlineGiftManager? Instance { get; private set; }
+    public static OnlineGiftManager? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<OnlineGiftManager?> InstanceSlot = new();
 
     /// <summary>The first unclaimed gift.</summary>
     public static OnlineData? OnlineDataCurrent => Instance?.onlineData;

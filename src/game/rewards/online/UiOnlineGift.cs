@@ -3,7 +3,13 @@ namespace RepsAndRunway.Game;
 /// <summary>The popup of the day's gifts. It stays open after a claim, and shows the time to the next.</summary>
 public sealed class UiOnlineGift : Component
 {
-    public static UiOnlineGift? Instance { get; private set; }
+    public static UiOnlineGift? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UiOnlineGift?> InstanceSlot = new();
 
     public required UIAnimation uIAnimation { get; init; }
 

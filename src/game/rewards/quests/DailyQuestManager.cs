@@ -5,7 +5,13 @@ public sealed class DailyQuestManager : RewardFeature
 {
     private const float NewDayCheckDelay = 1.5f, UnlockCheckDelay = 2;
 
-    public static DailyQuestManager? Instance { get; private set; }
+    public static DailyQuestManager? Instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DailyQuestManager?> InstanceSlot = new();
 
     public required UIAnimation uiAnimation { get; init; }
 
@@ -94,7 +100,13 @@ public sealed class DailyQuestManager : RewardFeature
         }
     }
 
-    private static readonly KeyedPrefs<TypeDailyQuest> Missions = new("MissionDailyQuest"), Claims = new("IsCompleteDailyQuest");
+    private static KeyedPrefs<TypeDailyQuest> Missions => MissionsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeDailyQuest>> MissionsSlot = new(() => new("MissionDailyQuest"));
+
+    private static KeyedPrefs<TypeDailyQuest> Claims => ClaimsSlot.Value;
+
+    private static readonly RunLocal<KeyedPrefs<TypeDailyQuest>> ClaimsSlot = new(() => new("IsCompleteDailyQuest"));
     private static readonly StoredDay LastReset = new("DayGameDailyQuest", "MonthGameDailyQuest", "YearGameDailyQuest");
 
     /// <summary>Setting it, to either value, records today.</summary>

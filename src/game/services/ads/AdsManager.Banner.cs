@@ -9,7 +9,9 @@ public enum BannerPos
 
 public sealed partial class AdsManager
 {
-    public static List<AdsBannerArea> AdsBannerAreaList { get; } = [];
+    public static List<AdsBannerArea> AdsBannerAreaList => AdsBannerAreaListSlot.Value;
+
+    private static readonly RunLocal<List<AdsBannerArea>> AdsBannerAreaListSlot = new(() => []);
 
     public static bool UseBanner => instance is { useBanner: true };
 

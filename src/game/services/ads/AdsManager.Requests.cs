@@ -7,7 +7,13 @@ public sealed partial class AdsManager
     private const int MostPacedSuccesses = 2;
     private const float LoadingNoticeSeconds = 3;
 
-    private static bool isNoShowFirst;
+    private static bool isNoShowFirst
+    {
+        get => IsNoShowFirstSlot.Value;
+        set => IsNoShowFirstSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsNoShowFirstSlot = new();
 
     /// <summary>Interstitials keep a distance from the last advertisement: shorter at higher levels, longer after each one seen.</summary>
     public static bool IsTimeToShowAds

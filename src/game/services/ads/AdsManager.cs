@@ -12,30 +12,96 @@ public enum AdMobile
 /// <summary>The one entry through which features ask for advertisements, and the hub through which every ad status passes.</summary>
 public sealed partial class AdsManager : Component
 {
-    private static AdsManager? instance;
+    private static AdsManager? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<AdsManager?> InstanceSlot = new();
 
     public delegate void AdsDelegate(AdType currentType, AdEvent currentEvent, string currentPlacement, string currentItemId);
 
-    public static event AdsDelegate? OnStateChanged;
+    public static event AdsDelegate? OnStateChanged
+    {
+        add => OnStateChangedSlot.Value += value;
+        remove => OnStateChangedSlot.Value -= value;
+    }
 
-    public static AdType currentType { get; private set; }
+    private static readonly RunLocal<AdsDelegate?> OnStateChangedSlot = new();
 
-    public static AdEvent currentEvent { get; private set; }
+    public static AdType currentType
+    {
+        get => CurrentTypeSlot.Value;
+        private set => CurrentTypeSlot.Value = value;
+    }
 
-    public static string? currentPlacement { get; private set; }
+    private static readonly RunLocal<AdType> CurrentTypeSlot = new();
 
-    public static string? currentItem { get; private set; }
+    public static AdEvent currentEvent
+    {
+        get => CurrentEventSlot.Value;
+        private set => CurrentEventSlot.Value = value;
+    }
 
-    public static int VideoRewardedCount { get; private set; }
+    private static readonly RunLocal<AdEvent> CurrentEventSlot = new();
 
-    public static int AdInterCount { get; private set; }
+    public static string? currentPlacement
+    {
+        get => CurrentPlacementSlot.Value;
+        private set => CurrentPlacementSlot.Value = value;
+    }
 
-    public static int TotalSuccess { get; private set; }
+    private static readonly RunLocal<string?> CurrentPlacementSlot = new();
+
+    public static string? currentItem
+    {
+        get => CurrentItemSlot.Value;
+        private set => CurrentItemSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string?> CurrentItemSlot = new();
+
+    public static int VideoRewardedCount
+    {
+        get => VideoRewardedCountSlot.Value;
+        private set => VideoRewardedCountSlot.Value = value;
+    }
+
+    private static readonly RunLocal<int> VideoRewardedCountSlot = new();
+
+    public static int AdInterCount
+    {
+        get => AdInterCountSlot.Value;
+        private set => AdInterCountSlot.Value = value;
+    }
+
+    private static readonly RunLocal<int> AdInterCountSlot = new();
+
+    public static int TotalSuccess
+    {
+        get => TotalSuccessSlot.Value;
+        private set => TotalSuccessSlot.Value = value;
+    }
+
+    private static readonly RunLocal<int> TotalSuccessSlot = new();
 
     /// <summary>Seconds played since the last successful advertisement.</summary>
-    public static float TotalTimePlay { get; set; }
+    public static float TotalTimePlay
+    {
+        get => TotalTimePlaySlot.Value;
+        set => TotalTimePlaySlot.Value = value;
+    }
 
-    public static DateTime LastTimeShowAd { get; private set; }
+    private static readonly RunLocal<float> TotalTimePlaySlot = new();
+
+    public static DateTime LastTimeShowAd
+    {
+        get => LastTimeShowAdSlot.Value;
+        private set => LastTimeShowAdSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DateTime> LastTimeShowAdSlot = new();
 
     public static AdMobile? AdNetwork => instance?.adNetWork;
 
@@ -85,7 +151,7 @@ public sealed partial class AdsManager : Component
         if (adEvent == AdEvent.Success)
             CountSuccess(adType);
         GameStateManager.isBusy = adEvent == AdEvent.Show;
-        OnStateChanged?.Invoke(adType, adEvent, placementName, itemId);
+        OnStateChangedSlot.Value?.Invoke(adType, adEvent, placementName, itemId);
         DebugMode.Log($"{adType} {adEvent} {placementName} {itemId}");
     }
 

@@ -9,7 +9,13 @@ public sealed class AnalyticsManager : Component
 {
     private const string Unknown = "Unknow";
 
-    public static AnalyticsManager? instance { get; private set; }
+    public static AnalyticsManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<AnalyticsManager?> InstanceSlot = new();
 
     public static EventData logLevel => DataManager.UserData is { } user ? new() { ["level"] = user.level + 1 } : [];
 

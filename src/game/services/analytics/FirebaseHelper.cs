@@ -8,7 +8,13 @@ public sealed class FirebaseHelper : DontDestroyV2
 {
     private const string Tag = "[Firebase] ";
 
-    private static FirebaseHelper? instance;
+    private static FirebaseHelper? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<FirebaseHelper?> InstanceSlot = new();
 
     private DependencyStatus dependencyStatus = DependencyStatus.UnavailableOther;
     private FirebaseStatus status;

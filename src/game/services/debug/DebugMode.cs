@@ -8,12 +8,31 @@ public sealed class DebugMode : Component
     private const int PressesToUnlock = 10;
     private const float ToastSeconds = 3;
 
-    private static DebugMode? instance;
-    private static bool isDebugMode;
+    private static DebugMode? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<DebugMode?> InstanceSlot = new();
+
+    private static bool isDebugMode
+    {
+        get => IsDebugModeSlot.Value;
+        set => IsDebugModeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsDebugModeSlot = new();
 
     private int showDebugModeCount;
 
-    public static event Action<bool>? OnDebugModeChanged;
+    public static event Action<bool>? OnDebugModeChanged
+    {
+        add => OnDebugModeChangedSlot.Value += value;
+        remove => OnDebugModeChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<Action<bool>?> OnDebugModeChangedSlot = new();
 
     public event Action? debugModeIsOnEvent, debugModeIsOffEvent;
 
@@ -25,12 +44,18 @@ public sealed class DebugMode : Component
         set
         {
             isDebugMode = value;
-            OnDebugModeChanged?.Invoke(value);
+            OnDebugModeChangedSlot.Value?.Invoke(value);
             instance?.Apply(value);
         }
     }
 
-    public static bool IsAuto { get; private set; }
+    public static bool IsAuto
+    {
+        get => IsAutoSlot.Value;
+        private set => IsAutoSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsAutoSlot = new();
 
     /// <summary>Shown only while the mode is on. Without it the saved flag is not read.</summary>
     public Toggle? debugModeToggle { get; init; }
@@ -102,7 +127,9 @@ public sealed class DebugMode : Component
     private const string datePatt = "hh:mm:ss tt", Separator = "--------------------\n";
 
     /// <summary>Newest first.</summary>
-    private static readonly List<string> events = [];
+    private static List<string> events => EventsSlot.Value;
+
+    private static readonly RunLocal<List<string>> EventsSlot = new(() => []);
 
     public Button? sendDebugButton { get; init; }
 

@@ -7,9 +7,29 @@ public sealed class AppsflyerHelper : Component
     private const int LastNamedCount = 10;
     private const int InterstitialInterval = 5, BannerInterval = 10;
 
-    private static AppsflyerHelper? instance;
-    private static string TAG = "";
-    private static Dictionary<eventId, int>? eventDic;
+    private static AppsflyerHelper? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<AppsflyerHelper?> InstanceSlot = new();
+
+    private static string TAG
+    {
+        get => TAGSlot.Value;
+        set => TAGSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> TAGSlot = new(() => "");
+
+    private static Dictionary<eventId, int>? eventDic
+    {
+        get => EventDicSlot.Value;
+        set => EventDicSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Dictionary<eventId, int>?> EventDicSlot = new();
 
     public enum eventId
     {

@@ -6,19 +6,27 @@ public sealed partial class MusicManager
 {
     public const string TrackFolder = "tracks/";
 
-    public static event ClipChangedDelegate? OnClipChanged;
+    public static event ClipChangedDelegate? OnClipChanged
+    {
+        add => OnClipChangedSlot.Value += value;
+        remove => OnClipChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<ClipChangedDelegate?> OnClipChangedSlot = new();
 
     public static AudioClip? AudioClip
     {
-        get;
+        get => AudioClipSlot.Value;
         set
         {
-            if (value is null || value.Name == field?.Name)
+            if (value is null || value.Name == AudioClipSlot.Value?.Name)
                 return;
-            field = value;
-            OnClipChanged?.Invoke(value.Name);
+            AudioClipSlot.Value = value;
+            OnClipChangedSlot.Value?.Invoke(value.Name);
         }
     }
+
+    private static readonly RunLocal<AudioClip?> AudioClipSlot = new();
 
     /// <summary>Makes <paramref name="clip"/> the music, fading out another one first.</summary>
     public static void Init(Action<bool>? actionOnDone, AudioClip clip, bool autoPlay, float fadeTime = .25f)

@@ -6,7 +6,14 @@ public sealed partial class MusicManager : Component
     private const string TweenId = "AudioSourceReal";
     private const float StartTimeOut = 5;
 
-    private static MusicManager? instance;
+    private static MusicManager? instance
+    {
+        get => InstanceSlot.Value;
+        set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<MusicManager?> InstanceSlot = new();
+
     private Routine? WaitAudioPlayCoroutine;
 
     public static AudioSource? AudioSourceReal => instance?.audioSourceReal;
@@ -18,7 +25,13 @@ public sealed partial class MusicManager : Component
     public static bool IsPlaying => AudioSourceReal?.IsPlaying == true;
 
     /// <summary>Seconds that must have been played before the fade-in starts.</summary>
-    public static float latency { get; set; }
+    public static float latency
+    {
+        get => LatencySlot.Value;
+        set => LatencySlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> LatencySlot = new();
 
     public required AudioSource audioSourceReal { get; init; }
 

@@ -3,10 +3,21 @@ namespace RepsAndRunway.Game;
 /// <summary>Plays sound effects by name. Without a manager in the scene, or with its switch off, every call is silent.</summary>
 public sealed class SoundManager : Component
 {
-    private static readonly Dictionary<string, AudioClip> allSounds = [];
-    private static readonly List<SoundObj> soundObjList = [];
+    private static Dictionary<string, AudioClip> allSounds => AllSoundsSlot.Value;
 
-    public static SoundManager? instance { get; private set; }
+    private static readonly RunLocal<Dictionary<string, AudioClip>> AllSoundsSlot = new(() => []);
+
+    private static List<SoundObj> soundObjList => SoundObjListSlot.Value;
+
+    private static readonly RunLocal<List<SoundObj>> SoundObjListSlot = new(() => []);
+
+    public static SoundManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<SoundManager?> InstanceSlot = new();
 
     public bool loadAllSoundsAtStart { get; init; } = true;
 

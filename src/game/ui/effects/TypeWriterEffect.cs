@@ -6,7 +6,13 @@ public sealed class TypeWriterEffect : Component
     private Label? currentDialogue;
     private string currentFullText = "";
 
-    public static TypeWriterEffect? instance { get; private set; }
+    public static TypeWriterEffect? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<TypeWriterEffect?> InstanceSlot = new();
 
     /// <summary>Seconds for each letter.</summary>
     public float delay { get; set; } = .05f;

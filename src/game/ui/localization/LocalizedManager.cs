@@ -7,14 +7,31 @@ public sealed class LocalizedManager : Component
 {
     private const string PrefKey = "localize", DefaultCode = "en-UK", Folder = "lang";
 
-    private static readonly Dictionary<string, string> localizedData = [];
-    private static readonly List<UILocalizedText> uiTextList = [];
+    private static Dictionary<string, string> localizedData => LocalizedDataSlot.Value;
+
+    private static readonly RunLocal<Dictionary<string, string>> LocalizedDataSlot = new(() => []);
+
+    private static List<UILocalizedText> uiTextList => UiTextListSlot.Value;
+
+    private static readonly RunLocal<List<UILocalizedText>> UiTextListSlot = new(() => []);
 
     public delegate void SetLocalizedEvent(bool found);
 
-    public static event SetLocalizedEvent? onSetLocalized;
+    public static event SetLocalizedEvent? onSetLocalized
+    {
+        add => OnSetLocalizedSlot.Value += value;
+        remove => OnSetLocalizedSlot.Value -= value;
+    }
 
-    public static LocalizedManager? instance { get; private set; }
+    private static readonly RunLocal<SetLocalizedEvent?> OnSetLocalizedSlot = new();
+
+    public static LocalizedManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<LocalizedManager?> InstanceSlot = new();
 
     public static IReadOnlyList<LocalizationCode> languages { get; } =
     [
@@ -23,14 +40,26 @@ public sealed class LocalizedManager : Component
         new("ru-RU", "Русский"), new("vi-VN", "Tiếng Việt"), new("zh-Hans", "中国"), new("zh-Hant", "中國"),
     ];
 
-    public static string stringCode { get; private set; } = "";
+    public static string stringCode
+    {
+        get => StringCodeSlot.Value;
+        private set => StringCodeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> StringCodeSlot = new(() => "");
 
     public static LocalizationCode? Current => languages.FirstOrDefault(language => language.code == stringCode);
 
     public static bool IsLoaded => instance is not null && localizedData.Count > 0;
 
     /// <summary>Shows the name of the current language.</summary>
-    public static Label? currentName { get; set; }
+    public static Label? currentName
+    {
+        get => CurrentNameSlot.Value;
+        set => CurrentNameSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Label?> CurrentNameSlot = new();
 
     public bool dontDestroyOnLoad { get; init; }
 
@@ -75,7 +104,7 @@ public sealed class LocalizedManager : Component
         if (languages.Any(language => language.code == code) && Resources.Text($"{Folder}/{code}") is { } json)
         {
             Fill(json);
-            onSetLocalized?.Invoke(true);
+            OnSetLocalizedSlot.Value?.Invoke(true);
         }
         else
         {
@@ -152,7 +181,7 @@ public sealed class LocalizedManager : Component
         }
 
         SetLocalized(DefaultCode);
-        onSetLocalized?.Invoke(false);
+        OnSetLocalizedSlot.Value?.Invoke(false);
     }
 
     private static void Store(string code)

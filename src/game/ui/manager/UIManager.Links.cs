@@ -14,7 +14,13 @@ public sealed partial class UIManager
     public static string appVerstionDetail => $"ver {appVersion} build {BundleVersion}";
 
     /// <summary>Where the game and its updates are: the store page on a phone, otherwise a web page.</summary>
-    public static string shareUrl { get; private set; } = "https://example.com/reps-and-runway";
+    public static string shareUrl
+    {
+        get => ShareUrlSlot.Value;
+        private set => ShareUrlSlot.Value = value;
+    }
+
+    private static readonly RunLocal<string> ShareUrlSlot = new(() => "https://example.com/reps-and-runway");
 
     public int bundleVersion { get; init; } = DefaultBundleVersion;
 

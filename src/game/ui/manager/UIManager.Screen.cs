@@ -2,15 +2,33 @@ namespace RepsAndRunway.Game;
 
 public sealed partial class UIManager
 {
-    private static bool firstPass = true;
+    private static bool firstPass
+    {
+        get => FirstPassSlot.Value;
+        set => FirstPassSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> FirstPassSlot = new(() => true);
 
     public delegate void ScreenSizeChangedDelegate();
 
     public delegate void OrientationChangedDelegate(Orientation orientation);
 
-    public static event ScreenSizeChangedDelegate? OnSizeChanged;
+    public static event ScreenSizeChangedDelegate? OnSizeChanged
+    {
+        add => OnSizeChangedSlot.Value += value;
+        remove => OnSizeChangedSlot.Value -= value;
+    }
 
-    public static event OrientationChangedDelegate? OnOrientationChanged;
+    private static readonly RunLocal<ScreenSizeChangedDelegate?> OnSizeChangedSlot = new();
+
+    public static event OrientationChangedDelegate? OnOrientationChanged
+    {
+        add => OnOrientationChangedSlot.Value += value;
+        remove => OnOrientationChangedSlot.Value -= value;
+    }
+
+    private static readonly RunLocal<OrientationChangedDelegate?> OnOrientationChangedSlot = new();
 
     public enum Orientation
     {
@@ -19,13 +37,31 @@ public sealed partial class UIManager
         Unknown,
     }
 
-    public static Orientation currentOrientation { get; private set; } = Orientation.Unknown;
+    public static Orientation currentOrientation
+    {
+        get => CurrentOrientationSlot.Value;
+        private set => CurrentOrientationSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Orientation> CurrentOrientationSlot = new(() => Orientation.Unknown);
 
     /// <summary>The UI's rectangle as it was last measured.</summary>
-    public static UIScreenRect? uiScreenRect { get; private set; }
+    public static UIScreenRect? uiScreenRect
+    {
+        get => UiScreenRectSlot.Value;
+        private set => UiScreenRectSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIScreenRect?> UiScreenRectSlot = new();
 
     /// <summary>Height over width.</summary>
-    public static float screenRatio { get; private set; } = 1.78f;
+    public static float screenRatio
+    {
+        get => ScreenRatioSlot.Value;
+        private set => ScreenRatioSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> ScreenRatioSlot = new(() => 1.78f);
 
     /// <summary>The scale that suits the screen's shape: squarer screens get larger elements.</summary>
     public static float scaleRatio => screenRatio switch
@@ -73,7 +109,7 @@ public sealed partial class UIManager
         if (value == currentOrientation)
             return;
         currentOrientation = value;
-        OnOrientationChanged?.Invoke(value);
+        OnOrientationChangedSlot.Value?.Invoke(value);
     }
 
     public void SupportLandScape(UIToggle toggle)
@@ -89,7 +125,7 @@ public sealed partial class UIManager
             return;
         UpdateUIScreenRect();
         CheckDeviceOrientation();
-        OnSizeChanged?.Invoke();
+        OnSizeChangedSlot.Value?.Invoke();
     }
 
     private static IEnumerator<Wait> MeasureAfterFirstFrame()

@@ -3,7 +3,13 @@ namespace RepsAndRunway.Game;
 public sealed partial class UIManager
 {
     /// <summary>The last capture. There is one at a time, as there is one file.</summary>
-    public static Pixels? screenshotTexture { get; private set; }
+    public static Pixels? screenshotTexture
+    {
+        get => ScreenshotTextureSlot.Value;
+        private set => ScreenshotTextureSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Pixels?> ScreenshotTextureSlot = new();
 
     public static string screenshotFileName => $"{App.ProductName.Replace(' ', '_').ToLowerInvariant()}.png";
 

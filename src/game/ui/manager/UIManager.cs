@@ -18,16 +18,46 @@ public sealed partial class UIManager : Component
         LeftScreenEdge,
     }
 
-    public static UIManager? instance { get; private set; }
+    public static UIManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
 
-    public static List<UIAnimation> listScreen { get; set; } = [];
+    private static readonly RunLocal<UIManager?> InstanceSlot = new();
 
-    public static List<UIAnimation> listPopup { get; set; } = [];
+    public static List<UIAnimation> listScreen
+    {
+        get => ListScreenSlot.Value;
+        set => ListScreenSlot.Value = value;
+    }
+
+    private static readonly RunLocal<List<UIAnimation>> ListScreenSlot = new(() => []);
+
+    public static List<UIAnimation> listPopup
+    {
+        get => ListPopupSlot.Value;
+        set => ListPopupSlot.Value = value;
+    }
+
+    private static readonly RunLocal<List<UIAnimation>> ListPopupSlot = new(() => []);
 
     /// <summary>The screen that played last, whether it came or went.</summary>
-    public static UIAnimation? CurScreen { get; set; }
+    public static UIAnimation? CurScreen
+    {
+        get => CurScreenSlot.Value;
+        set => CurScreenSlot.Value = value;
+    }
 
-    public static UIAnimation? CurPopup { get; set; }
+    private static readonly RunLocal<UIAnimation?> CurScreenSlot = new();
+
+    public static UIAnimation? CurPopup
+    {
+        get => CurPopupSlot.Value;
+        set => CurPopupSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIAnimation?> CurPopupSlot = new();
 
     /// <summary>Where every animated panel rests.</summary>
     public static Vector2 startAnchoredPosition2D => Vector2.Zero;

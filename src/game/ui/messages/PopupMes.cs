@@ -3,13 +3,31 @@ namespace RepsAndRunway.Game;
 /// <summary>The one message box. A button's action runs once the box has gone.</summary>
 public sealed class PopupMes : Component
 {
-    private static Action? actionOnHide;
+    private static Action? actionOnHide
+    {
+        get => ActionOnHideSlot.Value;
+        set => ActionOnHideSlot.Value = value;
+    }
+
+    private static readonly RunLocal<Action?> ActionOnHideSlot = new();
 
     private Action? onConfirm, onCancel;
 
-    public static PopupMes? instance { get; private set; }
+    public static PopupMes? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
 
-    public static bool CanHideOnHardwareButtonClick { get; private set; } = true;
+    private static readonly RunLocal<PopupMes?> InstanceSlot = new();
+
+    public static bool CanHideOnHardwareButtonClick
+    {
+        get => CanHideOnHardwareButtonClickSlot.Value;
+        private set => CanHideOnHardwareButtonClickSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> CanHideOnHardwareButtonClickSlot = new(() => true);
 
     public static UIAnimStatus Status => instance?.anim.Status ?? UIAnimStatus.IsHide;
 

@@ -13,13 +13,48 @@ public sealed class UIPerfectToast : Component
     private const float scaleMax = 1, scaleRe = .55f, scaleMin = .5f, FullDepth = 500, ReplacingDepth = 150;
     private const float ScaledAlpha = .95f, InShare = .25f;
 
-    private static bool isAnimation, waitAnimationDone;
-    private static float timeIn, timeDelay;
+    private static bool isAnimation
+    {
+        get => IsAnimationSlot.Value;
+        set => IsAnimationSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> IsAnimationSlot = new();
+
+    private static bool waitAnimationDone
+    {
+        get => WaitAnimationDoneSlot.Value;
+        set => WaitAnimationDoneSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> WaitAnimationDoneSlot = new();
+
+    private static float timeIn
+    {
+        get => TimeInSlot.Value;
+        set => TimeInSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> TimeInSlot = new();
+
+    private static float timeDelay
+    {
+        get => TimeDelaySlot.Value;
+        set => TimeDelaySlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> TimeDelaySlot = new();
 
     private Color textColor;
     private float beginTranY;
 
-    public static UIPerfectToast? instance { get; private set; }
+    public static UIPerfectToast? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIPerfectToast?> InstanceSlot = new();
 
     public UIAnimType type { get; init; } = UIAnimType.Zoom;
 

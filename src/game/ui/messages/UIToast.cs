@@ -5,18 +5,48 @@ public sealed class UIToast : Component
 {
     private const float SlideSeconds = .125f, SlideDelay = .05f, FadeSeconds = .15f;
 
-    private static float elapsedTime;
+    private static float elapsedTime
+    {
+        get => ElapsedTimeSlot.Value;
+        set => ElapsedTimeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<float> ElapsedTimeSlot = new();
 
     private Tween? slideOut;
 
-    public static UIToast? instance { get; private set; }
+    public static UIToast? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
 
-    public static ToastType toastType { get; private set; }
+    private static readonly RunLocal<UIToast?> InstanceSlot = new();
 
-    public static UIAnimStatus Status { get; private set; }
+    public static ToastType toastType
+    {
+        get => ToastTypeSlot.Value;
+        private set => ToastTypeSlot.Value = value;
+    }
+
+    private static readonly RunLocal<ToastType> ToastTypeSlot = new();
+
+    public static UIAnimStatus Status
+    {
+        get => StatusSlot.Value;
+        private set => StatusSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIAnimStatus> StatusSlot = new();
 
     /// <summary>While false, a toast keeps its timing, sound and input blocker but is not seen.</summary>
-    public static bool HasActive { get; set; }
+    public static bool HasActive
+    {
+        get => HasActiveSlot.Value;
+        set => HasActiveSlot.Value = value;
+    }
+
+    private static readonly RunLocal<bool> HasActiveSlot = new();
 
     public required Widget mainTransform { get; init; }
 

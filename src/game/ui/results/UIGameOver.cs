@@ -5,7 +5,13 @@ public partial class UIGameOver : Component
 {
     private const float BlockSeconds = 1, ButtonsAfterSeconds = .25f;
 
-    public static UIGameOver? instance { get; private set; }
+    public static UIGameOver? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIGameOver?> InstanceSlot = new();
 
     public required UIAnimation anim { get; init; }
 

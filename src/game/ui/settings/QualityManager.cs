@@ -22,23 +22,37 @@ public sealed class QualityManager : Component
 
     public delegate void QualityDelegate(Quality quality);
 
-    public static event QualityDelegate? OnQualityChanged;
+    public static event QualityDelegate? OnQualityChanged
+    {
+        add => OnQualityChangedSlot.Value += value;
+        remove => OnQualityChangedSlot.Value -= value;
+    }
 
-    public static QualityManager? instance { get; private set; }
+    private static readonly RunLocal<QualityDelegate?> OnQualityChangedSlot = new();
+
+    public static QualityManager? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<QualityManager?> InstanceSlot = new();
 
     public static Quality Quality
     {
-        get;
+        get => QualitySlot.Value;
         set
         {
-            if (field == value)
+            if (QualitySlot.Value == value)
                 return;
-            field = value;
+            QualitySlot.Value = value;
             Display.ResolutionScale = value switch { Quality.Ultra => 1, Quality.High => .95f, Quality.Normal => .9f, _ => .85f };
             Log.Info($"ResolutionScalingFixedDPIFactor: {Factor}");
-            OnQualityChanged?.Invoke(value);
+            OnQualityChangedSlot.Value?.Invoke(value);
         }
-    } = Quality.Unknown;
+    }
+
+    private static readonly RunLocal<Quality> QualitySlot = new(() => Quality.Unknown);
 
     public static int QualityInt => Clamp((int)Quality);
 

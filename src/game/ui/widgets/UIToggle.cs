@@ -4,7 +4,13 @@ namespace RepsAndRunway.Game;
 public class UIToggle : Component
 {
     /// <summary>The toggle that was created last.</summary>
-    public static UIToggle? instance { get; private set; }
+    public static UIToggle? instance
+    {
+        get => InstanceSlot.Value;
+        private set => InstanceSlot.Value = value;
+    }
+
+    private static readonly RunLocal<UIToggle?> InstanceSlot = new();
 
     /// <summary>The owner, unless another is given.</summary>
     public Toggle toggle
