@@ -26,31 +26,3 @@ public sealed record Host
     /// <summary>False where runs share a process, as tests do: a collection forced by one would stop them all.</summary>
     public bool OwnsProcess { get; init; } = true;
 }
-
-public interface IScreen
-{
-    /// <summary>The size of the game's picture in pixels, without any bars.</summary>
-    (int Width, int Height) PixelSize { get; }
-
-    void Draw();
-
-    /// <summary>
-    /// Whether all that the loaded scenes show has been made, so that a cover over a scene that has just loaded can lift without
-    /// anything popping up or a long frame.
-    /// </summary>
-    bool HasMadeScenes { get; }
-
-    /// <summary>The whole picture as the player sees it.</summary>
-    Pixels Capture();
-
-    /// <summary>What one camera sees, off screen, over its own background colour.</summary>
-    Pixels Capture(Camera camera, int width, int height);
-}
-
-public interface IImageCodec
-{
-    byte[] EncodePng(Pixels pixels);
-
-    /// <summary>Null when the bytes are no picture.</summary>
-    Pixels? Decode(byte[] file);
-}

@@ -10,6 +10,3 @@ public class PlaytestException(string message) : Exception(message)
             ? exception.Message
             : exception.ToString();
 }
-
-/// <summary>Something that a script waited for never came.</summary>
-public sealed class WaitedInVainException(string message) : PlaytestException(message);

@@ -7,10 +7,3 @@ public class IconButton : PushButton
         : base(name, color ?? Palette.Violet) =>
         Add(new Icon(icon) { Place = Place.Fill(new Insets(margin, margin - 2, margin, margin + Surfaces.Lip - 2)) });
 }
-
-/// <summary>Sits on its parent's top right corner.</summary>
-public sealed class CloseButton : IconButton
-{
-    public CloseButton(string name = "Close")
-        : base(name, "close", Palette.Red, margin: 16) => Place = Place.TopRight(-14, -18, 74, 78);
-}

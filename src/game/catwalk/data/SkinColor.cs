@@ -7,8 +7,3 @@ public enum SkinColor
     White,
     Yellow,
 }
-
-public static class SkinColors
-{
-    public static SkinColor OfBody(int bodyId) => Enum.IsDefined((SkinColor)bodyId) ? (SkinColor)bodyId : SkinColor.Black;
-}

@@ -54,6 +54,3 @@ public sealed class ItemTabDecor : Component
         LoadNotifiacation();
     }
 }
-
-/// <summary>Marks the strip of tabs.</summary>
-public sealed class ScrollTabDecor : Component;

@@ -22,15 +22,3 @@ public sealed class Exercie : ExerciseSave
     /// <summary>What makes the gym character do this exercise at the pace of its level.</summary>
     public MessagerExercie ToMessage() => new() { animType = animType, speedAnim = Progress };
 }
-
-/// <summary>The condition that another exercise has reached a level.</summary>
-public sealed class RuleUnlock
-{
-    public int idExercieCondition;
-    public int levelExercieCondition;
-
-    /// <summary>The result of the last check.</summary>
-    public bool isUnlock;
-
-    public bool CheckUnlock(int level) => isUnlock = level >= levelExercieCondition;
-}

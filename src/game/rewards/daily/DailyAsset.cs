@@ -2,17 +2,6 @@ namespace RepsAndRunway.Game;
 
 public sealed record RewardDay(TypeDaily typeDaily, int reward);
 
-/// <summary>One day's login reward; unlocked means claimed.</summary>
-public sealed class DailyData : SaveData
-{
-    public int day;
-    public TypeDaily typeDaily;
-    public int reward;
-    public required Sprite icon;
-
-    public bool IsClaimable => !isUnlocked && day == Util.Dayreward && Util.IsNewDay;
-}
-
 /// <summary>The week of login rewards.</summary>
 public sealed class DailyAsset : BaseAsset<DailyData>
 {

@@ -14,20 +14,6 @@ public interface IAdClient
     IAd CreateAd(AdType type, string unitId);
 }
 
-/// <summary>A slot that is loaded, shown, and loaded again.</summary>
-public interface IAd
-{
-    AdHandlers? Handlers { get; set; }
-
-    bool IsLoaded { get; }
-
-    void Load(AdRequest request);
-
-    void Show();
-
-    void Destroy();
-}
-
 public sealed class AdHandlers
 {
     public Action? Loaded { get; init; }

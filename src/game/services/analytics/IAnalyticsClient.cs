@@ -6,12 +6,6 @@ public enum DependencyStatus
     UnavailableOther,
 }
 
-/// <summary>Takes every event with its parameters as they were given, in debug mode too.</summary>
-public interface ICustomEventClient
-{
-    void CustomEvent(string name, IReadOnlyDictionary<string, object?>? parameters);
-}
-
 /// <summary>The analytics service behind <see cref="FirebaseHelper"/>.</summary>
 public interface IAnalyticsClient
 {

@@ -3,14 +3,6 @@ namespace RepsAndRunway.Game;
 /// <summary>The tints of a button's states.</summary>
 public sealed record ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled, float FadeDuration = .1f);
 
-/// <summary>Names the images that the <see cref="MultiImageButton"/> on the same object tints.</summary>
-public sealed class MultiImageTargetGraphics : Component
-{
-    public required Image[] targetImages { private get; init; }
-
-    public Image[] GetTargetImages => targetImages;
-}
-
 /// <summary>Tints several images after the state of the button it is attached to.</summary>
 public sealed class MultiImageButton : Component, IHoverHandler
 {

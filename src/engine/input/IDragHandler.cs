@@ -1,0 +1,10 @@
+namespace RepsAndRunway.Engine;
+
+public interface IDragHandler
+{
+    void OnDragBegin(PointerEvent pointer) { }
+
+    void OnDrag(PointerEvent pointer);
+
+    void OnDragEnd(PointerEvent pointer) { }
+}

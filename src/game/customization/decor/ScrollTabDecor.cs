@@ -1,0 +1,4 @@
+namespace RepsAndRunway.Game;
+
+/// <summary>Marks the strip of tabs.</summary>
+public sealed class ScrollTabDecor : Component;

@@ -1,0 +1,4 @@
+namespace RepsAndRunway.Playtest;
+
+/// <summary>Something that a script waited for never came.</summary>
+public sealed class WaitedInVainException(string message) : PlaytestException(message);
