@@ -115,7 +115,7 @@ internal sealed class Renderer : IDisposable
         toMake.Clear();
 
         // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>
