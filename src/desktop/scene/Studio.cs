@@ -107,19 +107,9 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     }
 
     /// <summary>A picture in the making. A sitting with nothing to show is a clear picture.</summary>
-    private sealed class Shot(Sitting? sitting, Camera? camera, int width, int height, int factor)
+    private sealed record Shot(Sitting? Sitting, Camera? Camera, int Width, int Height, int Factor)
     {
-        public Sitting? Sitting => sitting;
-
-        public Camera? Camera => camera;
-
-        public int Width => width;
-
-        public int Height => height;
-
-        public int Factor => factor;
-
-        public int Rows => height * factor;
+        public int Rows => Height * Factor;
 
         /// <summary>The rows below this one are drawn.</summary>
         public int Row { get; set; }
