@@ -18,27 +18,37 @@ internal sealed class Atlas(GL gl)
 
     public Patch Add(int width, int height, Artwork artwork)
     {
-        using var bitmap = Bitmaps.Paint(width + 2 * Margin, height + 2 * Margin, canvas =>
+        using var bitmap = Paint(width, height, artwork);
+        return Add(bitmap);
+    }
+
+    /// <summary>Paints what <see cref="Add(SKBitmap)"/> takes. Any thread may do this.</summary>
+    public static SKBitmap Paint(int width, int height, Artwork artwork) =>
+        Bitmaps.Paint(width + 2 * Margin, height + 2 * Margin, canvas =>
         {
             canvas.Translate(Margin, Margin);
             canvas.ClipRect(new SKRect(0, 0, width, height));
             artwork(canvas, width, height);
         });
-        var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
+
+    public Patch Add(SKBitmap painted)
+    {
+        var (page, x, y) = Reserve(painted.Width, painted.Height);
         if (page == open)
         {
-            bitmap.CopyInto(openCopy!, x, y);
-            page.WriteBeforeUse(openCopy!, SKRectI.Create(x, y, bitmap.Width, bitmap.Height));
+            painted.CopyInto(openCopy!, x, y);
+            page.WriteBeforeUse(openCopy!, SKRectI.Create(x, y, painted.Width, painted.Height));
         }
         else
         {
-            page.Write(x, y, bitmap);
+            page.Write(x, y, painted);
         }
 
+        var (width, height) = (painted.Width - 2 * Margin, painted.Height - 2 * Margin);
         Vector2 corner = new(x + Margin, y + Margin), pageSize = new(page.Width, page.Height);
         return new Patch(page, (corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize)
         {
-            OpaqueShare = CountOpaqueRows(bitmap) / (float)height,
+            OpaqueShare = CountOpaqueRows(painted) / (float)height,
         };
     }
 
