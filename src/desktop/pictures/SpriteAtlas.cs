@@ -56,7 +56,7 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
         // A portrait is painted at once, as the album may let go of it before a worker gets to it.
         if (PaintsAside && texture.Source is not Portrait)
         {
-            painting[(texture, size)] = workshop.Order(new Job<SKBitmap>(() => Atlas.Paint(width, height, artwork)), Urgency.Now);
+            painting[(texture, size)] = workshop.Order(Painting(width, height, artwork), Urgency.Now);
             return nearest;
         }
 
@@ -80,6 +80,9 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     /// <summary>See <see cref="Patch.OpaqueShare"/>; 0 for a sprite that is not ready to be drawn.</summary>
     public float OpaqueShare(Texture texture) =>
         sizes.TryGetValue(texture, out var made) && Nearest(made, texture.Size) is { } patch ? patch.OpaqueShare : 0;
+
+    // Apart, for a lambda in Find would have every call allocate what it captures.
+    private static Job<SKBitmap> Painting(int width, int height, Artwork artwork) => new(() => Atlas.Paint(width, height, artwork));
 
     private static Patch Keep(List<Patch> made, Patch patch)
     {
