@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace RepsAndRunway.Game;
@@ -29,7 +30,7 @@ public sealed class LocalizedManager : Component
         private set => state.Instance = value;
     }
 
-    public static IReadOnlyList<LocalizationCode> languages { get; } =
+    public static ImmutableArray<LocalizationCode> languages { get; } =
     [
         new("en-UK", "English"), new("de-DE", "Deutsch"), new("es-ES", "Español"), new("fr-FR", "Français"),
         new("id-ID", "Indonesian"), new("ja-JP", "日本"), new("ko-KR", "한국어"), new("pt-BR", "Português"),
@@ -121,7 +122,7 @@ public sealed class LocalizedManager : Component
 
     public void NextLanguage(int step)
     {
-        int index = languages.ToList().FindIndex(language => language.code == stringCode), count = languages.Count;
+        int index = languages.ToList().FindIndex(language => language.code == stringCode), count = languages.Length;
         if (index >= 0)
             SetLocalized(languages[((index + step) % count + count) % count].code);
     }
