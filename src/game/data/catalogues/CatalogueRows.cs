@@ -19,3 +19,12 @@ public static class AllSceneName
 {
     public const string Test = "Test";
 }
+
+/// <summary>A stage without the player's progress.</summary>
+public sealed class StageCloud
+{
+    public int index = 1;
+    public string? name, id, description;
+    public bool publish = true;
+    public int unlockPrice = 1;
+}
