@@ -1,5 +1,7 @@
 namespace RepsAndRunway.Game;
 
+// The stage catalogue's rows: as saved with the player's progress, and as exchanged without it.
+
 public class StageSaveData : SaveData
 {
     public int processIndex;
@@ -14,11 +16,6 @@ public class StageSaveData : SaveData
 }
 
 public sealed class StageData : StageSaveData;
-
-public static class AllSceneName
-{
-    public const string Test = "Test";
-}
 
 /// <summary>A stage without the player's progress.</summary>
 public sealed class StageCloud

@@ -1,5 +1,7 @@
 namespace RepsAndRunway.Game;
 
+// What the game and an advertisement network hand each other.
+
 public sealed class AdHandlers
 {
     public Action? Loaded { get; init; }
