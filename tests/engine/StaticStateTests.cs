@@ -81,7 +81,7 @@ public class StaticStateTests
         if (type.IsGenericType && Unchanging.Contains(type.GetGenericTypeDefinition()))
             return type.GetGenericArguments().All(argument => IsShareable(argument, seen));
 
-        // A table of shareable values that only its initializer fills.
+        // An array is trusted to be a table that only its initializer fills: the art keeps many such, read by index on every frame.
         if (type.IsArray)
             return IsShareable(type.GetElementType()!, seen);
         if (type.IsInterface || type.IsAbstract || type.IsPointer)
