@@ -20,8 +20,8 @@ public class StaticStateTests
         ["Runtime.sole"] = "the runtime of a process that runs one",
         ["Runtime.Flowing"] = "the runtime of the work a runtime starts",
         ["Runtime.Census"] = "guards the counts",
-        ["ExerciseSetup.Girl"] = "a table that only its initializer fills; it keeps the order the exercises are shown in, which no frozen table does",
-        ["ExerciseSetup.Boy"] = "a table that only its initializer fills; it keeps the order the exercises are shown in, which no frozen table does",
+        ["ExerciseSetup.Girl"] = "a table that only its initializer fills, in the order the exercises are shown; a frozen one would lose it",
+        ["ExerciseSetup.Boy"] = "a table that only its initializer fills, in the order the exercises are shown; a frozen one would lose it",
     };
 
     /// <summary>Collections that cannot change once made; they may be shared when what they hold may.</summary>
@@ -37,7 +37,7 @@ public class StaticStateTests
         ["ShippedKinds"] = "the readers of the shipped tables, made at build time; read-only once first used",
         ["DateTimeFormatInfo"] = "a format that is only read",
         ["SKFontStyle"] = "a font's weight and slant, which do not change",
-        ["Repertoire"] = "what a figure can do, made once; its states keep the order the animator lists them in, which no frozen table does",
+        ["Repertoire"] = "what a figure can do, made once; no frozen table keeps the order of its states",
     };
 
     [Fact]
