@@ -20,8 +20,8 @@ public class StaticStateTests
         ["Runtime.sole"] = "the runtime of a process that runs one",
         ["Runtime.Flowing"] = "the runtime of the work a runtime starts",
         ["Runtime.Census"] = "guards the counts",
-        ["ExerciseSetup.Girl"] = "a table that only its initializer fills, in the order the exercises are shown; a frozen one would lose it",
-        ["ExerciseSetup.Boy"] = "a table that only its initializer fills, in the order the exercises are shown; a frozen one would lose it",
+        ["ExerciseSetup.Girl"] = "a table that only its initializer fills, in the order the exercises are shown; frozen, it would lose it",
+        ["ExerciseSetup.Boy"] = "a table that only its initializer fills, in the order the exercises are shown; frozen, it would lose it",
     };
 
     /// <summary>Collections that cannot change once made; they may be shared when what they hold may.</summary>
