@@ -32,22 +32,20 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     {
         bool tookAny = false;
 
-        // Reading a portrait back waits until its last rows are drawn, so a frame either draws rows or reads one back.
+        // A portrait is read back in the frame after its last rows, which are drawn by then, so that reading waits for nothing.
         // Uploading a portrait's parts may use up the frame, and then it is taken in the next.
         while (workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
         {
             shot = taking;
-            if (taking.Row < taking.Rows)
-            {
-                Draw(taking, workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame);
-            }
-            else
+            if (taking.Row == taking.Rows)
             {
                 using var picture = Develop(taking);
                 album.Add(taking.Sitting!, picture);
                 (shot, tookAny) = (null, true);
+                continue;
             }
 
+            Draw(taking, workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame);
             if (!workshop.WaitsForAll)
                 break;
         }
