@@ -142,6 +142,25 @@ public class RendererTests
         return new Sprite(new Texture("Portrait", new Portrait(new(400), () => tree)));
     }
 
+    [DisplayFact]
+    public void A_hull_drawn_as_an_outline_alone_rims_the_solid_it_wraps_and_does_not_cover_it() => Draw(() =>
+    {
+        Vector3[] corners = [.. from x in (int[])[-1, 1] from y in (int[])[-1, 1] from z in (int[])[-1, 1] select new Vector3(x, y, z) * .5f];
+        int[] faces =
+        [
+            0, 1, 3, 0, 3, 2, 4, 6, 7, 4, 7, 5, 0, 4, 5, 0, 5, 1, 2, 3, 7, 2, 7, 6, 0, 2, 6, 0, 6, 4, 1, 5, 7, 1, 7, 3,
+        ];
+        var cube = new Mesh("Cube", () => new MeshData(corners, [.. corners.Select(Vector3.Normalize)], faces));
+        var camera = new Camera { LocalPosition = new(1, 1.5f, 3), Target = Vector3.Zero };
+        var solid = new Model { Mesh = cube, Material = { Shading = Shading.Unlit } };
+        var hull = new Model { Mesh = cube, Material = { Shading = Shading.Unlit, Color = Color.Red, Outline = .1f, OutlineOnly = true } };
+        _ = new SceneObject { Children = [camera, solid, hull] };
+
+        var picture = App.Host.Screen.Capture(camera, 128, 128);
+        AssertColor(Color.White, picture, 64, 64);
+        Assert.Contains(picture.Rgba.Chunk(4), rgba => rgba[0] > 60 && rgba[1] < 10);
+    });
+
     private static void Draw(Action script)
     {
         using var sandbox = new Sandbox { Graphics = Graphics.Captures, PictureSize = (720, 1280) };

@@ -34,9 +34,13 @@ internal sealed class ModelPainter(GL gl)
         parts.Decal?.Bind(TextureUnit.Texture1);
         parts.Diffuse?.Bind();
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        Cull(material.DoubleSided ? null : TriangleFace.Back);
-        Use(shading | painted | (parts.Decal is null ? Features.None : Features.Decal), material, world, inverse, view);
-        parts.Mesh.Draw();
+        if (!material.OutlineOnly)
+        {
+            Cull(material.DoubleSided ? null : TriangleFace.Back);
+            Use(shading | painted | (parts.Decal is null ? Features.None : Features.Decal), material, world, inverse, view);
+            parts.Mesh.Draw();
+        }
+
         if (material.Outline <= 0 || shading == Features.Blended)
             return;
 

@@ -37,6 +37,9 @@ public sealed class Material
     /// <summary>Width of the tinted outline in metres; 0 draws none.</summary>
     public float Outline { get; set; }
 
+    /// <summary>Draws the outline alone: a coarse hull that outlines finer meshes beside it, which are drawn without one.</summary>
+    public bool OutlineOnly { get; set; }
+
     public bool DoubleSided { get; set; }
 
     /// <summary>Sets one of the shader's own uniforms.</summary>

@@ -32,6 +32,10 @@ public static class GenderArt
     public static Sprite Exercising(this Gender gender, AnimType exercise, int tone, int outfit, int hair, int colour) =>
         gender.Picture($"exercise/{exercise}/{Look(tone, outfit, hair, colour)}");
 
+    /// <summary>A contest item's icon as it is offered, on the character with the tone and hair in use.</summary>
+    public static Sprite Offered(Sprite icon, int tone, int hair, int colour) =>
+        Resources.Sprite($"{icon.Name}/{Look(tone, 0, hair, colour)}");
+
     private static string Look(int tone, int outfit, int hair, int colour) => $"{tone}-{outfit}-{hair}-{colour}";
 
     public static Texture Paint(this Gender gender, string path) => Resources.Texture($"paint/{gender.Folder()}/{path}");

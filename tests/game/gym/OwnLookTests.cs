@@ -81,6 +81,42 @@ public sealed class OwnLookTests
         });
     });
 
+    [Fact]
+    public void The_contest_offers_its_items_on_the_character_as_it_is() => PlayAt(AllTabsOpen, player =>
+    {
+        Trainee.Wear(Chosen);
+        player.EnterContest();
+        player.Press(UiCatwalk.Instance.uiButtonPlay);
+        List<(CatwalkData Item, Sprite? Shown)> offered = [];
+        while (player.AwaitChoice())
+        {
+            offered.AddRange(Scenes.FindLive<ItemChoose>().Where(button => button.catwalkData is not null)
+                .Select(button => (button.catwalkData!, button.icon.Sprite)));
+            player.Pick(Picks.QuickOnTheme);
+            player.WaitUntil(() => !Contests.Choice.isShowUiCatwalk);
+        }
+
+        Assert.Equal(Enum.GetValues<TypeClotherCatwalk>().Length, offered.DistinctBy(each => each.Item.typeClotherCatwalk).Count());
+        Assert.All(offered, each => Assert.Equal(
+            (Chosen.Tone, Chosen.Hair, Chosen.HairColour, each.Item.typeClotherCatwalk == TypeClotherCatwalk.OutFit ? each.Item.idCatwalk : 0),
+            Dressed(each.Shown!)));
+    });
+
+    /// <summary>The tone and hair of the figure in a contest item's picture, and the contest outfit it wears.</summary>
+    private static (int Tone, int Hair, int Colour, int Outfit) Dressed(Sprite sprite)
+    {
+        var figure = Resources.Load<Portrait>(sprite.Texture.Name)!.Arrange().FindAll<Figure>().Single();
+        var gender = figure.Gender;
+        int hair = figure.Hairs.Index().Single(each => each.Item.Active).Index;
+        var looks =
+            from tone in Enumerable.Range(0, Looks.Tones)
+            from outfit in Enumerable.Range(0, DataManager.CatwalkAsset.typeOutfit.Length)
+            from colour in Enumerable.Range(0, Looks.HairColours)
+            where (figure.Skin.Diffuse, figure.Hairs[hair].Material.Diffuse) == (Fashion.OutfitPaint(gender, tone, outfit), Looks.StylePaint(gender, hair, colour))
+            select (tone, hair, colour, outfit);
+        return looks.Single();
+    }
+
     private static (Sprite?, Gender, Look)[] Ours(Sprite?[] shown) => [.. shown.Select(sprite => (sprite, Gender.Girl, Chosen))];
 
     /// <summary>The switch shows the other character in their own look.</summary>

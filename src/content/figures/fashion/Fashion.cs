@@ -3,7 +3,7 @@ namespace RepsAndRunway.Content;
 /// <summary>Registers the paint and the icons of the contest's wardrobe, under the paths that its tables name.</summary>
 public static class Fashion
 {
-    private static readonly Look Sitter = new(State: 3);
+    private static readonly Look Sitter = new(State: Looks.PicturedState);
     private static readonly FigureShot Hat = new(new(256), 1.33f, 2.02f, Bearing: 24);
     private static readonly FigureShot Shoes = new(new(256), -.12f, .36f, Bearing: 38, Elevation: 16) { Ahead = .07f };
 
@@ -15,8 +15,14 @@ public static class Fashion
     {
         foreach (var gender in Enum.GetValues<Gender>())
         {
-            void Icon(string name, FigureShot shot, Func<Physique, Pose> pose, Func<FashionFigure, Figure> dress) =>
-                Resources.Register(gender.Picture(name).Name, () => shot.Of(() => dress(new FashionFigure(gender, Sitter)), pose));
+            // An item's own icon shows it on a new player; under its path, a picture for each look the player can choose.
+            void Icon(string name, FigureShot shot, Func<Physique, Pose> pose, Func<FashionFigure, Figure> dress)
+            {
+                Portrait Picture(Look sitter) => shot.Of(() => dress(new FashionFigure(gender, sitter)), pose);
+                var icon = gender.Picture(name).Name;
+                Resources.Register(icon, () => Picture(Sitter));
+                Resources.RegisterFamily<Portrait>($"{icon}/", look => Looks.Named(gender, look) is { } sitter ? () => Picture(sitter) : null);
+            }
 
             foreach (var (id, costume) in Costumes.For(gender).Index())
             {

@@ -4,20 +4,17 @@ namespace RepsAndRunway.Content;
 
 /// <summary>
 /// The crowd on its tiers along the runway, shaded like the contestants and with faces like theirs: eyes that catch the light,
-/// cheeks and a smile. The front row is outlined as they are; further back an outline would cost the frame more than it shows. The
-/// last two rows are rounded more coarsely, and lose what is too small or too hidden to see there: legs, buns and the eyes' glints.
+/// cheeks and a smile, and outlined as they are: the front row round its own mesh, the rows behind round a coarse hull, which costs
+/// the frame less than outlining their meshes. The last two rows are rounded more coarsely, and lose what is too small or too hidden
+/// to see there: legs, buns and the eyes' glints.
 /// The crowd is merged into blocks, which are left out when they are off screen, and each block into two halves that bounce in turn.
 /// </summary>
 internal static class Audience
 {
     private const int Rows = 4, OutlinedRows = 1, FineRows = 2, Sections = 4, SeatsInSection = 6, Halves = 2;
+    private const float HullRounding = .3f, HullSwell = 1.12f;
     private const float FirstRowX = 1.98f, RowDepth = .72f, RowRise = .42f, SeatWidth = .7f, FirstZ = Runway.BackZ + .6f, Bounce = .07f;
 
-    private static readonly Color[] Skins = [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
-    private static readonly Color[] Hairs =
-        [Color.Hex(0x33283f), Color.Hex(0x6b3e26), Color.Hex(0xf0c05a), Color.Hex(0xc8552e), Color.Hex(0x33283f)];
-    private static readonly Color[] Shirts =
-        [Palette.Pink, Palette.Blue, Palette.Teal, Palette.Gold, Palette.Violet, Palette.Orange, Pearl];
     private static readonly Color Blush = Color.Hex(0xff8fa8), Lips = Color.Hex(0x7a1f45);
 
     // Seen from further off than the contestants, the crowd is outlined a little wider to read alike.
@@ -25,16 +22,21 @@ internal static class Audience
 
     private static readonly RunLocal<Material> OutlinedSlot = new(() => new() { Outline = .007f });
 
+    private static Material Hulled => HulledSlot.Value;
+
+    private static readonly RunLocal<Material> HulledSlot = new(() => new() { Outline = Outlined.Outline, OutlineOnly = true });
+
     private static readonly Mesh Tiers =
         Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));
 
-    private static readonly (Mesh Mesh, int Half, bool Near)[] Blocks =
+    private static readonly (Mesh Mesh, Mesh? Hull, int Half, bool Near)[] Blocks =
     [
         .. from side in (int[])[-1, 1]
            from section in Enumerable.Range(0, Sections)
            from half in Enumerable.Range(0, Halves)
            from near in (bool[])[true, false]
-           select (Modeller.Mesh("Audience", block => Seat(block, side, section, half, near)), half, near),
+           select (Modeller.Mesh("Audience", block => Seat(block, side, section, half, near, Whole)),
+               near ? null : Modeller.Mesh("Audience hull", hull => Seat(hull, side, section, half, near, Hull)), half, near),
     ];
 
     public static SceneObject Build() => new("Audience")
@@ -42,8 +44,11 @@ internal static class Audience
         Children =
         [
             new Prop(Tiers) { Material = Prop.Unlit },
-            .. Blocks.Select(block => new Prop(block.Mesh) { Material = block.Near ? Outlined : Prop.Plain }.Cycling(Beat, (crowd, phase) =>
-                crowd.LocalPosition = Vector3.UnitY * Bounce * MathF.Abs(float.SinPi(phase + (float)block.Half / Halves)))),
+            .. Blocks.Select(block => new Prop(block.Mesh)
+            {
+                Material = block.Near ? Outlined : Prop.Plain,
+                Children = block.Hull is null ? [] : [new Prop(block.Hull) { Material = Hulled }],
+            }.Cycling(Beat, (crowd, phase) => crowd.LocalPosition = Vector3.UnitY * Bounce * MathF.Abs(float.SinPi(phase + (float)block.Half / Halves)))),
         ],
     };
 
@@ -55,7 +60,7 @@ internal static class Audience
             .Quad(Plum, Night, new(x, top, Back), new(x, top, Front), new(x + RowDepth, top, Front), new(x + RowDepth, top, Back));
     }
 
-    private static void Seat(Modeller block, int side, int section, int half, bool near)
+    private static void Seat(Modeller block, int side, int section, int half, bool near, Action<Modeller, Fan, int> model)
     {
         const float TurnedToRunway = 48, Elbowroom = .3f;
         var random = new Random(((side + 1) * Sections * Halves + section * Halves + half) * 2 + (near ? 0 : 1));
@@ -67,46 +72,37 @@ internal static class Audience
                 float y = Runway.HallFloorY + row * RowRise + .14f * random.NextSingle();
                 var spot = new Vector3(side * (FirstRowX + row * RowDepth), y, z);
                 if (float.Hypot(spot.X, z) > Runway.RoundRadius + Elbowroom)
-                    block.At(spot, new(0, -side * TurnedToRunway, 10 * random.NextSingle() - 5), fan => Fan(fan, random, row));
+                {
+                    var turn = new Vector3(0, -side * TurnedToRunway, 10 * random.NextSingle() - 5);
+                    var fan = Fan.Drawn(random, row, mayHaveBun: row < FineRows);
+                    block.At(spot, turn, seated => model(seated, fan, row));
+                }
             }
         }
     }
 
-    private static void Fan(Modeller fan, Random random, int row)
+    private static void Whole(Modeller fan, Fan look, int row)
     {
-        // The modeller gives small solids few sides, so a fan is made small and then enlarged.
-        const float Enlarged = 4.2f, Head = .04f, HeadY = .3f, ShoulderY = .235f;
-        float dimmed = .14f + .12f * row;
-        Color Dim(Color color) => Color.Lerp(color, Plum, dimmed);
-        Color Any(Color[] colors) => Dim(colors[random.Next(colors.Length)]);
-        Color skin = Any(Skins), hair = Any(Hairs), shirt = Any(Shirts);
-        var head = new Vector3(0, HeadY, 0);
+        bool fine = row < FineRows;
 
         // Features are flat, so each is turned to lie on the head where it sits, degrees round and up from the front.
         Modeller OnHead(Modeller face, float round, float up, float lift, Action<Modeller> feature) =>
-            face.At(head, new(-up, round, 0), turned => turned.At(new(0, 0, Head + lift), feature));
+            face.At(Fan.Head, new(-up, round, 0), turned => turned.At(new(0, 0, Fan.HeadRadius + lift), feature));
 
-        void Arm(Modeller arm, float degrees) => arm.At(new(.036f, ShoulderY, 0), new(15, 0, -degrees), raised => raised
-            .Lathe(shirt, Vector3.Zero, new(.015f, 0), new(.012f, .075f))
-            .Lathe(skin, Vector3.Zero, new(.009f, .075f), new(.014f, .092f), new(0, .108f)));
-
-        float cheer = random.NextSingle();
-        bool fine = row < FineRows, bun = fine && random.NextSingle() < .3f;
-        fan.SeenLarger(fine ? 1 : .6f).Scaled(new Vector3(Enlarged), _ => fan
+        fan.SeenLarger(fine ? 1 : .6f).Scaled(new Vector3(Fan.Enlarged), _ => fan
             .Repeat(fine ? 1 : 0, (legs, _) => legs.Lathe(Plum, Vector3.Zero, new(.028f, -.04f), new(.04f, .145f)))
-            .Lathe(shirt, Vector3.Zero, new(.043f, .14f), new(.048f, .212f), new(.033f, .254f), new(0, .266f))
-            .Ball(skin, head, Head)
-            .At(new(0, HeadY, -.003f), new(-38, 0, 0), top => top
-                .Lathe(hair, Vector3.Zero, new(.043f, -.008f), new(.043f, .018f), new(.027f, .04f), new(0, .048f)))
-            .Repeat(bun ? 1 : 0, (top, _) => top.Ball(hair, new(0, HeadY + .036f, -.024f), .017f))
+            .With(body => look.Body(body))
+            .Repeat(look.Bun ? 1 : 0, (top, _) => top.Ball(look.Hair, new(0, Fan.Head.Y + .036f, -.024f), .017f))
             .Mirrored(face => face
                 .With(eye => OnHead(eye, 20, 3, .0009f, oval => oval
                     .Scaled(new(1, 1.3f, 1), round => round.Dot(Night, Vector3.Zero, .0058f, corners: 6))
                     .Repeat(fine ? 1 : 0, (glint, _) => glint.Dot(Color.White, new(.0016f, .0034f, .0003f), .0019f, corners: 4))))
-                .With(cheek => OnHead(cheek, 38, -14, .0008f, blush => blush.Dot(Dim(Blush), Vector3.Zero, .0062f, corners: 6))))
+                .With(cheek => OnHead(cheek, 38, -14, .0008f, blush => blush.Dot(Color.Lerp(Blush, Plum, look.Dimmed), Vector3.Zero, .0062f, corners: 6))))
             .With(mouth => OnHead(mouth, 0, -17, .0012f, smile => smile.Face(Lips,
-                new(-.009f, .001f), new(-.006f, -.005f), new(0, -.008f), new(.006f, -.005f), new(.009f, .001f))))
-            .With(left => Arm(left, cheer < .75f ? 15 + 30 * random.NextSingle() : 160))
-            .Scaled(new(-1, 1, 1), right => Arm(right, cheer > .35f ? 15 + 30 * random.NextSingle() : 160)));
+                new(-.009f, .001f), new(-.006f, -.005f), new(0, -.008f), new(.006f, -.005f), new(.009f, .001f)))));
     }
+
+    // The hull leaves out what an outline would not show round: legs, buns and the face.
+    private static void Hull(Modeller hull, Fan look, int _) =>
+        hull.SeenLarger(HullRounding).Scaled(new Vector3(Fan.Enlarged), body => look.Body(body, HullSwell));
 }

@@ -28,7 +28,7 @@ public sealed class ItemChoose : Component
     {
         (catwalkData, score) = (item, points);
         txtScore.Text = $"{points}";
-        icon.Sprite = item.spIcon;
+        icon.Sprite = DataManager.CharacterAsset.Offered(item);
         icon.UseNativeSize();
         ChangeUiSelect(false);
         iconAds?.Active = isAds;

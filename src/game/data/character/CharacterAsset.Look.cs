@@ -37,6 +37,9 @@ public sealed partial class CharacterAsset
         };
     }
 
+    /// <summary>A contest item on the character as it is now; the contest paints its own outfits on the tone in use.</summary>
+    public Sprite Offered(CatwalkData item) => GenderArt.Offered(item.spIcon, getIdBodySave(), getIdHair(), getIdHairColor());
+
     public Sprite Exercising(AnimType exercise) => gender.Exercising(exercise, getIdBodySave(), getIdSkin(), getIdHair(), getIdHairColor());
 
     public Clother? getBodyUse() => InUse(bodysList);
