@@ -13,10 +13,11 @@ internal static class Audience
     private const int Rows = 4, OutlinedRows = 1, FineRows = 2, Sections = 4, SeatsInSection = 6, Halves = 2;
     private const float FirstRowX = 1.98f, RowDepth = .72f, RowRise = .42f, SeatWidth = .7f, FirstZ = Runway.BackZ + .6f, Bounce = .07f;
 
-    private static readonly Color[] Skins = [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
-    private static readonly Color[] Hairs =
+    private static readonly ImmutableArray<Color> Skins =
+        [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
+    private static readonly ImmutableArray<Color> Hairs =
         [Color.Hex(0x33283f), Color.Hex(0x6b3e26), Color.Hex(0xf0c05a), Color.Hex(0xc8552e), Color.Hex(0x33283f)];
-    private static readonly Color[] Shirts =
+    private static readonly ImmutableArray<Color> Shirts =
         [Palette.Pink, Palette.Blue, Palette.Teal, Palette.Gold, Palette.Violet, Palette.Orange, Pearl];
     private static readonly Color Blush = Color.Hex(0xff8fa8), Lips = Color.Hex(0x7a1f45);
 
@@ -28,7 +29,7 @@ internal static class Audience
     private static readonly Mesh Tiers =
         Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));
 
-    private static readonly (Mesh Mesh, int Half, bool Near)[] Blocks =
+    private static readonly ImmutableArray<(Mesh Mesh, int Half, bool Near)> Blocks =
     [
         .. from side in (int[])[-1, 1]
            from section in Enumerable.Range(0, Sections)
@@ -78,7 +79,7 @@ internal static class Audience
         const float Enlarged = 4.2f, Head = .04f, HeadY = .3f, ShoulderY = .235f;
         float dimmed = .14f + .12f * row;
         Color Dim(Color color) => Color.Lerp(color, Plum, dimmed);
-        Color Any(Color[] colors) => Dim(colors[random.Next(colors.Length)]);
+        Color Any(ImmutableArray<Color> colors) => Dim(colors[random.Next(colors.Length)]);
         Color skin = Any(Skins), hair = Any(Hairs), shirt = Any(Shirts);
         var head = new Vector3(0, HeadY, 0);
 

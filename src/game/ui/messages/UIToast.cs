@@ -165,7 +165,7 @@ public sealed class UIToast : Component
     // What the rest of the game calls. All of it may be called at any time: without a toast in the scene it only logs.
     private const float DefaultSeconds = 3;
 
-    private static readonly string[] TestLines =
+    private static readonly ImmutableArray<string> TestLines =
     [
         "With music we are the one!", "Let's the music!", "Let's the music!", "", "Got music!?", "Touching heaven on frequency!",
         "Oops... Don't do that! Touching...!",
