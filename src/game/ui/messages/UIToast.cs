@@ -9,12 +9,6 @@ public sealed class UIToast : Component
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static float elapsedTime
-    {
-        get => state.ElapsedTime;
-        set => state.ElapsedTime = value;
-    }
-
     private Tween? slideOut;
 
     public static UIToast? instance
@@ -80,7 +74,7 @@ public sealed class UIToast : Component
 
     public void Show(string mes, ToastType type, float timeAutoHide, Sprite? icon = null, string soundEffect = "")
     {
-        (toastType, elapsedTime) = (type, timeAutoHide);
+        (toastType, state.ElapsedTime) = (type, timeAutoHide);
         Announce(type, icon, soundEffect);
 
         // A bar that is leaving would take the new text with it, so it is sent off first.
@@ -146,9 +140,9 @@ public sealed class UIToast : Component
 
     private IEnumerator<Wait> AutoHide()
     {
-        while (elapsedTime > 0)
+        while (state.ElapsedTime > 0)
         {
-            elapsedTime -= Time.Delta;
+            state.ElapsedTime -= Time.Delta;
             yield return Wait.Frame;
         }
 
@@ -200,7 +194,7 @@ public sealed class UIToast : Component
     }
 
     /// <summary>Uses up the toast's time, so that it leaves in the next frame.</summary>
-    public static void Hide() => elapsedTime = 0;
+    public static void Hide() => state.ElapsedTime = 0;
 
     public void Show(string mes) => ShowNotice(mes);
 
