@@ -1,5 +1,4 @@
 using System.Collections.Frozen;
-using System.Collections.Immutable;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -35,6 +34,7 @@ public class StaticStateTests
         ["Template`1"] = "a recipe, and every object it makes is new",
         ["JsonSerializerOptions"] = "read-only once it has first been used",
         ["ShippedKinds"] = "the readers of the shipped tables, made at build time; read-only once first used",
+        ["JsonEncodedText"] = "a name the readers of the shipped tables match, encoded once and only read",
         ["DateTimeFormatInfo"] = "a format that is only read",
         ["SKFontStyle"] = "a font's weight and slant, which do not change",
         ["Repertoire"] = "what a figure can do, made once; no frozen table keeps the order of its states",
@@ -65,6 +65,7 @@ public class StaticStateTests
     [InlineData(typeof(FrozenSet<Type>), true)]
     [InlineData(typeof(Dictionary<int, string>), false)]
     [InlineData(typeof(List<int>), false)]
+    [InlineData(typeof(string[]), false)]
     [InlineData(typeof(IReadOnlyList<int>), false)]
     [InlineData(typeof(Fixed), true)]
     [InlineData(typeof(Captured), false)]
@@ -81,10 +82,8 @@ public class StaticStateTests
         if (type.IsGenericType && Unchanging.Contains(type.GetGenericTypeDefinition()))
             return type.GetGenericArguments().All(argument => IsShareable(argument, seen));
 
-        // An array is trusted to be a table that only its initializer fills: the art keeps many such, read by index on every frame.
-        if (type.IsArray)
-            return IsShareable(type.GetElementType()!, seen);
-        if (type.IsInterface || type.IsAbstract || type.IsPointer)
+        // Anyone can write into an array, and it has no fields to show it.
+        if (type.IsArray || type.IsInterface || type.IsAbstract || type.IsPointer)
             return false;
 
         // A value is copied wherever it goes, so only what it refers to matters; an object must not change either.

@@ -15,7 +15,7 @@ public static class Flyers
     /// <summary>
     /// In under the right-hand buttons, once round the character, and out the same way: each flight sets off from where the last one ended.
     /// </summary>
-    private static readonly Vector2[] Round =
+    private static readonly ImmutableArray<Vector2> Round =
     [
         new(1.7f, .56f), new(.9f, .56f), new(.2f, .58f), new(-.34f, .72f), new(-.36f, 1.12f), new(-.2f, 1.4f), new(.2f, 1.4f),
         new(.34f, 1.1f), new(.4f, .68f), new(.9f, .56f), new(1.7f, .56f),

@@ -6,7 +6,7 @@ namespace RepsAndRunway.Content;
 internal static class Clutter
 {
     /// <summary>Each is a mesh of its own, because most are out of view while the athlete trains.</summary>
-    private static readonly Thing[] Things =
+    private static readonly ImmutableArray<Thing> Things =
     [
         new("Corner palm", new(-2.18f, -2.28f), Facing: 20, new(.3f), palm => palm.Plant(Trim, leaves: 10)),
         new("Water cooler", new(1.42f, -2.32f), Facing: 0, new(.32f), WaterCooler),

@@ -8,7 +8,7 @@ internal static class Flooring
     private const float BoardWidth = .27f, BoardLength = 1.7f, Seam = .012f, MatRadius = 1.12f;
     private const int Rows = 28, BoardsInRow = 7;
 
-    private static readonly Color[] Woods =
+    private static readonly ImmutableArray<Color> Woods =
         [Color.Hex(0xf3c68f), Color.Hex(0xefbd83), Color.Hex(0xf6cd99), Color.Hex(0xf1c188), Color.Hex(0xecb87d)];
     private static readonly Color SeamPaint = Color.Hex(0xdda46c);
 

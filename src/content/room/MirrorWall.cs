@@ -9,7 +9,7 @@ internal static class MirrorWall
     private const float LockersX = -2.42f, DoorWidth = .36f, DoorHeight = 1.42f, LockerDepth = .38f;
     private const int Doors = 3;
 
-    private static readonly Color[] Rainbow = [Butter, Peach, Blush];
+    private static readonly ImmutableArray<Color> Rainbow = [Butter, Peach, Blush];
     private static readonly Vector2 ClockCentre = new(-2.16f, 2.16f);
 
     private static readonly Mesh Plaster = Modeller.Mesh("Mirror wall", wall => wall

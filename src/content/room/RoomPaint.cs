@@ -8,7 +8,7 @@ internal static class RoomPaint
     public static readonly Color Lilac = Color.Hex(0xc9bcfa), Iris = Color.Hex(0x998ce8);
     public static readonly Color Blush = Color.Hex(0xff9db8), Butter = Color.Hex(0xffdb70), Peach = Color.Hex(0xffb488);
 
-    private static readonly Color[] Pastels = [Blush, Butter, Mint, Iris];
+    private static readonly ImmutableArray<Color> Pastels = [Blush, Butter, Mint, Iris];
 
     /// <summary>A colour for each of a row of things.</summary>
     public static Color Pastel(int position) => Pastels[position % Pastels.Length];

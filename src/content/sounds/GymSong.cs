@@ -7,7 +7,7 @@ internal sealed class GymSong() : Song(Tracks.Gym, 108, Bars)
 {
     private const int VerseBars = 8;
 
-    private static readonly (string, string, string)[] Bars =
+    private static readonly ImmutableArray<(string, string, string)> Bars =
     [
         ("C2", "E4 G4 B4", "E5 .  G5 .  .  E5 D5 C5"),
         ("A1", "E4 G4 C5", "E5 .  .  C5 .  A4 .  . "),

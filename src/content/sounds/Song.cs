@@ -1,7 +1,7 @@
 namespace RepsAndRunway.Content;
 
 /// <summary>A loop written bar by bar. A line has one step for each word: a note, "-" to hold it, or "." for a rest.</summary>
-internal abstract class Song(string name, float beatsPerMinute, (string Bass, string Chord, string Tune)[] bars)
+internal abstract class Song(string name, float beatsPerMinute, ImmutableArray<(string Bass, string Chord, string Tune)> bars)
 {
     private const float Peak = .62f;
 

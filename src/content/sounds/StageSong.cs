@@ -7,7 +7,7 @@ internal sealed class StageSong() : Song(Tracks.Stage, 120, Bars)
 {
     private const int VerseBars = 8;
 
-    private static readonly (string, string, string)[] Bars =
+    private static readonly ImmutableArray<(string, string, string)> Bars =
     [
         ("A1", "A3 C4 E4 G4", "A4 -  .  C5 .  E5 -  D5"),
         ("F2", "A3 C4 E4 F4", "C5 -  .  A4 -  .  .  . "),

@@ -16,7 +16,7 @@ public static class Runway
     /// Where the player's walk opens each choice. With the shipped times they are reached after 0.3, 4.2 and 8.1 seconds of twelve,
     /// which leaves a moment between one choice and the next, and before the judging.
     /// </summary>
-    public static readonly float[] BoardsZ = [.4f, 4.1f, 7.8f];
+    public static readonly ImmutableArray<float> BoardsZ = [.4f, 4.1f, 7.8f];
 
     /// <summary>The player's x on the way down.</summary>
     public static float PlayerXAt(float z) => -Lane * (1 - z / HeadZ);

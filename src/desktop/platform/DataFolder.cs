@@ -10,7 +10,7 @@ public sealed class DataFolder(string path, FileStream heldLock) : IDisposable
     public const string Name = "reps-and-runway";
 
     // How Linux, macOS and Windows say that another process has the file.
-    private static readonly int[] InUse = [11, 35, unchecked((int)0x80070020)];
+    private static readonly ImmutableArray<int> InUse = [11, 35, unchecked((int)0x80070020)];
 
     public string Location => path;
 

@@ -10,9 +10,9 @@ internal sealed class Fonts
 {
     private const float MeasuringSize = 256;
 
-    private static readonly string[] Preferred =
+    private static readonly ImmutableArray<string> Preferred =
         ["M PLUS 1", "Segoe UI", "Arial Rounded MT Bold", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
-    private static readonly string[] Chinese = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
+    private static readonly ImmutableArray<string> Chinese = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
     private static readonly SKFontStyle Heavy = new(SKFontStyleWeight.ExtraBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private readonly Dictionary<(Rune, bool), Glyph> glyphs = [];
@@ -43,7 +43,7 @@ internal sealed class Fonts
         return glyphs.TryGetValue(key, out var glyph) ? glyph : glyphs[key] = Measure(character, key.Item2 ? Chinese : Preferred);
     }
 
-    private Glyph Measure(Rune character, string[] candidates)
+    private Glyph Measure(Rune character, ImmutableArray<string> candidates)
     {
         var face = candidates.Select(Family).FirstOrDefault(found => found is not null && Has(found))
             ?? SKFontManager.Default.MatchCharacter(null, Heavy, null, character.Value)

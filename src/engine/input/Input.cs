@@ -10,26 +10,6 @@ public static class Input
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static Queue<InputEvent> Queue => state.Queue;
-
-    private static Gesture? gesture
-    {
-        get => state.Gesture;
-        set => state.Gesture = value;
-    }
-
-    private static SceneObject? hovered
-    {
-        get => state.Hovered;
-        set => state.Hovered = value;
-    }
-
-    private static Key? pressedKey
-    {
-        get => state.PressedKey;
-        set => state.PressedKey = value;
-    }
-
     public static Vector2 PointerPosition
     {
         get => state.PointerPosition;
@@ -55,28 +35,28 @@ public static class Input
         private set => state.PointerWentUp = value;
     }
 
-    public static bool PointerIsDown => gesture is not null;
+    public static bool PointerIsDown => state.Gesture is not null;
 
     /// <summary>In the frame of a press this tells what was pressed, even if that has gone away since.</summary>
-    public static bool PointerIsOverUi => PointerWentDown ? gesture!.BeganOnUi : Canvas.HitTest(PointerPosition) is not null;
+    public static bool PointerIsOverUi => PointerWentDown ? state.Gesture!.BeganOnUi : Canvas.HitTest(PointerPosition) is not null;
 
-    public static void Enqueue(InputEvent happened) => Queue.Enqueue(happened);
+    public static void Enqueue(InputEvent happened) => state.Queue.Enqueue(happened);
 
     /// <summary>True for the first one who asks in the frame of the key's press, so that one press does one thing.</summary>
     public static bool TakeKey(Key key)
     {
-        if (pressedKey != key)
+        if (state.PressedKey != key)
             return false;
-        pressedKey = null;
+        state.PressedKey = null;
         return true;
     }
 
     internal static void Process()
     {
-        (PointerWentDown, PointerWentUp, PointerDelta, pressedKey) = (false, false, default, null);
-        while (!PointerWentDown && pressedKey is null && Queue.TryDequeue(out var happened))
+        (PointerWentDown, PointerWentUp, PointerDelta, state.PressedKey) = (false, false, default, null);
+        while (!PointerWentDown && state.PressedKey is null && state.Queue.TryDequeue(out var happened))
             Apply(happened);
-        gesture?.DropPressIfLost(PointerPosition);
+        state.Gesture?.DropPressIfLost(PointerPosition);
     }
 
     private static void Apply(InputEvent happened)
@@ -90,8 +70,8 @@ public static class Input
                 EndGesture();
                 MoveTo(pressed.Position);
                 PointerWentDown = true;
-                gesture = new Gesture(ObjectUnderPointer(), PointerPosition);
-                gesture.Begin();
+                state.Gesture = new Gesture(ObjectUnderPointer(), PointerPosition);
+                state.Gesture.Begin();
                 break;
             case PointerReleased released:
                 MoveTo(released.Position);
@@ -101,7 +81,7 @@ public static class Input
                 Handlers.Send<IWheelHandler, float>(Handlers.Nearest<IWheelHandler>(widget), wheel.Notches, static (h, n) => h.OnWheel(n));
                 break;
             case KeyPressed key:
-                pressedKey = key.Key;
+                state.PressedKey = key.Key;
                 break;
         }
     }
@@ -113,20 +93,20 @@ public static class Input
             return;
         PointerPosition = position;
         PointerDelta += pointer.Delta;
-        gesture?.Move(pointer);
+        state.Gesture?.Move(pointer);
 
         var entered = Handlers.Nearest<IHoverHandler>(ObjectUnderPointer());
-        if (entered == hovered)
+        if (entered == state.Hovered)
             return;
-        Handlers.Send<IHoverHandler, PointerEvent>(hovered, pointer, static (h, p) => h.OnPointerExit(p));
-        Handlers.Send<IHoverHandler, PointerEvent>(hovered = entered, pointer, static (h, p) => h.OnPointerEnter(p));
+        Handlers.Send<IHoverHandler, PointerEvent>(state.Hovered, pointer, static (h, p) => h.OnPointerExit(p));
+        Handlers.Send<IHoverHandler, PointerEvent>(state.Hovered = entered, pointer, static (h, p) => h.OnPointerEnter(p));
     }
 
     private static void EndGesture()
     {
-        if (gesture is not { } ended)
+        if (state.Gesture is not { } ended)
             return;
-        (gesture, PointerWentUp) = (null, true);
+        (state.Gesture, PointerWentUp) = (null, true);
         ended.End(PointerPosition);
     }
 

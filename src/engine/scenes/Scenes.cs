@@ -7,12 +7,6 @@ public static class Scenes
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static Dictionary<string, Func<IEnumerable<SceneObject>>> Builders => state.Builders;
-
-    private static List<Scene> LoadedScenes => state.LoadedScenes;
-
-    private static Queue<Action> Operations => state.Operations;
-
     public static event Action<Scene>? SceneLoaded
     {
         add => state.SceneLoaded += value;
@@ -25,9 +19,9 @@ public static class Scenes
         remove => state.SceneUnloaded -= value;
     }
 
-    public static IReadOnlyList<Scene> Loaded => LoadedScenes;
+    public static IReadOnlyList<Scene> Loaded => state.LoadedScenes;
 
-    public static Scene Base => LoadedScenes[0];
+    public static Scene Base => state.LoadedScenes[0];
 
     /// <summary>Where objects without another parent go: <c>Scenes.Active.Add(...)</c>.</summary>
     public static Scene Active
@@ -36,13 +30,13 @@ public static class Scenes
         set => state.Active = value;
     }
 
-    public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
+    public static void Register(string name, Func<IEnumerable<SceneObject>> build) => state.Builders[name] = build;
 
     public static Scene Load(string name)
     {
-        var build = Builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.");
+        var build = state.Builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.");
         var scene = new Scene(name) { Children = [.. build()] };
-        LoadedScenes.Add(scene);
+        state.LoadedScenes.Add(scene);
         scene.RefreshLiveness();
         state.SceneLoaded?.Invoke(scene);
         return scene;
@@ -54,18 +48,19 @@ public static class Scenes
 
     /// <summary>Every live object, and component of a live object, of that kind.</summary>
     public static IEnumerable<T> FindLive<T>() =>
-        LoadedScenes.SelectMany(scene => scene.FindAll<T>()).Where(found => (found as SceneObject ?? (found as Component)!.Owner).IsLive);
+        state.LoadedScenes.SelectMany(scene => scene.FindAll<T>())
+            .Where(found => (found as SceneObject ?? (found as Component)!.Owner).IsLive);
 
     internal static void FinishOperations()
     {
-        for (int left = Operations.Count; left > 0; left--)
-            Operations.Dequeue()();
+        for (int left = state.Operations.Count; left > 0; left--)
+            state.Operations.Dequeue()();
     }
 
     internal static void UnloadAll()
     {
         // Everything is switched off before anything is destroyed, so a deactivation hook still finds its managers.
-        var scenes = Enumerable.Reverse(LoadedScenes).ToList();
+        var scenes = Enumerable.Reverse(state.LoadedScenes).ToList();
         scenes.ForEach(scene => scene.Active = false);
         scenes.ForEach(scene => scene.DestroyNow());
     }
@@ -75,14 +70,14 @@ public static class Scenes
         if (!scene.IsAlive)
             return;
         scene.DestroyNow();
-        LoadedScenes.Remove(scene);
+        state.LoadedScenes.Remove(scene);
         state.SceneUnloaded?.Invoke(scene);
     }
 
     private static SceneOperation Begin(Action work)
     {
         var operation = new SceneOperation();
-        Operations.Enqueue(() =>
+        state.Operations.Enqueue(() =>
         {
             Log.Guard(work);
             operation.IsDone = true;

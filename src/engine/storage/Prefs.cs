@@ -14,33 +14,7 @@ public static class Prefs
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static Dictionary<string, Entry> Entries => state.Entries;
-
     // Reused for every write, so that a frame that hands one over allocates nothing.
-    private static List<KeyValuePair<string, Entry>> Snapshot => state.Snapshot;
-
-    private static ManualResetEventSlim Idle => state.Idle;
-
-    private static BackgroundWrite Writer => state.Writer;
-
-    private static string path
-    {
-        get => state.Path;
-        set => state.Path = value;
-    }
-
-    private static double? writeAt
-    {
-        get => state.WriteAt;
-        set => state.WriteAt = value;
-    }
-
-    private static bool lastWriteFailed
-    {
-        get => state.LastWriteFailed;
-        set => state.LastWriteFailed = value;
-    }
-
     /// <summary>Where the preference file that could not be read at the start was kept.</summary>
     public static string? DamagedCopy
     {
@@ -48,13 +22,13 @@ public static class Prefs
         private set => state.DamagedCopy = value;
     }
 
-    public static bool Has(string key) => Entries.ContainsKey(key);
+    public static bool Has(string key) => state.Entries.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => (int)Number(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => (float)Number(key, fallback);
 
-    public static string GetString(string key, string fallback = "") => Entries.GetValueOrDefault(key).Text ?? fallback;
+    public static string GetString(string key, string fallback = "") => state.Entries.GetValueOrDefault(key).Text ?? fallback;
 
     public static void SetInt(string key, int value) => Set(key, new Entry(value, null));
 
@@ -64,21 +38,21 @@ public static class Prefs
 
     public static void Delete(string key)
     {
-        if (Entries.Remove(key))
+        if (state.Entries.Remove(key))
             MarkChanged();
     }
 
     public static void DeleteAll()
     {
-        Entries.Clear();
+        state.Entries.Clear();
         MarkChanged();
     }
 
     /// <summary>Returns once every change is on the disk.</summary>
     public static void Save()
     {
-        Idle.Wait();
-        if (writeAt is not null || lastWriteFailed)
+        state.Idle.Wait();
+        if (state.WriteAt is not null || state.LastWriteFailed)
         {
             TakeSnapshot();
             Write();
@@ -87,54 +61,54 @@ public static class Prefs
 
     internal static void SaveWhenDue()
     {
-        if (Time.RealElapsed >= writeAt && Idle.IsSet)
+        if (Time.RealElapsed >= state.WriteAt && state.Idle.IsSet)
         {
             TakeSnapshot();
-            Idle.Reset();
-            ThreadPool.UnsafeQueueUserWorkItem(Writer, preferLocal: false);
+            state.Idle.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(state.Writer, preferLocal: false);
         }
     }
 
     internal static void Open(string file)
     {
-        path = file;
+        state.Path = file;
         DamagedCopy = null;
         try
         {
-            if (File.Exists(path))
+            if (File.Exists(state.Path))
                 Read();
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
-            Entries.Clear();
-            DamagedCopy = SafeFile.SetAside(path);
+            state.Entries.Clear();
+            DamagedCopy = SafeFile.SetAside(state.Path);
             Log.Error($"[Prefs] The preference file is damaged ({exception.Message}) and is kept as {DamagedCopy}");
         }
     }
 
     private static double Number(string key, double fallback) =>
-        Entries.TryGetValue(key, out var entry) && entry.Text is null ? entry.Number : fallback;
+        state.Entries.TryGetValue(key, out var entry) && entry.Text is null ? entry.Number : fallback;
 
     private static void Set(string key, Entry entry)
     {
-        if (Entries.TryGetValue(key, out var stored) && stored == entry)
+        if (state.Entries.TryGetValue(key, out var stored) && stored == entry)
             return;
-        Entries[key] = entry;
+        state.Entries[key] = entry;
         MarkChanged();
     }
 
-    private static void MarkChanged() => writeAt ??= Time.RealElapsed + SecondsBeforeWrite;
+    private static void MarkChanged() => state.WriteAt ??= Time.RealElapsed + SecondsBeforeWrite;
 
     private static void Read()
     {
-        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        using var document = JsonDocument.Parse(File.ReadAllBytes(state.Path));
         foreach (var property in document.RootElement.EnumerateObject())
         {
             var value = property.Value;
             if (value.ValueKind == JsonValueKind.String)
-                Entries[property.Name] = new(0, value.GetString());
+                state.Entries[property.Name] = new(0, value.GetString());
             else if (value.GetDouble() is var number && double.IsFinite(number))
-                Entries[property.Name] = new(number, null);
+                state.Entries[property.Name] = new(number, null);
             else
                 Log.Warning($"[Prefs] {property.Name} holds a number too large to keep, and is dropped");
         }
@@ -142,10 +116,10 @@ public static class Prefs
 
     private static void TakeSnapshot()
     {
-        writeAt = null;
-        Snapshot.Clear();
-        foreach (var pair in Entries)
-            Snapshot.Add(pair);
+        state.WriteAt = null;
+        state.Snapshot.Clear();
+        foreach (var pair in state.Entries)
+            state.Snapshot.Add(pair);
     }
 
     /// <summary>Never throws: a write that fails is tried again with the next change or save.</summary>
@@ -154,17 +128,17 @@ public static class Prefs
         try
         {
             var json = new JsonObject();
-            foreach (var (key, entry) in Snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
+            foreach (var (key, entry) in state.Snapshot.OrderBy(pair => pair.Key, StringComparer.Ordinal))
                 json[key] = entry.Text ?? (JsonNode)entry.Number;
             using var bytes = new MemoryStream();
             using (var writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
                 json.WriteTo(writer);
-            SafeFile.Write(path, bytes.ToArray());
-            lastWriteFailed = false;
+            SafeFile.Write(state.Path, bytes.ToArray());
+            state.LastWriteFailed = false;
         }
         catch (Exception exception)
         {
-            lastWriteFailed = true;
+            state.LastWriteFailed = true;
             Log.Error($"[Prefs] The preferences could not be written: {exception.Message}");
         }
     }
@@ -177,7 +151,7 @@ public static class Prefs
         {
             using var current = runtime.Enter();
             Write();
-            Idle.Set();
+            state.Idle.Set();
         }
     }
 

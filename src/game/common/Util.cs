@@ -12,7 +12,8 @@ public static class Util
     // Room for any amount: a double written in full, and a suffix.
     private const int LongestAmount = 32;
 
-    private static readonly string[] format = ["K", "M", "B", "T", .. "abcdefghijklmnopqrstuvwxyz".Select(letter => $"a{letter}")];
+    private static readonly ImmutableArray<string> format =
+        ["K", "M", "B", "T", .. "abcdefghijklmnopqrstuvwxyz".Select(letter => $"a{letter}")];
 
     /// <summary>An amount in about three digits: 999, 1.2K, 100K, 1.5M, 1aa. Halves go to the even neighbour.</summary>
     public static string Convert(double input)

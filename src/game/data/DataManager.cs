@@ -15,8 +15,6 @@ public sealed partial class DataManager : Component
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static object AnnouncedMoney => state.AnnouncedMoney;
-
     private readonly ShippedTables tables = ShippedTables.Take();
 
     public static DataManager? instance
@@ -112,8 +110,8 @@ public sealed partial class DataManager : Component
     /// <summary>Announces the money in a box that is used again, for it changes every second: listeners read it at once.</summary>
     public static void MoneyChangle(double money)
     {
-        Unsafe.Unbox<double>(AnnouncedMoney) = money;
-        Hub.PostEvent(EventID.OnCheckButtonUpgrade, AnnouncedMoney);
+        Unsafe.Unbox<double>(state.AnnouncedMoney) = money;
+        Hub.PostEvent(EventID.OnCheckButtonUpgrade, state.AnnouncedMoney);
     }
 
     /// <summary>Raises an upgrade track by a level, for both characters.</summary>

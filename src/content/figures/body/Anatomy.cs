@@ -4,7 +4,13 @@ namespace RepsAndRunway.Content;
 /// The fittest and the heaviest shape of each gender; the other body states lie between. The trunk's sections are placed by height,
 /// a limb's by the distance from its root, and the arm's run on into the palm.
 /// </summary>
-internal sealed record Anatomy(float ShoulderX, float HipX, float NeckRadius, CrossSection[] Trunk, CrossSection[] Arm, CrossSection[] Leg)
+internal sealed record Anatomy(
+    float ShoulderX,
+    float HipX,
+    float NeckRadius,
+    ImmutableArray<CrossSection> Trunk,
+    ImmutableArray<CrossSection> Arm,
+    ImmutableArray<CrossSection> Leg)
 {
     private static readonly Anatomy FitGirl = new(
         ShoulderX: .142f, HipX: .08f, NeckRadius: .038f,

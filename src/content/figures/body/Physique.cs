@@ -5,16 +5,17 @@ public sealed class Physique
 {
     public const int States = 5;
 
-    private static readonly float[] FatByState = [1, .69f, .43f, .2f, 0];
+    private static readonly ImmutableArray<float> FatByState = [1, .69f, .43f, .2f, 0];
 
-    private static readonly Physique[][] All =
-        [.. Enum.GetValues<Gender>().Select(gender => Enumerable.Range(0, States).Select(state => new Physique(gender, state)).ToArray())];
+    private static readonly ImmutableArray<ImmutableArray<Physique>> All =
+        [.. Enum.GetValues<Gender>().Select(gender =>
+            Enumerable.Range(0, States).Select(state => new Physique(gender, state)).ToImmutableArray())];
 
     private Physique(Gender gender, int state)
     {
         (Gender, State, Fat) = (gender, state, FatByState[state]);
         var (fit, heavy) = Anatomy.Of(gender);
-        CrossSection[] Between(Func<Anatomy, CrossSection[]> part) =>
+        ImmutableArray<CrossSection> Between(Func<Anatomy, ImmutableArray<CrossSection>> part) =>
             [.. part(fit).Zip(part(heavy), (a, b) => CrossSection.Lerp(a, b, Fat))];
 
         Shoulder = new(ByFat(fit.ShoulderX, heavy.ShoulderX), Rig.ShoulderHeight, 0);

@@ -4,22 +4,22 @@ namespace RepsAndRunway.Content;
 internal static class ShoeShape
 {
     // A last is a stack of level rings, each a height with its half width and its reach to the front and back, in centimetres.
-    public static readonly CrossSection[] Sole =
+    public static readonly ImmutableArray<CrossSection> Sole =
         [new(0, 0, 6, -6), new(0, 4.9f, 18.6f, 6.2f), new(.7f, 5.6f, 19.5f, 7), new(2.4f, 5.6f, 19.5f, 7), new(3, 5.1f, 19, 6.5f)];
 
-    public static readonly CrossSection[] Vamp =
+    public static readonly ImmutableArray<CrossSection> Vamp =
         [new(4.6f, 5.2f, 18.6f, 6.5f), new(6.2f, 5, 16.4f, 6.3f), new(7.4f, 4.8f, 12.6f, 6), new(9, 4.6f, 8.8f, 5.5f)];
 
-    public static readonly CrossSection[] Collar =
+    public static readonly ImmutableArray<CrossSection> Collar =
         [new(11, 4.6f, 6.2f, 5.3f), new(12.2f, 4.5f, 5.4f, 5.4f), new(12.5f, 3.8f, 4.4f, 4.4f), new(11, 0, 0, 0)];
 
-    public static readonly CrossSection[] HighTop =
+    public static readonly ImmutableArray<CrossSection> HighTop =
     [
         new(11.5f, 4.7f, 6.2f, 5.2f), new(15, 4.9f, 5.6f, 5.2f),
         new(17, 5.2f, 5.6f, 5.6f), new(17.4f, 4.4f, 4.6f, 4.6f), new(16, 0, 0, 0),
     ];
 
-    private static readonly CrossSection[] Foot =
+    private static readonly ImmutableArray<CrossSection> Foot =
     [
         new(1.4f, 0, 5, -5), new(1.4f, 3.6f, 14.4f, 4), new(2.5f, 4.1f, 15.2f, 4.9f),
         new(3.9f, 4, 14.4f, 4.9f), new(5.2f, 3.8f, 11.6f, 4.5f),
@@ -41,7 +41,7 @@ internal static class ShoeShape
         return foot.Mirror().ToMesh();
     });
 
-    public static Patch Last(CrossSection[] rings) => Patch.Trace(20, rings.Length - 1, (round, up) =>
+    public static Patch Last(ImmutableArray<CrossSection> rings) => Patch.Trace(20, rings.Length - 1, (round, up) =>
     {
         var ring = rings[(int)MathF.Round(up * (rings.Length - 1))];
         var circle = Patch.Ring(round);
@@ -50,7 +50,7 @@ internal static class ShoeShape
         return new Vector3(squared * ring.Side * (1 + .1f * Spline.Step(0, 12, z)), ring.At, z) / 100;
     });
 
-    public static ShoePart[] Laced(CrossSection[] rings) =>
+    public static ShoePart[] Laced(ImmutableArray<CrossSection> rings) =>
         [new(Last(rings)), Lace(.125f, .076f), Lace(.101f, .086f), Lace(.078f, .099f)];
 
     public static MeshData Pair(IEnumerable<ShoePart> parts, Func<Vector2, Vector2> place)

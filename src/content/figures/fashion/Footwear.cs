@@ -7,12 +7,12 @@ namespace RepsAndRunway.Content;
 /// <summary>A pair of contest shoes, worn over bare feet. The themes go party, beach, sport, black, and round again.</summary>
 internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
 {
-    private static readonly CrossSection[] ThinSole =
+    private static readonly ImmutableArray<CrossSection> ThinSole =
         [new(0, 0, 6, -6), new(0, 4.8f, 18, 5.6f), new(.8f, 5.2f, 18.6f, 6), new(1.6f, 5, 18.4f, 5.8f)];
-    private static readonly CrossSection[] SlimVamp =
+    private static readonly ImmutableArray<CrossSection> SlimVamp =
         [new(3.6f, 5.1f, 18.6f, 5.9f), new(5.2f, 4.8f, 16.6f, 5.6f), new(6.4f, 4.3f, 11.6f, 5.2f)];
 
-    private static readonly CrossSection[] Shaft =
+    private static readonly ImmutableArray<CrossSection> Shaft =
     [
         new(9, 4.1f, 6.8f, 4.8f), new(13, 4.2f, 4.8f, 4.5f), new(18, 4.9f, 4.9f, 5.2f),
         new(23, 5.9f, 5.7f, 6.3f), new(23.4f, 5, 4.8f, 5.4f), new(22, 0, 0, 0),

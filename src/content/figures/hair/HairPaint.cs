@@ -11,13 +11,13 @@ internal static class HairPaint
     private const float Top = .26f, Height = .72f;
 
     /// <summary>By colour id: chestnut, black, blonde, copper, and two dyes.</summary>
-    private static readonly (uint Base, uint Shine)[] Girl =
+    private static readonly ImmutableArray<(uint Base, uint Shine)> Girl =
     [
         (0x8f4d2c, 0xc98450), (0x3a3050, 0x6d6798), (0xf5c55a, 0xfff0b0),
         (0xdd5a2c, 0xff9a5c), (0xff7db5, 0xffc6e0), (0x8a6cf0, 0xc5b5ff),
     ];
 
-    private static readonly (uint Base, uint Shine)[] Boy =
+    private static readonly ImmutableArray<(uint Base, uint Shine)> Boy =
     [
         (0x74432a, 0xad7448), (0x342d46, 0x635e8a), (0xf0bf55, 0xffeba6),
         (0xd9642a, 0xffa25c), (0xc9cfe0, 0xffffff), (0x3d7df0, 0x8fc4ff),

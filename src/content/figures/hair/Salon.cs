@@ -4,7 +4,7 @@ namespace RepsAndRunway.Content;
 internal sealed class Salon
 {
     /// <summary>The hairline's elevation, in degrees, at every 15 degrees from the brow round to the nape.</summary>
-    private static readonly float[] Hairline = [37, 37, 36, 31, 14, -10, 3, -4, -24, -36, -42, -45, -45];
+    private static readonly ImmutableArray<float> Hairline = [37, 37, 36, 31, 14, -10, 3, -4, -24, -36, -42, -45, -45];
 
     private readonly Sculpture sculpture = new();
 
@@ -12,7 +12,7 @@ internal sealed class Salon
     public static Vector3 Scalp(float bearing, float elevation, float lift) =>
         (HeadShape.Skull + new Vector3(lift / 100)) * Vector3.Transform(Vector3.UnitZ, Turns.Of(new(-elevation, bearing, 0)));
 
-    public static float HairlineAt(float bearing) => Spline.Through(Hairline, MathF.Abs(bearing) / 180);
+    public static float HairlineAt(float bearing) => Spline.Through(Hairline.AsSpan(), MathF.Abs(bearing) / 180);
 
     /// <summary>Covers the scalp, <paramref name="thickness"/> centimetres deep at the crown.</summary>
     public Salon Cap(float thickness)

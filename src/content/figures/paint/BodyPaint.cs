@@ -6,7 +6,7 @@ namespace RepsAndRunway.Content;
 internal static class BodyPaint
 {
     /// <summary>By body id: deep, fair, golden.</summary>
-    private static readonly (string Skin, string Shadow, string Blush)[] Tones =
+    private static readonly ImmutableArray<(string Skin, string Shadow, string Blush)> Tones =
         [("#b9794f", "#8f5236", "#d9584f"), ("#ffdcc2", "#eba78e", "#ff8591"), ("#f3bf8b", "#d48f62", "#f9776c")];
 
     public static int ToneCount => Tones.Length;

@@ -5,7 +5,7 @@ namespace RepsAndRunway.Content;
 /// <summary>The racks under the window. Both characters have the same five, each in its own style.</summary>
 internal static class DumbbellRacks
 {
-    public static readonly DecorModel[] All = [Shelf, Tower, Cart, Studio, Showpiece];
+    public static readonly ImmutableArray<DecorModel> All = [Shelf, Tower, Cart, Studio, Showpiece];
 
     private static void Shelf(Modeller model, DecorStyle style) => model
         .Mirrored(side => side.Box(style.Wood.Darker(.12f), new(.43f, .26f, 0), new(.05f, .52f, .36f)))

@@ -5,7 +5,8 @@ namespace RepsAndRunway.Content;
 /// <summary>The pairs of dumbbells that lie beside the mat.</summary>
 internal static class DumbbellSets
 {
-    public static readonly DecorModel[] Sweet = [Starter, Hex, Doughnuts, Studio, Golden], Bold = [Starter, Hex, Tyres, Studio, Golden];
+    public static readonly ImmutableArray<DecorModel> Sweet = [Starter, Hex, Doughnuts, Studio, Golden];
+    public static readonly ImmutableArray<DecorModel> Bold = [Starter, Hex, Tyres, Studio, Golden];
 
     /// <summary>The two halves of a grip overlap, or their bevels would leave a groove.</summary>
     private static readonly Vector3 PastMiddle = new(-.02f, 0, 0);

@@ -92,9 +92,9 @@ public static class Furniture
     }
 
     /// <summary>One type of decor, with its models in the order of the catalogue.</summary>
-    private sealed class Kind(DecorModel[] sweet, DecorModel[] bold)
+    private sealed class Kind(ImmutableArray<DecorModel> sweet, ImmutableArray<DecorModel> bold)
     {
-        private readonly Mesh[] girls = Styled(sweet, DecorStyle.Sweet), boys = Styled(bold, DecorStyle.Bold);
+        private readonly ImmutableArray<Mesh> girls = Styled(sweet, DecorStyle.Sweet), boys = Styled(bold, DecorStyle.Bold);
 
         /// <summary>Its x and z in the gym.</summary>
         public required Vector2 Spot { get; init; }
@@ -109,7 +109,7 @@ public static class Furniture
 
         public Framing Picture { get; init; } = Shot;
 
-        public Mesh[] Meshes(Gender gender) => gender == Gender.Girl ? girls : boys;
+        public ImmutableArray<Mesh> Meshes(Gender gender) => gender == Gender.Girl ? girls : boys;
 
         public SceneObject Piece(string name, int index) => new(name)
         {
@@ -121,8 +121,8 @@ public static class Furniture
             Components = [new OwnersTaste(model, gender => Meshes(gender)[index])],
         };
 
-        private static Mesh[] Styled(DecorModel[] models, DecorStyle style) =>
-            Array.ConvertAll(models, model => Modeller.Mesh(model.Method.Name, modeller => model(modeller, style)));
+        private static ImmutableArray<Mesh> Styled(ImmutableArray<DecorModel> models, DecorStyle style) =>
+            ImmutableArray.CreateRange(models, model => Modeller.Mesh(model.Method.Name, modeller => model(modeller, style)));
     }
 
     /// <summary>Both characters furnish the same places, so a piece takes the current one's form as it appears.</summary>

@@ -5,7 +5,8 @@ namespace RepsAndRunway.Content;
 /// <summary>Where to get one's breath back, from a bench to a throne.</summary>
 internal static class RestSeats
 {
-    public static readonly DecorModel[] Sweet = [Bench, Beanbag, Lounger, Sofa, ShellSofa], Bold = [Bench, Beanbag, Hammock, Sofa, Throne];
+    public static readonly ImmutableArray<DecorModel> Sweet = [Bench, Beanbag, Lounger, Sofa, ShellSofa];
+    public static readonly ImmutableArray<DecorModel> Bold = [Bench, Beanbag, Hammock, Sofa, Throne];
 
     private static void Bench(Modeller model, DecorStyle style) => model
         .Repeat(3, (slats, i) => slats.Box(style.Wood, new(0, .42f, .135f * i - .135f), new(1.15f, .05f, .12f)))

@@ -5,8 +5,8 @@ namespace RepsAndRunway.Content;
 /// <summary>The things to punch.</summary>
 internal static class Sandbags
 {
-    public static readonly DecorModel[] Sweet = [Reflex, Standing, Cactus, Heavy, Champion];
-    public static readonly DecorModel[] Bold = [Reflex, Standing, Robot, Heavy, Champion];
+    public static readonly ImmutableArray<DecorModel> Sweet = [Reflex, Standing, Cactus, Heavy, Champion];
+    public static readonly ImmutableArray<DecorModel> Bold = [Reflex, Standing, Robot, Heavy, Champion];
 
     private static void Reflex(Modeller model, DecorStyle style) => model
         .Disc(style.Deep, new(0, .05f, 0), Vector3.UnitY, .29f, .1f)

@@ -7,7 +7,8 @@ internal static class YogaBalls
 {
     private const float Radius = .29f, OnRing = Radius + .04f;
 
-    public static readonly DecorModel[] Sweet = [Ribbed, Dotted, Melon, Kitty, Pearl], Bold = [Ribbed, Beach, Football, Shark, Planet];
+    public static readonly ImmutableArray<DecorModel> Sweet = [Ribbed, Dotted, Melon, Kitty, Pearl];
+    public static readonly ImmutableArray<DecorModel> Bold = [Ribbed, Beach, Football, Shark, Planet];
 
     private static void Ribbed(Modeller model, DecorStyle style) => model.At(new(0, Radius - .03f, 0), new(14, 0, -16), ball => ball
         .Ball(style.Main, Vector3.Zero, Radius - .03f)

@@ -6,7 +6,7 @@ public static class AdScreen
 {
     public const string CloseName = "Close ad";
 
-    private static readonly (string Key, string Icon, Color Color)[] Tips =
+    private static readonly ImmutableArray<(string Key, string Icon, Color Color)> Tips =
     [
         ("ad_Tip_WarmUp", "flame", Palette.Orange),
         ("ad_Tip_Form", "dumbbell", Palette.Blue),

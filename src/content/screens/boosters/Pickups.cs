@@ -5,7 +5,7 @@ namespace RepsAndRunway.Content;
 public static class Pickups
 {
     /// <summary>From the middle of the screen. It passes under the side buttons on its way in and out.</summary>
-    private static readonly Vector2[] Route =
+    private static readonly ImmutableArray<Vector2> Route =
     [
         new(-450, -20), new(-290, -20), new(-180, 20), new(-150, 190), new(-130, 340), new(0, 365), new(130, 340), new(150, 190),
         new(180, 20), new(290, -20), new(450, -20),

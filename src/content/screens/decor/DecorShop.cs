@@ -7,7 +7,7 @@ public static class DecorShop
     private const float SheetHeight = 452, TabHeight = 100, CardWidth = 196, CardHeight = 316;
 
     /// <summary>By <see cref="TypeDecor"/>.</summary>
-    private static readonly string[] TabIcons = ["yoga-ball", "dumbbell", "sandbag", "rack", "sofa"];
+    private static readonly ImmutableArray<string> TabIcons = ["yoga-ball", "dumbbell", "sandbag", "rack", "sofa"];
 
     /// <summary>Puts the shop into the main screen's decor strip.</summary>
     public static void AddTo(MainScreen main)
@@ -31,7 +31,7 @@ public static class DecorShop
             notification = main.Rules.menuTabs[(int)MainTab.Decor].notificationIcon,
             contentDecorTab = tabs,
             itemTabDecor = new("Decor type", TypeTab),
-            spIconTab = Array.ConvertAll(TabIcons, Icon.Named),
+            spIconTab = [.. TabIcons.Select(Icon.Named)],
             contentDecorScroll = items.Content,
             itemDecor = new("Decor item", ItemCard),
         });

@@ -4,7 +4,8 @@ namespace RepsAndRunway.Content;
 /// It draws <see cref="ExercieManager"/>, <see cref="ScrollViewHelp"/> and <see cref="ExercieItem"/>.</summary>
 public static class ExerciseList
 {
-    private static readonly Color[] RowColors = [Palette.Orange, Palette.Pink, Palette.Teal, Palette.Blue, Palette.Gold, Palette.Violet];
+    private static readonly ImmutableArray<Color> RowColors =
+        [Palette.Orange, Palette.Pink, Palette.Teal, Palette.Blue, Palette.Gold, Palette.Violet];
 
     internal static ButtonLook Affordable => new(BuyButton.Affordable, Icon.Named("money"), Color.White);
 

@@ -4,7 +4,8 @@ namespace RepsAndRunway.Content;
 /// It draws <see cref="EffectHandle"/>, <see cref="EfxMoney"/> and <see cref="ParticleLockAt"/>.</summary>
 public sealed class ScreenEffects
 {
-    private static readonly Color[] Festive = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Orange, Color.White];
+    private static readonly ImmutableArray<Color> Festive =
+        [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green, Palette.Orange, Color.White];
 
     public ScreenEffects()
     {

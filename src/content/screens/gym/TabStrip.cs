@@ -10,7 +10,8 @@ public sealed class TabStrip : Image
 
     private static readonly Place Raised = Place.Fill(new Insets(2, -16, 2, 4));
 
-    private static readonly MainTab[] LeftToRight = [MainTab.Catwalk, MainTab.Wardrobe, MainTab.Fitness, MainTab.Decor, MainTab.Upgrades];
+    private static readonly ImmutableArray<MainTab> LeftToRight =
+        [MainTab.Catwalk, MainTab.Wardrobe, MainTab.Fitness, MainTab.Decor, MainTab.Upgrades];
 
     public TabStrip()
         : base("Tab strip")

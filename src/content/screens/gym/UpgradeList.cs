@@ -5,7 +5,7 @@ public static class UpgradeList
 {
     private const string UpgradeKey = "upgrades_Upgrade";
 
-    private static readonly Color[] RowColors = [Palette.Pink, Palette.Blue, Palette.Gold];
+    private static readonly ImmutableArray<Color> RowColors = [Palette.Pink, Palette.Blue, Palette.Gold];
 
     public static Widget Build()
     {

@@ -5,7 +5,7 @@ namespace RepsAndRunway.Content;
 public sealed class TutorialScreen
 {
     /// <summary>From the middle of the screen.</summary>
-    private static readonly Vector2[] FlightPath =
+    private static readonly ImmutableArray<Vector2> FlightPath =
         [new(-430, 380), new(-190, 300), new(40, 400), new(210, 290), new(130, 90), new(-90, 120), new(-170, 260)];
 
     private readonly Widget overlay = new("Overlay") { Active = false };

@@ -7,7 +7,7 @@ public static class WardrobeScreen
     private const float SheetHeight = 470, ShelfHeight = 310, SlideSeconds = .3f;
 
     /// <summary>By <see cref="TableType"/>.</summary>
-    private static readonly Shelf[] Shelves =
+    private static readonly ImmutableArray<Shelf> Shelves =
     [
         new(TableType.Skins, "Outfits", "shirt", Palette.Pink, Columns: 4, Rows: 2),
         new(TableType.Hair, "Hair", "hair", Palette.Teal, Columns: 3, Rows: 2),

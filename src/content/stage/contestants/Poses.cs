@@ -23,7 +23,7 @@ internal static class Poses
         ShowingOff(moment),
         moment.Pulse(.46f, .58f, .96f, 1)));
 
-    public static readonly Exercise[] Celebrations = [Idles.Cheering, new(CelebrationSeconds, ShowingOff)];
+    public static readonly ImmutableArray<Exercise> Celebrations = [Idles.Cheering, new(CelebrationSeconds, ShowingOff)];
 
     /// <summary>Both hands on the hips and a shoulder to the front.</summary>
     private static Pose Profile(Physique body) => (Stances.HandOnHip(body) with

@@ -29,7 +29,7 @@ internal static class Audience
     private static readonly Mesh Tiers =
         Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));
 
-    private static readonly (Mesh Mesh, Mesh? Hull, int Half, bool Near)[] Blocks =
+    private static readonly ImmutableArray<(Mesh Mesh, Mesh? Hull, int Half, bool Near)> Blocks =
     [
         .. from side in (int[])[-1, 1]
            from section in Enumerable.Range(0, Sections)

@@ -14,17 +14,18 @@ internal sealed record Fan(Color Skin, Color Hair, Color Shirt, float Dimmed, bo
 
     private const float ShoulderY = .235f, Cheering = 160;
 
-    private static readonly Color[] Skins = [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
-    private static readonly Color[] Hairs =
+    private static readonly ImmutableArray<Color> Skins =
+        [Color.Hex(0xffd2b0), Color.Hex(0xe8ad7e), Color.Hex(0xb87a52), Color.Hex(0x8a583c)];
+    private static readonly ImmutableArray<Color> Hairs =
         [Color.Hex(0x33283f), Color.Hex(0x6b3e26), Color.Hex(0xf0c05a), Color.Hex(0xc8552e), Color.Hex(0x33283f)];
-    private static readonly Color[] Shirts =
+    private static readonly ImmutableArray<Color> Shirts =
         [Palette.Pink, Palette.Blue, Palette.Teal, Palette.Gold, Palette.Violet, Palette.Orange, Pearl];
 
     /// <summary>Further back, the fans are dimmed towards the hall's colour; the last two rows have no buns.</summary>
     public static Fan Drawn(Random random, int row, bool mayHaveBun)
     {
         float dimmed = .14f + .12f * row;
-        Color Any(Color[] colors) => Color.Lerp(colors[random.Next(colors.Length)], Plum, dimmed);
+        Color Any(ImmutableArray<Color> colors) => Color.Lerp(colors[random.Next(colors.Length)], Plum, dimmed);
         Color skin = Any(Skins), hair = Any(Hairs), shirt = Any(Shirts);
         float cheer = random.NextSingle();
         bool bun = mayHaveBun && random.NextSingle() < .3f;

@@ -9,7 +9,7 @@ internal static class StageLights
     private const int Chasers = 3, Rays = 28;
     private const float ArchRadius = 4.3f, ArchY = .2f, ArchTube = .045f, BeamLength = 5.2f;
 
-    private static readonly (float Z, Color Color)[] Arches = [(-3, Cyan), (2.4f, Magenta), (6.4f, Cyan)];
+    private static readonly ImmutableArray<(float Z, Color Color)> Arches = [(-3, Cyan), (2.4f, Magenta), (6.4f, Cyan)];
 
     private static readonly Mesh Sunburst = Modeller.Mesh("Sunburst", burst => burst.Repeat(Rays, (_, ray) => burst.Hoop(
         ray % 2 == 0 ? Warm : Color.Hex(0xffc9a8),
@@ -25,7 +25,7 @@ internal static class StageLights
     private static readonly Mesh Halos = Modeller.Mesh("Arch glow", set => EachArch(
         set, color => set.Halo(color.WithAlpha(.55f), ArchRadius, reach: .28f, 0, 180)));
 
-    private static readonly Mesh[] Bulbs =
+    private static readonly ImmutableArray<Mesh> Bulbs =
         [.. Enumerable.Range(0, Chasers).Select(turn => Modeller.Mesh("Bulbs", set => PlaceBulbs(set, turn)))];
 
     /// <summary>Hangs from its lamp at the origin, bright along its middle and clear at its edges and its end.</summary>

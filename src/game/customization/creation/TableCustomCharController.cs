@@ -6,7 +6,7 @@ public sealed class TableCustomCharController : Component
     private const float LoadSeconds = .1f;
 
     /// <summary>By tab: the body is open from the start.</summary>
-    private static readonly int[] unlockLevel = [-1, 13, 25];
+    private static readonly ImmutableArray<int> unlockLevel = [-1, 13, 25];
 
     public required IReadOnlyList<SkinTab> skinTabs { get; init; }
 

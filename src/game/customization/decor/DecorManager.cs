@@ -5,7 +5,7 @@ public sealed class DecorManager : Component
 {
     private const float RestoreSeconds = .5f, EmptySeconds = .3f, ShakeSeconds = 1;
 
-    private static readonly TypeDecor[] Types = Enum.GetValues<TypeDecor>();
+    private static readonly ImmutableArray<TypeDecor> Types = [.. Enum.GetValues<TypeDecor>()];
 
     private bool isShowRoomDecor;
     private float percentIncome;
@@ -65,7 +65,11 @@ public sealed class DecorManager : Component
 
     public void DelayLoadRoomDecor() => this.PostEvent(EventID.OnLoadDecorRoom);
 
-    public void DelayLoadDecor() => Array.ForEach(Types, LoadActiveDecor);
+    public void DelayLoadDecor()
+    {
+        foreach (var type in Types)
+            LoadActiveDecor(type);
+    }
 
     public void LoadActiveDecor(TypeDecor type) => ActiveDecor(GetDecorObject(type), Placed(type));
 
@@ -161,7 +165,11 @@ public sealed class DecorManager : Component
     /// <summary>Counts one more video for the item.</summary>
     public static void SetCount(TypeDecor type, int id) => Prefs.SetInt(Key(VideosKey, type, id), GetCount(type, id) + 1);
 
-    public static void LoadAllDataDecor() => Array.ForEach(Types, LoadDataDecor);
+    public static void LoadAllDataDecor()
+    {
+        foreach (var type in Types)
+            LoadDataDecor(type);
+    }
 
     public static void LoadDataDecor(TypeDecor type)
     {

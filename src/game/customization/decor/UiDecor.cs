@@ -3,7 +3,7 @@ namespace RepsAndRunway.Game;
 /// <summary>The decor shop: a tab for each type, the chosen type's items, and the badge that says something is affordable.</summary>
 public sealed class UiDecor : Component
 {
-    private static readonly TypeDecor[] Kinds = Enum.GetValues<TypeDecor>();
+    private static readonly ImmutableArray<TypeDecor> Kinds = [.. Enum.GetValues<TypeDecor>()];
 
     private ItemTabDecor? itemTabYoogaBall;
 

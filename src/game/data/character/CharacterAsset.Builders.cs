@@ -9,7 +9,7 @@ public sealed partial class CharacterAsset
     private const double FirstTrackPrice = 2000;
 
     /// <summary>The level rows from which figures 1 to 4 are shown.</summary>
-    private static readonly int[] FigureRows = [15, 26, 32, 39];
+    private static readonly ImmutableArray<int> FigureRows = [15, 26, 32, 39];
 
     /// <summary>The position in <see cref="bandFigures"/> of the figure that belongs to a level row.</summary>
     public static int FigureOfLevel(int row) => FigureRows.Count(first => row >= first);

@@ -9,7 +9,7 @@ public sealed partial class CharacterAsset
     private const int BoosterMinutes = 2, InstantMoneySeconds = 300;
 
     /// <summary>The body state at the start, at the end of each 10 kg band, and so last at the goal weight.</summary>
-    public required int[] bandFigures;
+    public required ImmutableArray<int> bandFigures;
 
     public Gender gender;
     public double money;

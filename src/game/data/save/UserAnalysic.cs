@@ -4,7 +4,7 @@ namespace RepsAndRunway.Game;
 [Serializable]
 public class UserAnalysic : UserBase
 {
-    private static readonly string[] TestGroups = ["A", "B", "C"];
+    private static readonly ImmutableArray<string> TestGroups = ["A", "B", "C"];
 
     // The save file names these fields, so the properties below cannot be automatic.
     private int versionInstall;

@@ -4,7 +4,7 @@ namespace RepsAndRunway.Game;
 internal static class CharacterTables
 {
     /// <summary>The body state shown at the start and at the end of each 10 kg band.</summary>
-    private static readonly int[] BandFigures = [0, 1, 2, 3, 4, 4];
+    private static readonly ImmutableArray<int> BandFigures = [0, 1, 2, 3, 4, 4];
 
     internal sealed record Wardrobe(int bodies, int outfits, int hairStyles, int hairColours, List<UnlockTab> tabs);
 

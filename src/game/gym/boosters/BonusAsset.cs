@@ -6,7 +6,7 @@ public sealed class BonusAsset : AssetSingleton<BonusAsset>
     private const int Cards = 3;
 
     /// <summary>Each type's slots out of a hundred, in <see cref="BooterType"/> order.</summary>
-    private static readonly int[] Odds = [60, 10, 15, 15];
+    private static readonly ImmutableArray<int> Odds = [60, 10, 15, 15];
 
     /// <summary>One reward of each type, in <see cref="BooterType"/> order.</summary>
     public required List<Reward> rewardMaxList;

@@ -6,7 +6,7 @@ public sealed class PopUpLeveUpController : Component
     private const int VideoFactor = 3;
 
     /// <summary>The ids of the levels after which the tutorial has something new to show, besides those that open a feature.</summary>
-    private static readonly int[] TutorialLevels = [0, 2, 3, 6, 7];
+    private static readonly ImmutableArray<int> TutorialLevels = [0, 2, 3, 6, 7];
 
     private Clother? curentSkin;
 
@@ -122,7 +122,7 @@ public sealed class PopUpLeveUpController : Component
             config.lvOnlineGift, config.lvUnlockAchie, config.lvUnlockDailyQuest,
             config.lvUnlockDaily, config.lvUnlockDecor, config.lvUnlockCatwalk,
         ];
-        for (int posts = TutorialLevels.Count(level.id) + features.Count(reached); posts > 0; posts--)
+        for (int posts = TutorialLevels.AsSpan().Count(level.id) + features.Count(reached); posts > 0; posts--)
             this.PostEvent(EventID.OnNextTutorial);
     }
 

@@ -6,7 +6,8 @@ public sealed class PopupOfflineEarning : Component
     private const int multi = 3, LeastSecondsAway = 120;
 
     /// <summary>The longer the absence, the less each further second earns; beyond eight hours it earns nothing.</summary>
-    private static readonly (int From, int To, double Divisor)[] Stretches = [(0, 300, 10), (300, 3600, 100), (3600, 28800, 1000)];
+    private static readonly ImmutableArray<(int From, int To, double Divisor)> Stretches =
+        [(0, 300, 10), (300, 3600, 100), (3600, 28800, 1000)];
 
     public required UIAnimation anim { get; init; }
 

@@ -68,51 +68,41 @@ public sealed class AchievementManager : RewardFeature
         CheckNotifi();
     }
 
-    private static KeyedPrefs<TypeAchie> Missions => state.Missions;
-
-    private static KeyedPrefs<TypeAchie> Levels => state.Levels;
-
-    private static KeyedPrefs<TypeAchie> Claims => state.Claims;
-
-    private static KeyedPrefs<TypeAchie> Completed => state.Completed;
-
-    private static KeyedPrefs<TypeAchie> Counted => state.Counted;
-
     private static bool IsCounting => Instance is { isUnlockArchievment: true };
 
-    public static int GetMissionAchive(TypeAchie type) => Missions[type];
+    public static int GetMissionAchive(TypeAchie type) => state.Missions[type];
 
     /// <summary>The number of tiers claimed.</summary>
-    public static int GetLevelAchive(TypeAchie type) => Levels[type];
+    public static int GetLevelAchive(TypeAchie type) => state.Levels[type];
 
     public static void UpgradeMissionAchive(TypeAchie type, int count)
     {
         if (IsCounting)
-            Missions[type] += count;
+            state.Missions[type] += count;
     }
 
     public static void UpgradeLevelAchive(TypeAchie type)
     {
         if (IsCounting)
-            Levels[type]++;
+            state.Levels[type]++;
     }
 
-    public static bool IsClaimAchive(TypeAchie type, int tier) => Claims[type, tier] == 1;
+    public static bool IsClaimAchive(TypeAchie type, int tier) => state.Claims[type, tier] == 1;
 
-    public static void SetClaimAchive(TypeAchie type, int tier) => Claims[type, tier] = 1;
+    public static void SetClaimAchive(TypeAchie type, int tier) => state.Claims[type, tier] = 1;
 
-    public static bool IsCompleteAchi(TypeAchie type) => Completed[type] == 1;
+    public static bool IsCompleteAchi(TypeAchie type) => state.Completed[type] == 1;
 
-    public static void SetCompleteAchi(TypeAchie type) => Completed[type] = 1;
+    public static void SetCompleteAchi(TypeAchie type) => state.Completed[type] = 1;
 
     /// <summary>Whether an item that may count only once, such as an exercise or an outfit, has been counted.</summary>
-    public static bool CheckCaculatored(TypeAchie type, int id) => Counted[type, id] == 1;
+    public static bool CheckCaculatored(TypeAchie type, int id) => state.Counted[type, id] == 1;
 
     /// <summary>Leaves no mark while nothing is counted, so that the item counts when it is next seen.</summary>
     public static void SetCheckCaculatored(TypeAchie type, int id)
     {
         if (IsCounting)
-            Counted[type, id] = 1;
+            state.Counted[type, id] = 1;
     }
 
     /// <summary>The first unclaimed tier, or the last when all are claimed.</summary>

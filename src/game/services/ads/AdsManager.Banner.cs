@@ -11,16 +11,16 @@ public sealed partial class AdsManager
 {
     public static List<AdsBannerArea> AdsBannerAreaList => state.AdsBannerAreaList;
 
-    public static bool UseBanner => instance is { useBanner: true };
+    public static bool UseBanner => state.Instance is { useBanner: true };
 
     /// <summary>True for good once the switch has been seen on, and during a limited ad-free period.</summary>
     public static bool IsRemoveAds
     {
         get
         {
-            if (instance is null || DataManager.UserData is not { } user)
+            if (state.Instance is null || DataManager.UserData is not { } user)
                 return false;
-            if (instance.isRemoveAds is { } removeAds && !user.isRemovedAds)
+            if (state.Instance.isRemoveAds is { } removeAds && !user.isRemovedAds)
                 user.isRemovedAds = removeAds.isOn;
             return Time.Now.Ticks < user.limitedDateTime || user.isRemovedAds;
         }
@@ -37,7 +37,7 @@ public sealed partial class AdsManager
 
     public UIToggle? isRemoveAds { get; init; }
 
-    public static void SetArea() => instance?.UpdateArea();
+    public static void SetArea() => state.Instance?.UpdateArea();
 
     public static void DestroyBanner()
     {

@@ -7,12 +7,6 @@ public sealed partial class AdsManager
     private const int MostPacedSuccesses = 2;
     private const float LoadingNoticeSeconds = 3;
 
-    private static bool isNoShowFirst
-    {
-        get => state.IsNoShowFirst;
-        set => state.IsNoShowFirst = value;
-    }
-
     /// <summary>Interstitials keep a distance from the last advertisement: shorter at higher levels, longer after each one seen.</summary>
     public static bool IsTimeToShowAds
     {
@@ -90,9 +84,9 @@ public sealed partial class AdsManager
         {
             onSuccess?.Invoke(AdEvent.NotAvailable);
         }
-        else if (!isNoShowFirst)
+        else if (!state.IsNoShowFirst)
         {
-            isNoShowFirst = true;
+            state.IsNoShowFirst = true;
         }
         else if (!IsTimeToShowAds)
         {

@@ -16,12 +16,6 @@ public sealed partial class AdsManager : Component
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static AdsManager? instance
-    {
-        get => state.Instance;
-        set => state.Instance = value;
-    }
-
     public delegate void AdsDelegate(AdType currentType, AdEvent currentEvent, string currentPlacement, string currentItemId);
 
     public static event AdsDelegate? OnStateChanged
@@ -85,7 +79,7 @@ public sealed partial class AdsManager : Component
         private set => state.LastTimeShowAd = value;
     }
 
-    public static AdMobile? AdNetwork => instance?.adNetWork;
+    public static AdMobile? AdNetwork => state.Instance?.adNetWork;
 
     public static bool IsConnected => App.Device.Reachability != Reachability.None;
 
@@ -127,7 +121,7 @@ public sealed partial class AdsManager : Component
 
     public static void SetStatus(AdType adType, AdEvent adEvent, string placementName, string itemId)
     {
-        if (instance is null)
+        if (state.Instance is null)
             return;
         (currentType, currentEvent, currentPlacement, currentItem) = (adType, adEvent, placementName, itemId);
         if (adEvent == AdEvent.Success)
@@ -139,7 +133,7 @@ public sealed partial class AdsManager : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        state.Instance = this;
         isRemoveAds?.OnChangedAction(_ => UpdateArea());
         DataManager.OnLoaded += OnDataLoaded;
     }
@@ -158,9 +152,9 @@ public sealed partial class AdsManager : Component
 
     private static AdsManager? InstanceOrComplain()
     {
-        if (instance is null)
+        if (state.Instance is null)
             Log.Error("[AdsManager] NULL");
-        return instance;
+        return state.Instance;
     }
 
     private static bool IsReady(bool first, bool second) =>

@@ -12,18 +12,6 @@ public sealed class DebugMode : Component
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static DebugMode? instance
-    {
-        get => state.Instance;
-        set => state.Instance = value;
-    }
-
-    private static bool isDebugMode
-    {
-        get => state.IsDebugMode;
-        set => state.IsDebugMode = value;
-    }
-
     private int showDebugModeCount;
 
     public static event Action<bool>? OnDebugModeChanged
@@ -38,12 +26,12 @@ public sealed class DebugMode : Component
 
     public static bool IsDebugMode
     {
-        get => isDebugMode;
+        get => state.IsDebugMode;
         set
         {
-            isDebugMode = value;
+            state.IsDebugMode = value;
             state.OnDebugModeChanged?.Invoke(value);
-            instance?.Apply(value);
+            state.Instance?.Apply(value);
         }
     }
 
@@ -66,7 +54,7 @@ public sealed class DebugMode : Component
     public static void UpdateWinLose()
     {
         if (DataManager.UserData is { } user)
-            instance?.textWinLose?.Text = $"WS:{user.WinStreak}  LS:{user.LoseStreak}";
+            state.Instance?.textWinLose?.Text = $"WS:{user.WinStreak}  LS:{user.LoseStreak}";
     }
 
     public void ShowDebugMode()
@@ -92,7 +80,7 @@ public sealed class DebugMode : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        state.Instance = this;
         autoPlayButton.Clicked += SwitchAutoPlay;
         WarnIfMissing(showLogPanelToggle, "showLogPanel")?.Changed += ShowLogPanel;
         WarnIfMissing(sendDebugButton, nameof(sendDebugButton))?.Clicked += SendDebugMode;
@@ -122,9 +110,6 @@ public sealed class DebugMode : Component
 
     private const string datePatt = "hh:mm:ss tt", Separator = "--------------------\n";
 
-    /// <summary>Newest first.</summary>
-    private static List<string> events => state.Events;
-
     public Button? sendDebugButton { get; init; }
 
     public Toggle? showLogPanelToggle { get; init; }
@@ -136,12 +121,12 @@ public sealed class DebugMode : Component
     /// <summary>How many entries the rolling log keeps.</summary>
     public int eventsDebugShow { get; init; } = 20;
 
-    public string logData => string.Concat(events);
+    public string logData => string.Concat(state.Events);
 
     /// <summary>Writes to the panel in the game as well as to the engine's log.</summary>
     public static void Log(string log, bool isError = false)
     {
-        instance?.Append(log, isError);
+        state.Instance?.Append(log, isError);
         if (isError)
             Engine.Log.Error(log);
         else
@@ -159,7 +144,7 @@ public sealed class DebugMode : Component
     public void SetLog(bool clear)
     {
         if (clear)
-            events.Clear();
+            state.Events.Clear();
         textLog?.Text = logData;
     }
 
@@ -168,9 +153,9 @@ public sealed class DebugMode : Component
     private void Append(string log, bool isError)
     {
         string time = Time.Now.ToString(datePatt, CultureInfo.InvariantCulture);
-        events.InsertRange(0, isError ? [Separator, $"{time} - [ERROR] - {log}\n", Separator] : [$"{time} - {log}\n"]);
-        if (events.Count > eventsDebugShow)
-            events.RemoveRange(eventsDebugShow, events.Count - eventsDebugShow);
+        state.Events.InsertRange(0, isError ? [Separator, $"{time} - [ERROR] - {log}\n", Separator] : [$"{time} - {log}\n"]);
+        if (state.Events.Count > eventsDebugShow)
+            state.Events.RemoveRange(eventsDebugShow, state.Events.Count - eventsDebugShow);
         SetLog(clear: false);
     }
 
@@ -180,6 +165,8 @@ public sealed class DebugMode : Component
         public bool IsDebugMode;
         public Action<bool>? OnDebugModeChanged;
         public bool IsAuto;
+
+        /// <summary>Newest first.</summary>
         public List<string> Events = [];
     }
 }

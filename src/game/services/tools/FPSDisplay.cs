@@ -4,7 +4,7 @@ namespace RepsAndRunway.Game;
 public sealed class FPSDisplay : Component
 {
     // Made once, so that showing the rate does not lower it.
-    private static readonly string[] stringsFrom00To99 = [.. Enumerable.Range(0, 100).Select(number => $"{number:00}")];
+    private static readonly ImmutableArray<string> stringsFrom00To99 = [.. Enumerable.Range(0, 100).Select(number => $"{number:00}")];
 
     public required WorldText highestFPSLabel { get; init; }
 

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace RepsAndRunway.Game;
@@ -11,10 +10,6 @@ public sealed class LocalizedManager : Component
     private static State state => StateSlot.Value;
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
-
-    private static Dictionary<string, string> localizedData => state.LocalizedData;
-
-    private static List<UILocalizedText> uiTextList => state.UiTextList;
 
     public delegate void SetLocalizedEvent(bool found);
 
@@ -45,7 +40,7 @@ public sealed class LocalizedManager : Component
 
     public static LocalizationCode? Current => languages.FirstOrDefault(language => language.code == stringCode);
 
-    public static bool IsLoaded => instance is not null && localizedData.Count > 0;
+    public static bool IsLoaded => instance is not null && state.LocalizedData.Count > 0;
 
     /// <summary>Shows the name of the current language.</summary>
     public static Label? currentName
@@ -72,7 +67,7 @@ public sealed class LocalizedManager : Component
     {
         if (!IsLoaded)
             return "...";
-        if (localizedData.TryGetValue(key, out string? text))
+        if (state.LocalizedData.TryGetValue(key, out string? text))
             return text;
         string fallback = key.Replace("base_", "");
         Log.Error($"[LocalizationHelper] {fallback} not found {stringCode}{(go is null ? "" : $" {go.Name}")}");
@@ -91,7 +86,7 @@ public sealed class LocalizedManager : Component
     {
         if (code.Length == 0)
             code = stringCode = Prefs.GetString(PrefKey, DefaultCode);
-        localizedData.Clear();
+        state.LocalizedData.Clear();
 
         // The code may come from a file that the player can edit, so only a listed one becomes a path.
         if (languages.Any(language => language.code == code) && Resources.Text($"{Folder}/{code}") is { } json)
@@ -111,7 +106,7 @@ public sealed class LocalizedManager : Component
     {
         if (instance is not null)
             currentName?.Text = Current?.name ?? "";
-        uiTextList.ForEach(UpdateText);
+        state.UiTextList.ForEach(UpdateText);
     }
 
     public static void UpdateText(UILocalizedText item)
@@ -129,11 +124,11 @@ public sealed class LocalizedManager : Component
 
     internal static void Register(UILocalizedText item)
     {
-        uiTextList.Add(item);
+        state.UiTextList.Add(item);
         UpdateText(item);
     }
 
-    internal static void Unregister(UILocalizedText item) => uiTextList.Remove(item);
+    internal static void Unregister(UILocalizedText item) => state.UiTextList.Remove(item);
 
     protected override void OnCreate() => instance ??= this;
 
@@ -153,7 +148,7 @@ public sealed class LocalizedManager : Component
         {
             try
             {
-                if (!localizedData.TryAdd(item.key, item.value ?? ""))
+                if (!state.LocalizedData.TryAdd(item.key, item.value ?? ""))
                     Log.Error($"{item.key} is EXIT");
             }
             catch (ArgumentNullException keyless)

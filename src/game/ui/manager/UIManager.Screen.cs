@@ -2,12 +2,6 @@ namespace RepsAndRunway.Game;
 
 public sealed partial class UIManager
 {
-    private static bool firstPass
-    {
-        get => state.FirstPass;
-        set => state.FirstPass = value;
-    }
-
     public delegate void ScreenSizeChangedDelegate();
 
     public delegate void OrientationChangedDelegate(Orientation orientation);
@@ -120,12 +114,12 @@ public sealed partial class UIManager
     {
         yield return Wait.EndOfFrame;
         UpdateUIScreenRect();
-        firstPass = false;
+        state.FirstPass = false;
     }
 
     private void StartWatchingScreen()
     {
-        if (firstPass)
+        if (state.FirstPass)
             StartRoutine(MeasureAfterFirstFrame());
         if (currentOrientation == Orientation.Unknown)
             CheckDeviceOrientation();

@@ -17,30 +17,6 @@ public sealed class UIPerfectToast : Component
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static bool isAnimation
-    {
-        get => state.IsAnimation;
-        set => state.IsAnimation = value;
-    }
-
-    private static bool waitAnimationDone
-    {
-        get => state.WaitAnimationDone;
-        set => state.WaitAnimationDone = value;
-    }
-
-    private static float timeIn
-    {
-        get => state.TimeIn;
-        set => state.TimeIn = value;
-    }
-
-    private static float timeDelay
-    {
-        get => state.TimeDelay;
-        set => state.TimeDelay = value;
-    }
-
     private Color textColor;
     private float beginTranY;
 
@@ -67,9 +43,10 @@ public sealed class UIPerfectToast : Component
         {
             Log.Warning("[PerfectToast] instance NULL");
         }
-        else if (!isAnimation || !waitAnimationDone)
+        else if (!state.IsAnimation || !state.WaitAnimationDone)
         {
-            (timeIn, timeDelay, waitAnimationDone) = (InShare * timeAutoHide, (1 - InShare) * timeAutoHide, waitAnimation);
+            (state.TimeIn, state.TimeDelay, state.WaitAnimationDone) =
+                (InShare * timeAutoHide, (1 - InShare) * timeAutoHide, waitAnimation);
             instance.Play(mes, color);
         }
     }
@@ -81,37 +58,37 @@ public sealed class UIPerfectToast : Component
         instance = this;
     }
 
-    private static Tween Leave(Tween tween) => tween.Delay(timeIn + timeDelay);
+    private static Tween Leave(Tween tween) => tween.Delay(state.TimeIn + state.TimeDelay);
 
     private void Play(string mes, Color color)
     {
         Tween.Kill(textMes);
         (textMes.Text, textMes.Color) = (mes, (color == Color.Clear ? textColor : color).WithAlpha(0));
         if (type == UIAnimType.Scale)
-            PlayScale(isAnimation ? scaleRe : scaleMax);
+            PlayScale(state.IsAnimation ? scaleRe : scaleMax);
         else
-            PlayZoom(isAnimation ? ReplacingDepth : FullDepth);
-        isAnimation = true;
-        Leave(textMes.TweenColorAlpha(0, timeIn)).OnComplete(() => isAnimation = false);
+            PlayZoom(state.IsAnimation ? ReplacingDepth : FullDepth);
+        state.IsAnimation = true;
+        Leave(textMes.TweenColorAlpha(0, state.TimeIn)).OnComplete(() => state.IsAnimation = false);
     }
 
     private void PlayScale(float from)
     {
         (textMes.LocalPosition, textMes.LocalScale) = (Vector3.Zero, new Vector3(from));
-        textMes.TweenColorAlpha(ScaledAlpha, timeIn);
-        textMes.TweenScale(scaleMin, timeIn);
+        textMes.TweenColorAlpha(ScaledAlpha, state.TimeIn);
+        textMes.TweenScale(scaleMin, state.TimeIn);
         Leave(maxTranY == 0
-            ? textMes.TweenScale(0, timeIn)
-            : textMes.TweenAnchoredPosition(textMes.AnchoredPosition with { Y = maxTranY }, timeIn));
+            ? textMes.TweenScale(0, state.TimeIn)
+            : textMes.TweenAnchoredPosition(textMes.AnchoredPosition with { Y = maxTranY }, state.TimeIn));
     }
 
     private void PlayZoom(float depth)
     {
         textMes.AnchoredPosition = textMes.AnchoredPosition with { Y = beginTranY };
         textMes.LocalPosition = textMes.LocalPosition with { Z = -depth };
-        textMes.TweenColorAlpha(1, timeIn);
-        textMes.TweenLocalPosition(Axis.Z, 0, timeIn);
-        Leave(textMes.TweenLocalPosition(Axis.Z, depth, timeIn));
+        textMes.TweenColorAlpha(1, state.TimeIn);
+        textMes.TweenLocalPosition(Axis.Z, 0, state.TimeIn);
+        Leave(textMes.TweenLocalPosition(Axis.Z, depth, state.TimeIn));
     }
 
     private sealed class State

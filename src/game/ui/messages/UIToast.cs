@@ -9,12 +9,6 @@ public sealed class UIToast : Component
 
     private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static float elapsedTime
-    {
-        get => state.ElapsedTime;
-        set => state.ElapsedTime = value;
-    }
-
     private Tween? slideOut;
 
     public static UIToast? instance
@@ -80,7 +74,7 @@ public sealed class UIToast : Component
 
     public void Show(string mes, ToastType type, float timeAutoHide, Sprite? icon = null, string soundEffect = "")
     {
-        (toastType, elapsedTime) = (type, timeAutoHide);
+        (toastType, state.ElapsedTime) = (type, timeAutoHide);
         Announce(type, icon, soundEffect);
 
         // A bar that is leaving would take the new text with it, so it is sent off first.
@@ -146,9 +140,9 @@ public sealed class UIToast : Component
 
     private IEnumerator<Wait> AutoHide()
     {
-        while (elapsedTime > 0)
+        while (state.ElapsedTime > 0)
         {
-            elapsedTime -= Time.Delta;
+            state.ElapsedTime -= Time.Delta;
             yield return Wait.Frame;
         }
 
@@ -165,7 +159,7 @@ public sealed class UIToast : Component
     // What the rest of the game calls. All of it may be called at any time: without a toast in the scene it only logs.
     private const float DefaultSeconds = 3;
 
-    private static readonly string[] TestLines =
+    private static readonly ImmutableArray<string> TestLines =
     [
         "With music we are the one!", "Let's the music!", "Let's the music!", "", "Got music!?", "Touching heaven on frequency!",
         "Oops... Don't do that! Touching...!",
@@ -200,7 +194,7 @@ public sealed class UIToast : Component
     }
 
     /// <summary>Uses up the toast's time, so that it leaves in the next frame.</summary>
-    public static void Hide() => elapsedTime = 0;
+    public static void Hide() => state.ElapsedTime = 0;
 
     public void Show(string mes) => ShowNotice(mes);
 

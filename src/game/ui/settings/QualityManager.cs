@@ -17,8 +17,8 @@ public sealed class QualityManager : Component
     private const string PrefKey = "GraphicManager";
 
     // The memory in megabytes that Ultra, High and Normal need.
-    private static readonly (int System, int Graphics)[] AndroidNeeds = [(3072, 1024), (2048, 768), (1024, 512)];
-    private static readonly (int System, int Graphics)[] OtherNeeds = [(2048, 512), (1024, 256), (512, 128)];
+    private static readonly ImmutableArray<(int System, int Graphics)> AndroidNeeds = [(3072, 1024), (2048, 768), (1024, 512)];
+    private static readonly ImmutableArray<(int System, int Graphics)> OtherNeeds = [(2048, 512), (1024, 256), (512, 128)];
 
     public delegate void QualityDelegate(Quality quality);
 
