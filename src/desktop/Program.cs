@@ -4,7 +4,6 @@ using RepsAndRunway.Content;
 using RepsAndRunway.Desktop;
 using RepsAndRunway.Game;
 
-NativeHeap.Tune();
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 try
 {

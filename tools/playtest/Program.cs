@@ -1,8 +1,6 @@
 using System.Globalization;
 using RepsAndRunway.Playtest;
 
-// Measured and shot as the game runs.
-NativeHeap.Tune();
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 var verbs = Catalogue.Of<IVerb>("Verb");
 try

@@ -24,6 +24,7 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     /// <summary>Opens the window hidden, which is enough for captures.</summary>
     public GameWindow(int width, int height)
     {
+        NativeHeap.ReturnLargeBlocks();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

@@ -3,31 +3,26 @@ using System.Runtime.InteropServices;
 namespace RepsAndRunway.Desktop;
 
 /// <summary>
-/// Left to itself, the GNU C library learns to keep freed blocks as large as whole textures, gives each busy thread a heap of its
-/// own, and hands back only the free end of a heap: the game would hold on to far more memory than it uses. A heap is given to a
-/// thread before the limit on their number is known, so <see cref="Tune"/> comes first of all in a process.
+/// Left to itself, the GNU C library learns to keep freed blocks as large as whole textures, and hands back only the free end of a
+/// heap: the game would hold on to far more memory than it uses.
 /// </summary>
-public static unsafe class NativeHeap
+internal static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3, ArenaMax = -8;
+    private const int TrimThreshold = -1, MapThreshold = -3;
 
     // What a frame takes and frees stays below these, so that it does not go to the system and back each time.
     private const int LargeBlock = 2 << 20, Slack = 32 << 20;
 
-    // The drawing threads allocate little, and contend little for a shared heap.
-    private const int Heaps = 2;
-
-    public static void Tune()
+    public static void ReturnLargeBlocks()
     {
         if (Find("mallopt") is not { } address)
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, LargeBlock);
         set(TrimThreshold, Slack);
-        set(ArenaMax, Heaps);
     }
 
-    /// <summary>Hands back the pages of the free blocks inside the heaps, which a scene's making leaves behind.</summary>
+    /// <summary>Hands back the pages of the free blocks inside the heaps, which the making of a scene leaves behind.</summary>
     public static void ReturnFreePages()
     {
         if (Find("malloc_trim") is { } address)
