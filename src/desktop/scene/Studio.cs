@@ -10,7 +10,7 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
 
     // Without a graphics card a large portrait would stall the frame that draws it, so a frame draws only so many of its pixels.
     // It is drawn a band of rows at a time, so that the supersampled pictures are only as large as a band.
-    private const int PixelsPerBand = 1 << 19;
+    private const int PixelsPerFrame = 1 << 19;
 
     // The portrait at its own size, then a band of it for each step up to the largest supersampling. They are kept, as making
     // memory is slow.
@@ -26,26 +26,31 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         shot = null;
         var whole = new Shot(null, camera, width, height, Factor(width, height));
         while (whole.Row < whole.Height)
-            Draw(whole, PixelsPerBand);
+            Draw(whole, int.MaxValue);
         return Develop(whole);
     }
 
-    /// <summary>Takes waiting portraits for as long as the frame has time. False if there was none to take.</summary>
+    /// <summary>Goes on with the waiting portraits as far as a frame may, or takes all for a capture. False if none was done.</summary>
     public bool TakePortraits()
     {
         bool tookAny = false;
-        int pixels = workshop.WaitsForAll ? int.MaxValue : PixelsPerBand;
 
+        // A portrait is read back in the frame after its last rows, which are drawn by then, so that reading waits for nothing.
         // Uploading a portrait's parts may use up the frame, and then it is taken in the next.
-        while (pixels > 0 && workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
+        while (workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
         {
             shot = taking;
-            pixels -= Draw(taking, pixels);
-            if (taking.Row < taking.Height)
+            if (taking.Row == taking.Height)
+            {
+                using var picture = Develop(taking);
+                album.Add(taking.Sitting!, picture);
+                (shot, tookAny) = (null, true);
                 continue;
-            using var picture = Develop(taking);
-            album.Add(taking.Sitting!, picture);
-            (shot, tookAny) = (null, true);
+            }
+
+            Draw(taking, workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame);
+            if (!workshop.WaitsForAll)
+                break;
         }
 
         return tookAny;
@@ -67,11 +72,11 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         return new Shot(sitting, sitting.Arrangement.Result, width, height, sitting.Arrangement.Result is null ? 1 : Factor(width, height));
     }
 
-    /// <summary>Draws the next band of the shot, of about that many pixels or fewer, and returns how many it drew.</summary>
-    private int Draw(Shot taking, int pixels)
+    /// <summary>Draws the next band of the shot, of about that many pixels or fewer.</summary>
+    private void Draw(Shot taking, int pixels)
     {
         var (factor, width, height) = (taking.Factor, taking.Width, taking.Height);
-        int rows = Math.Clamp(Math.Min(pixels, PixelsPerBand) / (width * factor * factor), 1, height - taking.Row);
+        int rows = Math.Clamp(Math.Min(pixels, PixelsPerFrame) / (width * factor * factor), 1, height - taking.Row);
         var whole = Step(1, width, height);
 
         // The whole picture is aimed at the band's picture so that the band's rows fall on it, and the rest is cut off.
@@ -95,7 +100,6 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         }
 
         taking.Row += rows;
-        return rows * width * factor * factor;
     }
 
     private SKBitmap Develop(Shot taken) => Step(1, taken.Width, taken.Height).Read(gl);
@@ -109,11 +113,17 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         {
             var grown = (Width: Math.Max(size.Width, kept?.Surface.Width ?? 0), Height: Math.Max(size.Height, kept?.Surface.Height ?? 0));
             kept?.Dispose();
-            kept = new RenderTarget(gl, grown.Width, grown.Height);
+            kept = new RenderTarget(gl, Uneven(grown.Width), Uneven(grown.Height));
         }
 
         return kept.Surface with { Width = size.Width, Height = size.Height };
     }
+
+    /// <summary>
+    /// Without a graphics card, copying from a picture whose sides are a power of two, or are not, compiles shaders of its own, which
+    /// takes a frame or more. So no kept picture is a power of two wide or high, and all copies share one set.
+    /// </summary>
+    private static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
 
     /// <summary>A picture in the making. A sitting with nothing to show is a clear picture.</summary>
     private sealed record Shot(Sitting? Sitting, Camera? Camera, int Width, int Height, int Factor)
