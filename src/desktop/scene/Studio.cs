@@ -37,8 +37,12 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         while (pixels > 0 && workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
         {
             shot = taking;
-            pixels -= Draw(taking, pixels);
-            if (taking.Row < taking.Rows)
+            bool wasDrawn = taking.Row == taking.Rows;
+            if (!wasDrawn)
+                pixels -= Draw(taking, pixels);
+
+            // Reading back rows that this frame drew would wait for the GPU to draw them, so the picture is developed in the next.
+            if (taking.Row < taking.Rows || (!wasDrawn && !workshop.WaitsForAll))
                 break;
             using var picture = Develop(taking);
             album.Add(taking.Sitting!, picture);
