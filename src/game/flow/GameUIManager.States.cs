@@ -28,8 +28,9 @@ public sealed partial class GameUIManager
 
     public override void IdleGame(object? data)
     {
-        // Whichever way the stage is left, the gym is made behind the cover.
-        if (Scenes.Active.Name == SceneHelper.PlayScene)
+        // Whichever way a contest ends or the stage is left, the gym is made behind the cover.
+        if (GameStateManager.LastState is GameState.Complete or GameState.GameOver or GameState.Next
+            || Scenes.Active.Name == SceneHelper.PlayScene)
         {
             UILoadGame.Init(show: true);
             StartRoutine(LoadIdleSceneCovered());
