@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+using System.Collections.Immutable;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -18,13 +20,12 @@ public class StaticStateTests
         ["Runtime.sole"] = "the runtime of a process that runs one",
         ["Runtime.Flowing"] = "the runtime of the work a runtime starts",
         ["Runtime.Census"] = "guards the counts",
-        ["Furniture.Kinds"] = "a table that only its initializer fills",
-        ["ExerciseSetup.Girl"] = "a table that only its initializer fills",
-        ["ExerciseSetup.Boy"] = "a table that only its initializer fills",
-        ["RecordWriter.Primitives"] = "a table that only its initializer fills",
-        ["LocalizedManager.languages"] = "a list that only its initializer fills",
-        ["StageEffects.Emoji"] = "a list that only its initializer fills",
+        ["ExerciseSetup.Girl"] = "a table that only its initializer fills, in the order the exercises are shown; frozen, it would lose it",
+        ["ExerciseSetup.Boy"] = "a table that only its initializer fills, in the order the exercises are shown; frozen, it would lose it",
     };
+
+    /// <summary>Collections that cannot change once made; they may be shared when what they hold may.</summary>
+    private static readonly Type[] Unchanging = [typeof(ImmutableArray<>), typeof(FrozenDictionary<,>), typeof(FrozenSet<>)];
 
     /// <summary>Kinds whose objects are built once and then only read, by any run and from any thread.</summary>
     private static readonly Dictionary<string, string> SharedKinds = new()
@@ -36,11 +37,7 @@ public class StaticStateTests
         ["ShippedKinds"] = "the readers of the shipped tables, made at build time; read-only once first used",
         ["DateTimeFormatInfo"] = "a format that is only read",
         ["SKFontStyle"] = "a font's weight and slant, which do not change",
-        ["Seating"] = "a machine's measurements and meshes",
-        ["Anatomy"] = "a body's measurements",
-        ["Physique"] = "a body's measurements in one state",
-        ["Repertoire"] = "what a figure can do, made once",
-        ["StoredDay"] = "holds only the keys; the day itself is in the preferences",
+        ["Repertoire"] = "what a figure can do, made once; no frozen table keeps the order of its states",
     };
 
     [Fact]
@@ -60,6 +57,19 @@ public class StaticStateTests
         Assert.True(found.Count == 0, string.Join('\n', found));
     }
 
+    [Theory]
+    [InlineData(typeof(ImmutableArray<string>), true)]
+    [InlineData(typeof(ImmutableArray<List<int>>), false)]
+    [InlineData(typeof(FrozenDictionary<int, string>), true)]
+    [InlineData(typeof(FrozenDictionary<int, List<int>>), false)]
+    [InlineData(typeof(FrozenSet<Type>), true)]
+    [InlineData(typeof(Dictionary<int, string>), false)]
+    [InlineData(typeof(List<int>), false)]
+    [InlineData(typeof(IReadOnlyList<int>), false)]
+    [InlineData(typeof(Fixed), true)]
+    [InlineData(typeof(Captured), false)]
+    public void A_static_may_hold_only_what_cannot_change(Type type, bool shareable) => Assert.Equal(shareable, IsShareable(type, []));
+
     private static bool IsShareable(Type type, HashSet<Type> seen)
     {
         if (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal) || type == typeof(Type)
@@ -68,8 +78,10 @@ public class StaticStateTests
         if (type.IsGenericType && type.GetGenericTypeDefinition() is var generic
             && (generic == typeof(RunLocal<>) || SharedKinds.ContainsKey(generic.Name)))
             return true;
+        if (type.IsGenericType && Unchanging.Contains(type.GetGenericTypeDefinition()))
+            return type.GetGenericArguments().All(argument => IsShareable(argument, seen));
 
-        // A table of shareable values that only its initializer fills.
+        // An array is trusted to be a table that only its initializer fills: the art keeps many such, read by index on every frame.
         if (type.IsArray)
             return IsShareable(type.GetElementType()!, seen);
         if (type.IsInterface || type.IsAbstract || type.IsPointer)
@@ -84,4 +96,17 @@ public class StaticStateTests
             ? []
             : type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
                 .Concat(Fields(type.BaseType));
+
+    private sealed class Fixed(string name)
+    {
+        private readonly string name = name;
+
+        public override string ToString() => name;
+    }
+
+    // The compiler keeps a parameter that a member reads in a field that can be written.
+    private sealed class Captured(string name)
+    {
+        public override string ToString() => name;
+    }
 }

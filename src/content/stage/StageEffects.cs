@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace RepsAndRunway.Content;
 
 /// <summary>The particles of the contest.</summary>
 internal static class StageEffects
 {
     /// <summary>Five for a pick, then the loser's two.</summary>
-    public static IReadOnlyList<Template<SceneObject>> Emoji { get; } = [.. ((int[])[0, 1, 2, 3, 4, 6, 7]).Select(EmojiOf)];
+    public static ImmutableArray<Template<SceneObject>> Emoji { get; } = [.. ((int[])[0, 1, 2, 3, 4, 6, 7]).Select(EmojiOf)];
 
     /// <summary>Sparkles round something that has just been put on.</summary>
     public static ParticleSystem Sparkle(Vector3 centre, Vector3 extent, int count) => new("Sparkle")

@@ -14,53 +14,55 @@ public static class Display
     /// <summary>The screen in canvas units, with (0, 0) at the bottom left. A window of another shape gets bars.</summary>
     public static readonly Vector2 Size = new(720, 1280);
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     public static Orientation Orientation
     {
-        get => OrientationSlot.Value;
-        set => OrientationSlot.Value = value;
+        get => state.Orientation;
+        set => state.Orientation = value;
     }
-
-    private static readonly RunLocal<Orientation> OrientationSlot = new();
 
     /// <summary>Whether a screen that can turn may turn to landscape.</summary>
     public static bool AllowsLandscape
     {
-        get => AllowsLandscapeSlot.Value;
-        set => AllowsLandscapeSlot.Value = value;
+        get => state.AllowsLandscape;
+        set => state.AllowsLandscape = value;
     }
-
-    private static readonly RunLocal<bool> AllowsLandscapeSlot = new();
 
     public static int TargetFrameRate
     {
-        get => TargetFrameRateSlot.Value;
-        set => TargetFrameRateSlot.Value = value;
+        get => state.TargetFrameRate;
+        set => state.TargetFrameRate = value;
     }
-
-    private static readonly RunLocal<int> TargetFrameRateSlot = new(() => 60);
 
     public static bool VerticalSync
     {
-        get => VerticalSyncSlot.Value;
-        set => VerticalSyncSlot.Value = value;
+        get => state.VerticalSync;
+        set => state.VerticalSync = value;
     }
-
-    private static readonly RunLocal<bool> VerticalSyncSlot = new();
 
     public static bool KeepAwake
     {
-        get => KeepAwakeSlot.Value;
-        set => KeepAwakeSlot.Value = value;
+        get => state.KeepAwake;
+        set => state.KeepAwake = value;
     }
-
-    private static readonly RunLocal<bool> KeepAwakeSlot = new();
 
     /// <summary>The share of the window's resolution at which the 3D scene is drawn.</summary>
     public static float ResolutionScale
     {
-        get => ResolutionScaleSlot.Value;
-        set => ResolutionScaleSlot.Value = value;
+        get => state.ResolutionScale;
+        set => state.ResolutionScale = value;
     }
 
-    private static readonly RunLocal<float> ResolutionScaleSlot = new(() => 1);
+    private sealed class State
+    {
+        public Orientation Orientation;
+        public bool AllowsLandscape;
+        public int TargetFrameRate = 60;
+        public bool VerticalSync;
+        public bool KeepAwake;
+        public float ResolutionScale = 1;
+    }
 }

@@ -6,66 +6,54 @@ namespace RepsAndRunway.Engine;
 /// </summary>
 public static class Input
 {
-    private static Queue<InputEvent> Queue => QueueSlot.Value;
+    private static State state => StateSlot.Value;
 
-    private static readonly RunLocal<Queue<InputEvent>> QueueSlot = new(() => []);
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
+    private static Queue<InputEvent> Queue => state.Queue;
 
     private static Gesture? gesture
     {
-        get => GestureSlot.Value;
-        set => GestureSlot.Value = value;
+        get => state.Gesture;
+        set => state.Gesture = value;
     }
-
-    private static readonly RunLocal<Gesture?> GestureSlot = new();
 
     private static SceneObject? hovered
     {
-        get => HoveredSlot.Value;
-        set => HoveredSlot.Value = value;
+        get => state.Hovered;
+        set => state.Hovered = value;
     }
-
-    private static readonly RunLocal<SceneObject?> HoveredSlot = new();
 
     private static Key? pressedKey
     {
-        get => PressedKeySlot.Value;
-        set => PressedKeySlot.Value = value;
+        get => state.PressedKey;
+        set => state.PressedKey = value;
     }
-
-    private static readonly RunLocal<Key?> PressedKeySlot = new();
 
     public static Vector2 PointerPosition
     {
-        get => PointerPositionSlot.Value;
-        private set => PointerPositionSlot.Value = value;
+        get => state.PointerPosition;
+        private set => state.PointerPosition = value;
     }
-
-    private static readonly RunLocal<Vector2> PointerPositionSlot = new();
 
     /// <summary>How far the pointer moved in this frame.</summary>
     public static Vector2 PointerDelta
     {
-        get => PointerDeltaSlot.Value;
-        private set => PointerDeltaSlot.Value = value;
+        get => state.PointerDelta;
+        private set => state.PointerDelta = value;
     }
-
-    private static readonly RunLocal<Vector2> PointerDeltaSlot = new();
 
     public static bool PointerWentDown
     {
-        get => PointerWentDownSlot.Value;
-        private set => PointerWentDownSlot.Value = value;
+        get => state.PointerWentDown;
+        private set => state.PointerWentDown = value;
     }
-
-    private static readonly RunLocal<bool> PointerWentDownSlot = new();
 
     public static bool PointerWentUp
     {
-        get => PointerWentUpSlot.Value;
-        private set => PointerWentUpSlot.Value = value;
+        get => state.PointerWentUp;
+        private set => state.PointerWentUp = value;
     }
-
-    private static readonly RunLocal<bool> PointerWentUpSlot = new();
 
     public static bool PointerIsDown => gesture is not null;
 
@@ -144,4 +132,16 @@ public static class Input
 
     private static SceneObject? ObjectUnderPointer() =>
         Canvas.HitTest(PointerPosition) ?? (Camera.Main is { } camera ? Physics.Raycast(camera.RayThrough(PointerPosition))?.Owner : null);
+
+    private sealed class State
+    {
+        public Queue<InputEvent> Queue = [];
+        public Gesture? Gesture;
+        public SceneObject? Hovered;
+        public Key? PressedKey;
+        public Vector2 PointerPosition;
+        public Vector2 PointerDelta;
+        public bool PointerWentDown;
+        public bool PointerWentUp;
+    }
 }

@@ -10,9 +10,3 @@ public sealed class Scene : SceneObject
 
     private protected override bool HasLiveParent => Scenes.Loaded.Contains(this);
 }
-
-/// <summary>A load or unload that finishes at the start of the next frame.</summary>
-public sealed class SceneOperation
-{
-    public bool IsDone { get; internal set; }
-}

@@ -3,33 +3,27 @@ namespace RepsAndRunway.Engine;
 /// <summary>The loaded scenes. The first is the base scene, which stays for the whole run; the others are added on top of it.</summary>
 public static class Scenes
 {
-    private static Dictionary<string, Func<IEnumerable<SceneObject>>> Builders => BuildersSlot.Value;
+    private static State state => StateSlot.Value;
 
-    private static readonly RunLocal<Dictionary<string, Func<IEnumerable<SceneObject>>>> BuildersSlot = new(() => []);
+    private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static List<Scene> LoadedScenes => LoadedScenesSlot.Value;
+    private static Dictionary<string, Func<IEnumerable<SceneObject>>> Builders => state.Builders;
 
-    private static readonly RunLocal<List<Scene>> LoadedScenesSlot = new(() => []);
+    private static List<Scene> LoadedScenes => state.LoadedScenes;
 
-    private static Queue<Action> Operations => OperationsSlot.Value;
-
-    private static readonly RunLocal<Queue<Action>> OperationsSlot = new(() => []);
+    private static Queue<Action> Operations => state.Operations;
 
     public static event Action<Scene>? SceneLoaded
     {
-        add => SceneLoadedSlot.Value += value;
-        remove => SceneLoadedSlot.Value -= value;
+        add => state.SceneLoaded += value;
+        remove => state.SceneLoaded -= value;
     }
-
-    private static readonly RunLocal<Action<Scene>?> SceneLoadedSlot = new();
 
     public static event Action<Scene>? SceneUnloaded
     {
-        add => SceneUnloadedSlot.Value += value;
-        remove => SceneUnloadedSlot.Value -= value;
+        add => state.SceneUnloaded += value;
+        remove => state.SceneUnloaded -= value;
     }
-
-    private static readonly RunLocal<Action<Scene>?> SceneUnloadedSlot = new();
 
     public static IReadOnlyList<Scene> Loaded => LoadedScenes;
 
@@ -38,11 +32,9 @@ public static class Scenes
     /// <summary>Where objects without another parent go: <c>Scenes.Active.Add(...)</c>.</summary>
     public static Scene Active
     {
-        get => ActiveSlot.Value.Exists() ? ActiveSlot.Value : Base;
-        set => ActiveSlot.Value = value;
+        get => state.Active.Exists() ? state.Active : Base;
+        set => state.Active = value;
     }
-
-    private static readonly RunLocal<Scene> ActiveSlot = new();
 
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => Builders[name] = build;
 
@@ -52,7 +44,7 @@ public static class Scenes
         var scene = new Scene(name) { Children = [.. build()] };
         LoadedScenes.Add(scene);
         scene.RefreshLiveness();
-        SceneLoadedSlot.Value?.Invoke(scene);
+        state.SceneLoaded?.Invoke(scene);
         return scene;
     }
 
@@ -84,7 +76,7 @@ public static class Scenes
             return;
         scene.DestroyNow();
         LoadedScenes.Remove(scene);
-        SceneUnloadedSlot.Value?.Invoke(scene);
+        state.SceneUnloaded?.Invoke(scene);
     }
 
     private static SceneOperation Begin(Action work)
@@ -96,5 +88,15 @@ public static class Scenes
             operation.IsDone = true;
         });
         return operation;
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, Func<IEnumerable<SceneObject>>> Builders = [];
+        public List<Scene> LoadedScenes = [];
+        public Queue<Action> Operations = [];
+        public Action<Scene>? SceneLoaded;
+        public Action<Scene>? SceneUnloaded;
+        public Scene Active = null!;
     }
 }

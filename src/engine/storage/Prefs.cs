@@ -10,55 +10,43 @@ public static class Prefs
 
     private const double SecondsBeforeWrite = .5;
 
-    private static Dictionary<string, Entry> Entries => EntriesSlot.Value;
+    private static State state => StateSlot.Value;
 
-    private static readonly RunLocal<Dictionary<string, Entry>> EntriesSlot = new(() => []);
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
+    private static Dictionary<string, Entry> Entries => state.Entries;
 
     // Reused for every write, so that a frame that hands one over allocates nothing.
-    private static List<KeyValuePair<string, Entry>> Snapshot => SnapshotSlot.Value;
+    private static List<KeyValuePair<string, Entry>> Snapshot => state.Snapshot;
 
-    private static readonly RunLocal<List<KeyValuePair<string, Entry>>> SnapshotSlot = new(() => []);
+    private static ManualResetEventSlim Idle => state.Idle;
 
-    private static ManualResetEventSlim Idle => IdleSlot.Value;
-
-    private static readonly RunLocal<ManualResetEventSlim> IdleSlot = new(() => new(initialState: true));
-
-    private static BackgroundWrite Writer => WriterSlot.Value;
-
-    private static readonly RunLocal<BackgroundWrite> WriterSlot = new(() => new(Runtime.Current));
+    private static BackgroundWrite Writer => state.Writer;
 
     private static string path
     {
-        get => PathSlot.Value;
-        set => PathSlot.Value = value;
+        get => state.Path;
+        set => state.Path = value;
     }
-
-    private static readonly RunLocal<string> PathSlot = new(() => "");
 
     private static double? writeAt
     {
-        get => WriteAtSlot.Value;
-        set => WriteAtSlot.Value = value;
+        get => state.WriteAt;
+        set => state.WriteAt = value;
     }
-
-    private static readonly RunLocal<double?> WriteAtSlot = new();
 
     private static bool lastWriteFailed
     {
-        get => LastWriteFailedSlot.Value;
-        set => LastWriteFailedSlot.Value = value;
+        get => state.LastWriteFailed;
+        set => state.LastWriteFailed = value;
     }
-
-    private static readonly RunLocal<bool> LastWriteFailedSlot = new();
 
     /// <summary>Where the preference file that could not be read at the start was kept.</summary>
     public static string? DamagedCopy
     {
-        get => DamagedCopySlot.Value;
-        private set => DamagedCopySlot.Value = value;
+        get => state.DamagedCopy;
+        private set => state.DamagedCopy = value;
     }
-
-    private static readonly RunLocal<string?> DamagedCopySlot = new();
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
@@ -191,5 +179,17 @@ public static class Prefs
             Write();
             Idle.Set();
         }
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, Entry> Entries = [];
+        public List<KeyValuePair<string, Entry>> Snapshot = [];
+        public ManualResetEventSlim Idle = new(initialState: true);
+        public BackgroundWrite Writer = new(Runtime.Current);
+        public string Path = "";
+        public double? WriteAt;
+        public bool LastWriteFailed;
+        public string? DamagedCopy;
     }
 }

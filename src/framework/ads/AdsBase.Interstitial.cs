@@ -8,30 +8,24 @@ public abstract partial class AdsBase<T>
 
     public static bool InterIsReady
     {
-        get => InterIsReadySlot.Value;
-        protected set => InterIsReadySlot.Value = value;
+        get => state.InterIsReady;
+        protected set => state.InterIsReady = value;
     }
-
-    private static readonly RunLocal<bool> InterIsReadySlot = new();
 
     public static string InterUnitId
     {
-        get => InterUnitIdSlot.Value;
-        private set => InterUnitIdSlot.Value = value;
+        get => state.InterUnitId;
+        private set => state.InterUnitId = value;
     }
-
-    private static readonly RunLocal<string> InterUnitIdSlot = new(() => "");
 
     /// <summary>The most load retries in a row.</summary>
     public int interCountMax { get; init; } = 3;
 
     protected static int InterCountTry
     {
-        get => InterCountTrySlot.Value;
-        set => InterCountTrySlot.Value = value;
+        get => state.InterCountTry;
+        set => state.InterCountTry = value;
     }
-
-    private static readonly RunLocal<int> InterCountTrySlot = new();
 
     public abstract void InterInit();
 

@@ -8,30 +8,24 @@ public abstract partial class AdsBase<T>
 
     public static bool RewardIsReady
     {
-        get => RewardIsReadySlot.Value;
-        protected set => RewardIsReadySlot.Value = value;
+        get => state.RewardIsReady;
+        protected set => state.RewardIsReady = value;
     }
-
-    private static readonly RunLocal<bool> RewardIsReadySlot = new();
 
     public static string RewardUnitId
     {
-        get => RewardUnitIdSlot.Value;
-        private set => RewardUnitIdSlot.Value = value;
+        get => state.RewardUnitId;
+        private set => state.RewardUnitId = value;
     }
-
-    private static readonly RunLocal<string> RewardUnitIdSlot = new(() => "");
 
     /// <summary>The most load retries in a row.</summary>
     public int rewardCountMax { get; init; } = 3;
 
     protected static int RewardCountTry
     {
-        get => RewardCountTrySlot.Value;
-        set => RewardCountTrySlot.Value = value;
+        get => state.RewardCountTry;
+        set => state.RewardCountTry = value;
     }
-
-    private static readonly RunLocal<int> RewardCountTrySlot = new();
 
     public abstract void RewardInit();
 

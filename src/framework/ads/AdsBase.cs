@@ -14,29 +14,27 @@ public abstract partial class AdsBase<T> : Component
     private const string DefaultName = "Default";
     private const int RetrySeconds = 3;
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     public static Action<AdType, AdEvent, string, string>? SetStatus
     {
-        get => SetStatusSlot.Value;
-        set => SetStatusSlot.Value = value;
+        get => state.SetStatus;
+        set => state.SetStatus = value;
     }
-
-    private static readonly RunLocal<Action<AdType, AdEvent, string, string>?> SetStatusSlot = new();
 
     public static string AppKeyId
     {
-        get => AppKeyIdSlot.Value;
-        private set => AppKeyIdSlot.Value = value;
+        get => state.AppKeyId;
+        private set => state.AppKeyId = value;
     }
-
-    private static readonly RunLocal<string> AppKeyIdSlot = new(() => "UnSupport");
 
     public static string BannerUnitId
     {
-        get => BannerUnitIdSlot.Value;
-        private set => BannerUnitIdSlot.Value = value;
+        get => state.BannerUnitId;
+        private set => state.BannerUnitId = value;
     }
-
-    private static readonly RunLocal<string> BannerUnitIdSlot = new(() => "");
 
     /// <summary>Each show replaces the unit id with its placement and item.</summary>
     public bool refillUnitId { get; init; }
@@ -59,19 +57,15 @@ public abstract partial class AdsBase<T> : Component
 
     protected static string TAG
     {
-        get => TAGSlot.Value;
-        set => TAGSlot.Value = value;
+        get => state.TAG;
+        set => state.TAG = value;
     }
-
-    private static readonly RunLocal<string> TAGSlot = new(() => "[ADS] ");
 
     protected static T? instance
     {
-        get => InstanceSlot.Value;
-        private set => InstanceSlot.Value = value;
+        get => state.Instance;
+        private set => state.Instance = value;
     }
-
-    private static readonly RunLocal<T?> InstanceSlot = new();
 
     /// <summary>An advertisement of either kind covers the game.</summary>
     protected bool IsShowing { get; private set; }
@@ -119,5 +113,20 @@ public abstract partial class AdsBase<T> : Component
         var callback = pending;
         pending = null;
         callback?.Invoke(result);
+    }
+
+    private sealed class State
+    {
+        public Action<AdType, AdEvent, string, string>? SetStatus;
+        public string AppKeyId = "UnSupport";
+        public string BannerUnitId = "";
+        public string TAG = "[ADS] ";
+        public T? Instance;
+        public bool InterIsReady;
+        public string InterUnitId = "";
+        public int InterCountTry;
+        public bool RewardIsReady;
+        public string RewardUnitId = "";
+        public int RewardCountTry;
     }
 }

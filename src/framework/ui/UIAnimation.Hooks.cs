@@ -9,60 +9,42 @@ public partial class UIAnimation
 
     public delegate void Fade<in T>(T target, float time, float delay, float endAlpha, Action? onStart, Action? onDone, Ease ease);
 
-    public static Slide SlideAnim { get => Installed(SlideAnimSlot.Value); set => SlideAnimSlot.Value = value; }
+    private static State state => StateSlot.Value;
 
-    private static readonly RunLocal<Slide> SlideAnimSlot = new();
+    private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    public static Fade<Widget> FadeCanvasAnim { get => Installed(FadeCanvasAnimSlot.Value); set => FadeCanvasAnimSlot.Value = value; }
+    public static Slide SlideAnim { get => Installed(state.SlideAnim); set => state.SlideAnim = value; }
 
-    private static readonly RunLocal<Fade<Widget>> FadeCanvasAnimSlot = new();
+    public static Fade<Widget> FadeCanvasAnim { get => Installed(state.FadeCanvasAnim); set => state.FadeCanvasAnim = value; }
 
-    public static Fade<Image?> FadeImageAnim { get => Installed(FadeImageAnimSlot.Value); set => FadeImageAnimSlot.Value = value; }
+    public static Fade<Image?> FadeImageAnim { get => Installed(state.FadeImageAnim); set => state.FadeImageAnim = value; }
 
-    private static readonly RunLocal<Fade<Image?>> FadeImageAnimSlot = new();
-
-    public static Action<IEnumerator<Wait>> DoStartCoroutine { get => Installed(DoStartCoroutineSlot.Value); set => DoStartCoroutineSlot.Value = value; }
-
-    private static readonly RunLocal<Action<IEnumerator<Wait>>> DoStartCoroutineSlot = new();
+    public static Action<IEnumerator<Wait>> DoStartCoroutine { get => Installed(state.DoStartCoroutine); set => state.DoStartCoroutine = value; }
 
     /// <summary>Whether a registered screen of that role is coming in.</summary>
-    public static Func<NavigationType, bool> CheckScreenExist { get => Installed(CheckScreenExistSlot.Value); set => CheckScreenExistSlot.Value = value; }
+    public static Func<NavigationType, bool> CheckScreenExist { get => Installed(state.CheckScreenExist); set => state.CheckScreenExist = value; }
 
-    private static readonly RunLocal<Func<NavigationType, bool>> CheckScreenExistSlot = new();
+    public static Func<NavigationType, bool> CheckPopupExist { get => Installed(state.CheckPopupExist); set => state.CheckPopupExist = value; }
 
-    public static Func<NavigationType, bool> CheckPopupExist { get => Installed(CheckPopupExistSlot.Value); set => CheckPopupExistSlot.Value = value; }
+    public static Action<UIAnimation> AddNewScreen { get => Installed(state.AddNewScreen); set => state.AddNewScreen = value; }
 
-    private static readonly RunLocal<Func<NavigationType, bool>> CheckPopupExistSlot = new();
+    public static Action<UIAnimation> AddNewPopup { get => Installed(state.AddNewPopup); set => state.AddNewPopup = value; }
 
-    public static Action<UIAnimation> AddNewScreen { get => Installed(AddNewScreenSlot.Value); set => AddNewScreenSlot.Value = value; }
-
-    private static readonly RunLocal<Action<UIAnimation>> AddNewScreenSlot = new();
-
-    public static Action<UIAnimation> AddNewPopup { get => Installed(AddNewPopupSlot.Value); set => AddNewPopupSlot.Value = value; }
-
-    private static readonly RunLocal<Action<UIAnimation>> AddNewPopupSlot = new();
-
-    public static Action<string> SoundPlay { get => Installed(SoundPlaySlot.Value); set => SoundPlaySlot.Value = value; }
-
-    private static readonly RunLocal<Action<string>> SoundPlaySlot = new();
+    public static Action<string> SoundPlay { get => Installed(state.SoundPlay); set => state.SoundPlay = value; }
 
     /// <summary>Stands in for the parent of an element that is not inside a widget.</summary>
     public static Func<Widget?>? GetUIParent
     {
-        get => GetUIParentSlot.Value;
-        set => GetUIParentSlot.Value = value;
+        get => state.GetUIParent;
+        set => state.GetUIParent = value;
     }
-
-    private static readonly RunLocal<Func<Widget?>?> GetUIParentSlot = new();
 
     /// <summary>The anchored position at which every element rests.</summary>
     public static Vector2 startAnchoredPosition2D
     {
-        get => StartAnchoredPosition2DSlot.Value;
-        set => StartAnchoredPosition2DSlot.Value = value;
+        get => state.StartAnchoredPosition2D;
+        set => state.StartAnchoredPosition2D = value;
     }
-
-    private static readonly RunLocal<Vector2> StartAnchoredPosition2DSlot = new();
 
     /// <summary>The anchored position that puts a widget on its parent, or just beyond an edge of the screen.</summary>
     public static Vector2 GetPosition(Widget widget, MovePosition movePosition, Func<Widget?>? getUIParent)
@@ -96,4 +78,19 @@ public partial class UIAnimation
 
     private static T Installed<T>(T? hook, [CallerMemberName] string user = "")
         where T : Delegate => hook ?? throw new InvalidOperationException($"No hook is installed for {user}: is there a UI manager?");
+
+    private sealed class State
+    {
+        public Slide SlideAnim = null!;
+        public Fade<Widget> FadeCanvasAnim = null!;
+        public Fade<Image?> FadeImageAnim = null!;
+        public Action<IEnumerator<Wait>> DoStartCoroutine = null!;
+        public Func<NavigationType, bool> CheckScreenExist = null!;
+        public Func<NavigationType, bool> CheckPopupExist = null!;
+        public Action<UIAnimation> AddNewScreen = null!;
+        public Action<UIAnimation> AddNewPopup = null!;
+        public Action<string> SoundPlay = null!;
+        public Func<Widget?>? GetUIParent;
+        public Vector2 StartAnchoredPosition2D;
+    }
 }

@@ -3,6 +3,8 @@ namespace RepsAndRunway.Game;
 /// <summary>A calendar date in the preferences, which tells a once-a-day feature when it is due again.</summary>
 public sealed class StoredDay(string dayKey, string monthKey, string yearKey)
 {
+    private readonly string dayKey = dayKey, monthKey = monthKey, yearKey = yearKey;
+
     public int Day { get => Prefs.GetInt(dayKey); set => Prefs.SetInt(dayKey, value); }
 
     public int Month { get => Prefs.GetInt(monthKey); set => Prefs.SetInt(monthKey, value); }

@@ -12,59 +12,45 @@ public sealed partial class DataManager
 
     public delegate void LoadedDelegate(GameData gameData);
 
-    private static readonly RunLocal<Task<(GameData? Saved, UnreadableFile? Unreadable)>?> AheadSlot = new();
-
     public static event LoadedDelegate? OnLoaded
     {
-        add => OnLoadedSlot.Value += value;
-        remove => OnLoadedSlot.Value -= value;
+        add => state.OnLoaded += value;
+        remove => state.OnLoaded -= value;
     }
-
-    private static readonly RunLocal<LoadedDelegate?> OnLoadedSlot = new();
 
     /// <summary>Just before the data is written: the last moment to bring it up to date.</summary>
     public static event Action? OnSaving
     {
-        add => OnSavingSlot.Value += value;
-        remove => OnSavingSlot.Value -= value;
+        add => state.OnSaving += value;
+        remove => state.OnSaving -= value;
     }
-
-    private static readonly RunLocal<Action?> OnSavingSlot = new();
 
     /// <summary>Before the last save of a run. A prize still on offer is paid now at its plain amount, or the quit would lose it.</summary>
     public static event Action? OnQuitting
     {
-        add => OnQuittingSlot.Value += value;
-        remove => OnQuittingSlot.Value -= value;
+        add => state.OnQuitting += value;
+        remove => state.OnQuitting -= value;
     }
-
-    private static readonly RunLocal<Action?> OnQuittingSlot = new();
 
     public static bool IsFirstTime
     {
-        get => IsFirstTimeSlot.Value;
-        private set => IsFirstTimeSlot.Value = value;
+        get => state.IsFirstTime;
+        private set => state.IsFirstTime = value;
     }
-
-    private static readonly RunLocal<bool> IsFirstTimeSlot = new();
 
     /// <summary>A save file that was there at the start but could not be read, so that this run began as a new player.</summary>
     public static UnreadableFile? UnreadableSave
     {
-        get => UnreadableSaveSlot.Value;
-        private set => UnreadableSaveSlot.Value = value;
+        get => state.UnreadableSave;
+        private set => state.UnreadableSave = value;
     }
-
-    private static readonly RunLocal<UnreadableFile?> UnreadableSaveSlot = new();
 
     /// <summary>From the last save of the run before to this run's load. Saves made since then do not shorten it.</summary>
     public static int SecondsAway
     {
-        get => SecondsAwaySlot.Value;
-        private set => SecondsAwaySlot.Value = value;
+        get => state.SecondsAway;
+        private set => state.SecondsAway = value;
     }
-
-    private static readonly RunLocal<int> SecondsAwaySlot = new();
 
     public bool loadOnStart { get; init; } = true;
 
@@ -85,14 +71,14 @@ public sealed partial class DataManager
     }
 
     /// <summary>Starts reading the save on another core, for the next <see cref="Load"/>: the first frame need not wait for it.</summary>
-    public static void ReadAhead() => AheadSlot.Value ??= Task.Run(Read);
+    public static void ReadAhead() => state.Ahead ??= Task.Run(Read);
 
     /// <summary>Without a readable file the assets keep their shipped state, which is a new player's.</summary>
     public static void Load()
     {
         var clock = Stopwatch.StartNew();
         DataManager hub = Hub;
-        var (saved, unreadable) = Interlocked.Exchange(ref AheadSlot.Ref, null)?.GetAwaiter().GetResult() ?? Read();
+        var (saved, unreadable) = Interlocked.Exchange(ref state.Ahead, null)?.GetAwaiter().GetResult() ?? Read();
         UnreadableSave = unreadable;
         UserData user = saved?.user ?? new();
         if (saved is null)
@@ -108,7 +94,7 @@ public sealed partial class DataManager
             user.TotalTimePlay = 1;
         }
 
-        OnLoadedSlot.Value?.Invoke(gameData);
+        state.OnLoaded?.Invoke(gameData);
     }
 
     /// <summary>Does nothing before the first load, when it would only bury the save file under a new player's.</summary>
@@ -119,7 +105,7 @@ public sealed partial class DataManager
             return;
 
         Log.Info("ConvertData in data Save");
-        OnSavingSlot.Value?.Invoke();
+        state.OnSaving?.Invoke();
         var clock = Stopwatch.StartNew();
         user.LastTimeUpdate = Time.Now;
         user.SeeTime();
@@ -167,7 +153,7 @@ public sealed partial class DataManager
     {
         if (!saveOnQuit)
             return;
-        OnQuittingSlot.Value?.Invoke();
+        state.OnQuitting?.Invoke();
         Save(saveCloud: true);
     }
 

@@ -11,28 +11,26 @@ public sealed partial class DataManager : Component
     private const int FirstInterstitialLevel = 10;
     private const float SecondsInDay = 86400;
 
-    private static object AnnouncedMoney => AnnouncedMoneySlot.Value;
+    private static State state => StateSlot.Value;
 
-    private static readonly RunLocal<object> AnnouncedMoneySlot = new(() => 0d);
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
+    private static object AnnouncedMoney => state.AnnouncedMoney;
 
     private readonly ShippedTables tables = ShippedTables.Take();
 
     public static DataManager? instance
     {
-        get => InstanceSlot.Value;
-        private set => InstanceSlot.Value = value;
+        get => state.Instance;
+        private set => state.Instance = value;
     }
-
-    private static readonly RunLocal<DataManager?> InstanceSlot = new();
 
     /// <summary>Null until the first load has finished.</summary>
     public static GameData? gameData
     {
-        get => GameDataSlot.Value;
-        private set => GameDataSlot.Value = value;
+        get => state.GameData;
+        private set => state.GameData = value;
     }
-
-    private static readonly RunLocal<GameData?> GameDataSlot = new();
 
     /// <summary>Null until the first load has finished.</summary>
     public static UserData? UserData => gameData?.user;
@@ -161,5 +159,19 @@ public sealed partial class DataManager : Component
     {
         change(Hub.characterAsset);
         change(Hub.characterAssetBoy);
+    }
+
+    private sealed class State
+    {
+        public object AnnouncedMoney = 0d;
+        public DataManager? Instance;
+        public GameData? GameData;
+        public Task<(GameData? Saved, UnreadableFile? Unreadable)>? Ahead;
+        public LoadedDelegate? OnLoaded;
+        public Action? OnSaving;
+        public Action? OnQuitting;
+        public bool IsFirstTime;
+        public UnreadableFile? UnreadableSave;
+        public int SecondsAway;
     }
 }

@@ -6,46 +6,38 @@ public sealed class GameStatisticsManager : Component
     /// <summary>So that even a first value of 0 is announced.</summary>
     private const int NotYetSet = -1;
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     public static event Action<int>? OnScoreChanged
     {
-        add => OnScoreChangedSlot.Value += value;
-        remove => OnScoreChangedSlot.Value -= value;
+        add => state.OnScoreChanged += value;
+        remove => state.OnScoreChanged -= value;
     }
-
-    private static readonly RunLocal<Action<int>?> OnScoreChangedSlot = new();
 
     public static event Action<int>? OnPerfectChanged
     {
-        add => OnPerfectChangedSlot.Value += value;
-        remove => OnPerfectChangedSlot.Value -= value;
+        add => state.OnPerfectChanged += value;
+        remove => state.OnPerfectChanged -= value;
     }
-
-    private static readonly RunLocal<Action<int>?> OnPerfectChangedSlot = new();
 
     /// <summary>What the last game earned; 0 after a loss.</summary>
     public static int goldEarn
     {
-        get => GoldEarnSlot.Value;
-        private set => GoldEarnSlot.Value = value;
+        get => state.GoldEarn;
+        private set => state.GoldEarn = value;
     }
 
-    private static readonly RunLocal<int> GoldEarnSlot = new();
+    public static int Score { get => state.Score; set => Change(ref state.Score, value, state.OnScoreChanged); }
 
-    public static int Score { get => ScoreSlot.Value; set => Change(ref ScoreSlot.Ref, value, OnScoreChangedSlot.Value); }
-
-    private static readonly RunLocal<int> ScoreSlot = new(() => NotYetSet);
-
-    public static int Perfect { get => PerfectSlot.Value; set => Change(ref PerfectSlot.Ref, value, OnPerfectChangedSlot.Value); }
-
-    private static readonly RunLocal<int> PerfectSlot = new(() => NotYetSet);
+    public static int Perfect { get => state.Perfect; set => Change(ref state.Perfect, value, state.OnPerfectChanged); }
 
     public static DateTime TimePlayInGameStart
     {
-        get => TimePlayInGameStartSlot.Value;
-        private set => TimePlayInGameStartSlot.Value = value;
+        get => state.TimePlayInGameStart;
+        private set => state.TimePlayInGameStart = value;
     }
-
-    private static readonly RunLocal<DateTime> TimePlayInGameStartSlot = new();
 
     /// <summary>The whole seconds since the last game began.</summary>
     public static int TimePlayInGameEnd => (int)(Time.Now - TimePlayInGameStart).TotalSeconds;
@@ -115,5 +107,15 @@ public sealed class GameStatisticsManager : Component
 
         Log.Info($"Next boss: {DataManager.BossesAsset.GetRandom()?.name}");
         DebugMode.UpdateWinLose();
+    }
+
+    private sealed class State
+    {
+        public Action<int>? OnScoreChanged;
+        public Action<int>? OnPerfectChanged;
+        public int GoldEarn;
+        public int Score = NotYetSet;
+        public int Perfect = NotYetSet;
+        public DateTime TimePlayInGameStart;
     }
 }

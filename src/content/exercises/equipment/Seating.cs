@@ -6,6 +6,7 @@ namespace RepsAndRunway.Content;
 internal sealed class Seating(float height, float recline, Color color)
 {
     private const float SteepestSeat = 22;
+    private readonly float recline = recline;
 
     public Vector3 Hips { get; } = new(0, height, 0);
 

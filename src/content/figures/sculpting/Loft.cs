@@ -6,6 +6,9 @@ namespace RepsAndRunway.Content;
 public sealed class Loft(Vector3 origin, Vector3 axis, CrossSection[] sections, float startCap, float endCap)
 {
     private const float Centimetre = .01f;
+    private readonly Vector3 origin = origin, axis = axis;
+    private readonly CrossSection[] sections = sections;
+    private readonly float startCap = startCap, endCap = endCap;
     private readonly Vector3 sideways = Vector3.Cross(axis, Vector3.UnitZ);
     private readonly float start = sections[0].At * Centimetre, end = sections[^1].At * Centimetre;
 

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace RepsAndRunway.Content;
 
 /// <summary>Models one piece of decor. It stands on the origin and faces +z.</summary>
@@ -19,7 +21,7 @@ public static class Furniture
 
     private static readonly Framing Shot = new() { Size = new(156), Yaw = 12, Pitch = 14, Zoom = .96f };
 
-    private static readonly Dictionary<TypeDecor, Kind> Kinds = new()
+    private static readonly FrozenDictionary<TypeDecor, Kind> Kinds = new Dictionary<TypeDecor, Kind>
     {
         [TypeDecor.YogaBall] = new(YogaBalls.Sweet, YogaBalls.Bold) { Spot = new(1.36f, -.72f), Facing = -16, Shadow = new(.4f) },
         [TypeDecor.Dumbbell] = new(DumbbellSets.Sweet, DumbbellSets.Bold)
@@ -45,7 +47,7 @@ public static class Furniture
             Shadow = new(.84f, .58f),
             Picture = Shot with { Yaw = -22 },
         },
-    };
+    }.ToFrozenDictionary();
 
     /// <summary>
     /// Pales the furniture and thins its outline, from 0 to 1. The athlete then stands out before it, and it costs half the triangles.

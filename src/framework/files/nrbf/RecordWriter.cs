@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Frozen;
 using System.Formats.Nrbf;
 
 namespace OstrelLibrary;
@@ -11,14 +12,15 @@ public sealed class RecordWriter
 {
     private const int RootId = 1, LibraryId = 2;
 
-    private static readonly Dictionary<Type, (byte Code, Action<BinaryWriter, object> Write)> Primitives = new()
-    {
-        [typeof(bool)] = (1, (output, value) => output.Write((bool)value)),
-        [typeof(double)] = (6, (output, value) => output.Write((double)value)),
-        [typeof(int)] = (8, (output, value) => output.Write((int)value)),
-        [typeof(long)] = (9, (output, value) => output.Write((long)value)),
-        [typeof(float)] = (11, (output, value) => output.Write((float)value)),
-    };
+    private static readonly FrozenDictionary<Type, (byte Code, Action<BinaryWriter, object> Write)> Primitives =
+        new Dictionary<Type, (byte Code, Action<BinaryWriter, object> Write)>
+        {
+            [typeof(bool)] = (1, (output, value) => output.Write((bool)value)),
+            [typeof(double)] = (6, (output, value) => output.Write((double)value)),
+            [typeof(int)] = (8, (output, value) => output.Write((int)value)),
+            [typeof(long)] = (9, (output, value) => output.Write((long)value)),
+            [typeof(float)] = (11, (output, value) => output.Write((float)value)),
+        }.ToFrozenDictionary();
 
     private readonly BinaryWriter output;
     private readonly string library;

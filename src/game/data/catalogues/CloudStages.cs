@@ -1,14 +1,5 @@
 namespace RepsAndRunway.Game;
 
-/// <summary>A stage without the player's progress.</summary>
-public sealed class StageCloud
-{
-    public int index = 1;
-    public string? name, id, description;
-    public bool publish = true;
-    public int unlockPrice = 1;
-}
-
 /// <summary>A list of stages in the form in which it is exchanged.</summary>
 public sealed class CloudStages(List<StageData> list)
 {

@@ -14,11 +14,6 @@ public enum RebornBy
     Ads,
 }
 
-public sealed class ConfigAsset
-{
-    public GameConfig gameConfig = new();
-}
-
 /// <summary>The game's tuning values. These are the reference values; data/config.json has the last word. Times are seconds.</summary>
 public sealed class GameConfig
 {

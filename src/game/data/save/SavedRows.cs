@@ -44,3 +44,11 @@ public class ItemUpgradeSave
     public int id;
     public int level;
 }
+
+[Serializable]
+public class UserBase
+{
+    public string? id;
+    public string? email;
+    public string? name;
+}

@@ -1,13 +1,5 @@
 namespace RepsAndRunway.Game;
 
-[Serializable]
-public class UserBase
-{
-    public string? id;
-    public string? email;
-    public string? name;
-}
-
 /// <summary>The player's statistics, for analytics and pacing. Its running totals ignore values that are not positive.</summary>
 [Serializable]
 public class UserAnalysic : UserBase

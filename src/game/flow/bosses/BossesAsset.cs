@@ -1,12 +1,5 @@
 namespace RepsAndRunway.Game;
 
-public sealed record BossData(int level, int health, int damage);
-
-public sealed class BossInfoData : SaveData
-{
-    public required Sprite thumb;
-}
-
 /// <summary>The opponents of the rank ladder, one for each picture and named after it.</summary>
 public sealed class BossesAsset : BaseAsset<BossInfoData>
 {

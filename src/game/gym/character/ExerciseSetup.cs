@@ -1,10 +1,12 @@
+using System.Collections.Immutable;
+
 namespace RepsAndRunway.Game;
 
 /// <summary>What an exercise needs of a gym model.</summary>
 /// <param name="State">The animator state.</param>
 /// <param name="Rig">The machines to switch on, as positions in <see cref="AnimatorHelper.ModelRig"/>.</param>
 /// <param name="Attached">The hand weights, as positions in <see cref="AnimatorHelper.ModelAttached"/>.</param>
-public sealed record ExerciseSetup(string State, int[] Rig, int[] Attached)
+public sealed record ExerciseSetup(string State, ImmutableArray<int> Rig, ImmutableArray<int> Attached)
 {
     private static readonly Dictionary<AnimType, ExerciseSetup> Girl = new()
     {

@@ -5,13 +5,15 @@ public sealed class AchievementManager : RewardFeature
 {
     private const float UnlockCheckDelay = .5f;
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     public static AchievementManager? Instance
     {
-        get => InstanceSlot.Value;
-        private set => InstanceSlot.Value = value;
+        get => state.Instance;
+        private set => state.Instance = value;
     }
-
-    private static readonly RunLocal<AchievementManager?> InstanceSlot = new();
 
     public required UIAnimation uiAnimation { get; init; }
 
@@ -66,25 +68,15 @@ public sealed class AchievementManager : RewardFeature
         CheckNotifi();
     }
 
-    private static KeyedPrefs<TypeAchie> Missions => MissionsSlot.Value;
+    private static KeyedPrefs<TypeAchie> Missions => state.Missions;
 
-    private static readonly RunLocal<KeyedPrefs<TypeAchie>> MissionsSlot = new(() => new("MissionAchive"));
+    private static KeyedPrefs<TypeAchie> Levels => state.Levels;
 
-    private static KeyedPrefs<TypeAchie> Levels => LevelsSlot.Value;
+    private static KeyedPrefs<TypeAchie> Claims => state.Claims;
 
-    private static readonly RunLocal<KeyedPrefs<TypeAchie>> LevelsSlot = new(() => new("levelAchive"));
+    private static KeyedPrefs<TypeAchie> Completed => state.Completed;
 
-    private static KeyedPrefs<TypeAchie> Claims => ClaimsSlot.Value;
-
-    private static readonly RunLocal<KeyedPrefs<TypeAchie>> ClaimsSlot = new(() => new("IsClaimAchive"));
-
-    private static KeyedPrefs<TypeAchie> Completed => CompletedSlot.Value;
-
-    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CompletedSlot = new(() => new("IsCompleteAchi"));
-
-    private static KeyedPrefs<TypeAchie> Counted => CountedSlot.Value;
-
-    private static readonly RunLocal<KeyedPrefs<TypeAchie>> CountedSlot = new(() => new("CheckCaculatored"));
+    private static KeyedPrefs<TypeAchie> Counted => state.Counted;
 
     private static bool IsCounting => Instance is { isUnlockArchievment: true };
 
@@ -133,5 +125,15 @@ public sealed class AchievementManager : RewardFeature
         int tier = CurrentTier(achievement);
         return GetMissionAchive(achievement.typeAchie) >= achievement.missionAchis[tier].mission
             && !IsClaimAchive(achievement.typeAchie, tier);
+    }
+
+    private sealed class State
+    {
+        public AchievementManager? Instance;
+        public KeyedPrefs<TypeAchie> Missions = new("MissionAchive");
+        public KeyedPrefs<TypeAchie> Levels = new("levelAchive");
+        public KeyedPrefs<TypeAchie> Claims = new("IsClaimAchive");
+        public KeyedPrefs<TypeAchie> Completed = new("IsCompleteAchi");
+        public KeyedPrefs<TypeAchie> Counted = new("CheckCaculatored");
     }
 }

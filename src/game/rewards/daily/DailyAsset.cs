@@ -1,7 +1,5 @@
 namespace RepsAndRunway.Game;
 
-public sealed record RewardDay(TypeDaily typeDaily, int reward);
-
 /// <summary>The week of login rewards.</summary>
 public sealed class DailyAsset : BaseAsset<DailyData>
 {

@@ -9,9 +9,7 @@ public enum BannerPos
 
 public sealed partial class AdsManager
 {
-    public static List<AdsBannerArea> AdsBannerAreaList => AdsBannerAreaListSlot.Value;
-
-    private static readonly RunLocal<List<AdsBannerArea>> AdsBannerAreaListSlot = new(() => []);
+    public static List<AdsBannerArea> AdsBannerAreaList => state.AdsBannerAreaList;
 
     public static bool UseBanner => instance is { useBanner: true };
 

@@ -9,11 +9,9 @@ public sealed partial class AdsManager
 
     private static bool isNoShowFirst
     {
-        get => IsNoShowFirstSlot.Value;
-        set => IsNoShowFirstSlot.Value = value;
+        get => state.IsNoShowFirst;
+        set => state.IsNoShowFirst = value;
     }
-
-    private static readonly RunLocal<bool> IsNoShowFirstSlot = new();
 
     /// <summary>Interstitials keep a distance from the last advertisement: shorter at higher levels, longer after each one seen.</summary>
     public static bool IsTimeToShowAds

@@ -12,96 +12,78 @@ public enum AdMobile
 /// <summary>The one entry through which features ask for advertisements, and the hub through which every ad status passes.</summary>
 public sealed partial class AdsManager : Component
 {
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     private static AdsManager? instance
     {
-        get => InstanceSlot.Value;
-        set => InstanceSlot.Value = value;
+        get => state.Instance;
+        set => state.Instance = value;
     }
-
-    private static readonly RunLocal<AdsManager?> InstanceSlot = new();
 
     public delegate void AdsDelegate(AdType currentType, AdEvent currentEvent, string currentPlacement, string currentItemId);
 
     public static event AdsDelegate? OnStateChanged
     {
-        add => OnStateChangedSlot.Value += value;
-        remove => OnStateChangedSlot.Value -= value;
+        add => state.OnStateChanged += value;
+        remove => state.OnStateChanged -= value;
     }
-
-    private static readonly RunLocal<AdsDelegate?> OnStateChangedSlot = new();
 
     public static AdType currentType
     {
-        get => CurrentTypeSlot.Value;
-        private set => CurrentTypeSlot.Value = value;
+        get => state.CurrentType;
+        private set => state.CurrentType = value;
     }
-
-    private static readonly RunLocal<AdType> CurrentTypeSlot = new();
 
     public static AdEvent currentEvent
     {
-        get => CurrentEventSlot.Value;
-        private set => CurrentEventSlot.Value = value;
+        get => state.CurrentEvent;
+        private set => state.CurrentEvent = value;
     }
-
-    private static readonly RunLocal<AdEvent> CurrentEventSlot = new();
 
     public static string? currentPlacement
     {
-        get => CurrentPlacementSlot.Value;
-        private set => CurrentPlacementSlot.Value = value;
+        get => state.CurrentPlacement;
+        private set => state.CurrentPlacement = value;
     }
-
-    private static readonly RunLocal<string?> CurrentPlacementSlot = new();
 
     public static string? currentItem
     {
-        get => CurrentItemSlot.Value;
-        private set => CurrentItemSlot.Value = value;
+        get => state.CurrentItem;
+        private set => state.CurrentItem = value;
     }
-
-    private static readonly RunLocal<string?> CurrentItemSlot = new();
 
     public static int VideoRewardedCount
     {
-        get => VideoRewardedCountSlot.Value;
-        private set => VideoRewardedCountSlot.Value = value;
+        get => state.VideoRewardedCount;
+        private set => state.VideoRewardedCount = value;
     }
-
-    private static readonly RunLocal<int> VideoRewardedCountSlot = new();
 
     public static int AdInterCount
     {
-        get => AdInterCountSlot.Value;
-        private set => AdInterCountSlot.Value = value;
+        get => state.AdInterCount;
+        private set => state.AdInterCount = value;
     }
-
-    private static readonly RunLocal<int> AdInterCountSlot = new();
 
     public static int TotalSuccess
     {
-        get => TotalSuccessSlot.Value;
-        private set => TotalSuccessSlot.Value = value;
+        get => state.TotalSuccess;
+        private set => state.TotalSuccess = value;
     }
-
-    private static readonly RunLocal<int> TotalSuccessSlot = new();
 
     /// <summary>Seconds played since the last successful advertisement.</summary>
     public static float TotalTimePlay
     {
-        get => TotalTimePlaySlot.Value;
-        set => TotalTimePlaySlot.Value = value;
+        get => state.TotalTimePlay;
+        set => state.TotalTimePlay = value;
     }
-
-    private static readonly RunLocal<float> TotalTimePlaySlot = new();
 
     public static DateTime LastTimeShowAd
     {
-        get => LastTimeShowAdSlot.Value;
-        private set => LastTimeShowAdSlot.Value = value;
+        get => state.LastTimeShowAd;
+        private set => state.LastTimeShowAd = value;
     }
-
-    private static readonly RunLocal<DateTime> LastTimeShowAdSlot = new();
 
     public static AdMobile? AdNetwork => instance?.adNetWork;
 
@@ -151,7 +133,7 @@ public sealed partial class AdsManager : Component
         if (adEvent == AdEvent.Success)
             CountSuccess(adType);
         GameStateManager.isBusy = adEvent == AdEvent.Show;
-        OnStateChangedSlot.Value?.Invoke(adType, adEvent, placementName, itemId);
+        state.OnStateChanged?.Invoke(adType, adEvent, placementName, itemId);
         DebugMode.Log($"{adType} {adEvent} {placementName} {itemId}");
     }
 
@@ -199,5 +181,22 @@ public sealed partial class AdsManager : Component
         if (!initAtStart)
             Init();
         UpdateArea();
+    }
+
+    private sealed class State
+    {
+        public AdsManager? Instance;
+        public AdsDelegate? OnStateChanged;
+        public AdType CurrentType;
+        public AdEvent CurrentEvent;
+        public string? CurrentPlacement;
+        public string? CurrentItem;
+        public int VideoRewardedCount;
+        public int AdInterCount;
+        public int TotalSuccess;
+        public float TotalTimePlay;
+        public DateTime LastTimeShowAd;
+        public List<AdsBannerArea> AdsBannerAreaList = [];
+        public bool IsNoShowFirst;
     }
 }

@@ -8,31 +8,29 @@ public sealed class DebugMode : Component
     private const int PressesToUnlock = 10;
     private const float ToastSeconds = 3;
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     private static DebugMode? instance
     {
-        get => InstanceSlot.Value;
-        set => InstanceSlot.Value = value;
+        get => state.Instance;
+        set => state.Instance = value;
     }
-
-    private static readonly RunLocal<DebugMode?> InstanceSlot = new();
 
     private static bool isDebugMode
     {
-        get => IsDebugModeSlot.Value;
-        set => IsDebugModeSlot.Value = value;
+        get => state.IsDebugMode;
+        set => state.IsDebugMode = value;
     }
-
-    private static readonly RunLocal<bool> IsDebugModeSlot = new();
 
     private int showDebugModeCount;
 
     public static event Action<bool>? OnDebugModeChanged
     {
-        add => OnDebugModeChangedSlot.Value += value;
-        remove => OnDebugModeChangedSlot.Value -= value;
+        add => state.OnDebugModeChanged += value;
+        remove => state.OnDebugModeChanged -= value;
     }
-
-    private static readonly RunLocal<Action<bool>?> OnDebugModeChangedSlot = new();
 
     public event Action? debugModeIsOnEvent, debugModeIsOffEvent;
 
@@ -44,18 +42,16 @@ public sealed class DebugMode : Component
         set
         {
             isDebugMode = value;
-            OnDebugModeChangedSlot.Value?.Invoke(value);
+            state.OnDebugModeChanged?.Invoke(value);
             instance?.Apply(value);
         }
     }
 
     public static bool IsAuto
     {
-        get => IsAutoSlot.Value;
-        private set => IsAutoSlot.Value = value;
+        get => state.IsAuto;
+        private set => state.IsAuto = value;
     }
-
-    private static readonly RunLocal<bool> IsAutoSlot = new();
 
     /// <summary>Shown only while the mode is on. Without it the saved flag is not read.</summary>
     public Toggle? debugModeToggle { get; init; }
@@ -127,9 +123,7 @@ public sealed class DebugMode : Component
     private const string datePatt = "hh:mm:ss tt", Separator = "--------------------\n";
 
     /// <summary>Newest first.</summary>
-    private static List<string> events => EventsSlot.Value;
-
-    private static readonly RunLocal<List<string>> EventsSlot = new(() => []);
+    private static List<string> events => state.Events;
 
     public Button? sendDebugButton { get; init; }
 
@@ -178,5 +172,14 @@ public sealed class DebugMode : Component
         if (events.Count > eventsDebugShow)
             events.RemoveRange(eventsDebugShow, events.Count - eventsDebugShow);
         SetLog(clear: false);
+    }
+
+    private sealed class State
+    {
+        public DebugMode? Instance;
+        public bool IsDebugMode;
+        public Action<bool>? OnDebugModeChanged;
+        public bool IsAuto;
+        public List<string> Events = [];
     }
 }

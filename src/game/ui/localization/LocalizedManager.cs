@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace RepsAndRunway.Game;
@@ -7,33 +8,29 @@ public sealed class LocalizedManager : Component
 {
     private const string PrefKey = "localize", DefaultCode = "en-UK", Folder = "lang";
 
-    private static Dictionary<string, string> localizedData => LocalizedDataSlot.Value;
+    private static State state => StateSlot.Value;
 
-    private static readonly RunLocal<Dictionary<string, string>> LocalizedDataSlot = new(() => []);
+    private static readonly RunLocal<State> StateSlot = new(() => new());
 
-    private static List<UILocalizedText> uiTextList => UiTextListSlot.Value;
+    private static Dictionary<string, string> localizedData => state.LocalizedData;
 
-    private static readonly RunLocal<List<UILocalizedText>> UiTextListSlot = new(() => []);
+    private static List<UILocalizedText> uiTextList => state.UiTextList;
 
     public delegate void SetLocalizedEvent(bool found);
 
     public static event SetLocalizedEvent? onSetLocalized
     {
-        add => OnSetLocalizedSlot.Value += value;
-        remove => OnSetLocalizedSlot.Value -= value;
+        add => state.OnSetLocalized += value;
+        remove => state.OnSetLocalized -= value;
     }
-
-    private static readonly RunLocal<SetLocalizedEvent?> OnSetLocalizedSlot = new();
 
     public static LocalizedManager? instance
     {
-        get => InstanceSlot.Value;
-        private set => InstanceSlot.Value = value;
+        get => state.Instance;
+        private set => state.Instance = value;
     }
 
-    private static readonly RunLocal<LocalizedManager?> InstanceSlot = new();
-
-    public static IReadOnlyList<LocalizationCode> languages { get; } =
+    public static ImmutableArray<LocalizationCode> languages { get; } =
     [
         new("en-UK", "English"), new("de-DE", "Deutsch"), new("es-ES", "Español"), new("fr-FR", "Français"),
         new("id-ID", "Indonesian"), new("ja-JP", "日本"), new("ko-KR", "한국어"), new("pt-BR", "Português"),
@@ -42,11 +39,9 @@ public sealed class LocalizedManager : Component
 
     public static string stringCode
     {
-        get => StringCodeSlot.Value;
-        private set => StringCodeSlot.Value = value;
+        get => state.StringCode;
+        private set => state.StringCode = value;
     }
-
-    private static readonly RunLocal<string> StringCodeSlot = new(() => "");
 
     public static LocalizationCode? Current => languages.FirstOrDefault(language => language.code == stringCode);
 
@@ -55,11 +50,9 @@ public sealed class LocalizedManager : Component
     /// <summary>Shows the name of the current language.</summary>
     public static Label? currentName
     {
-        get => CurrentNameSlot.Value;
-        set => CurrentNameSlot.Value = value;
+        get => state.CurrentName;
+        set => state.CurrentName = value;
     }
-
-    private static readonly RunLocal<Label?> CurrentNameSlot = new();
 
     public bool dontDestroyOnLoad { get; init; }
 
@@ -104,7 +97,7 @@ public sealed class LocalizedManager : Component
         if (languages.Any(language => language.code == code) && Resources.Text($"{Folder}/{code}") is { } json)
         {
             Fill(json);
-            OnSetLocalizedSlot.Value?.Invoke(true);
+            state.OnSetLocalized?.Invoke(true);
         }
         else
         {
@@ -129,7 +122,7 @@ public sealed class LocalizedManager : Component
 
     public void NextLanguage(int step)
     {
-        int index = languages.ToList().FindIndex(language => language.code == stringCode), count = languages.Count;
+        int index = languages.ToList().FindIndex(language => language.code == stringCode), count = languages.Length;
         if (index >= 0)
             SetLocalized(languages[((index + step) % count + count) % count].code);
     }
@@ -181,12 +174,22 @@ public sealed class LocalizedManager : Component
         }
 
         SetLocalized(DefaultCode);
-        OnSetLocalizedSlot.Value?.Invoke(false);
+        state.OnSetLocalized?.Invoke(false);
     }
 
     private static void Store(string code)
     {
         Prefs.SetString(PrefKey, code);
         Prefs.Save();
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, string> LocalizedData = [];
+        public List<UILocalizedText> UiTextList = [];
+        public SetLocalizedEvent? OnSetLocalized;
+        public LocalizedManager? Instance;
+        public string StringCode = "";
+        public Label? CurrentName;
     }
 }

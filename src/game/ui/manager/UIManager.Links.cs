@@ -16,11 +16,9 @@ public sealed partial class UIManager
     /// <summary>Where the game and its updates are: the store page on a phone, otherwise a web page.</summary>
     public static string shareUrl
     {
-        get => ShareUrlSlot.Value;
-        private set => ShareUrlSlot.Value = value;
+        get => state.ShareUrl;
+        private set => state.ShareUrl = value;
     }
-
-    private static readonly RunLocal<string> ShareUrlSlot = new(() => "https://example.com/reps-and-runway");
 
     public int bundleVersion { get; init; } = DefaultBundleVersion;
 

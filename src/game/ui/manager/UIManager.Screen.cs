@@ -4,11 +4,9 @@ public sealed partial class UIManager
 {
     private static bool firstPass
     {
-        get => FirstPassSlot.Value;
-        set => FirstPassSlot.Value = value;
+        get => state.FirstPass;
+        set => state.FirstPass = value;
     }
-
-    private static readonly RunLocal<bool> FirstPassSlot = new(() => true);
 
     public delegate void ScreenSizeChangedDelegate();
 
@@ -16,19 +14,15 @@ public sealed partial class UIManager
 
     public static event ScreenSizeChangedDelegate? OnSizeChanged
     {
-        add => OnSizeChangedSlot.Value += value;
-        remove => OnSizeChangedSlot.Value -= value;
+        add => state.OnSizeChanged += value;
+        remove => state.OnSizeChanged -= value;
     }
-
-    private static readonly RunLocal<ScreenSizeChangedDelegate?> OnSizeChangedSlot = new();
 
     public static event OrientationChangedDelegate? OnOrientationChanged
     {
-        add => OnOrientationChangedSlot.Value += value;
-        remove => OnOrientationChangedSlot.Value -= value;
+        add => state.OnOrientationChanged += value;
+        remove => state.OnOrientationChanged -= value;
     }
-
-    private static readonly RunLocal<OrientationChangedDelegate?> OnOrientationChangedSlot = new();
 
     public enum Orientation
     {
@@ -39,29 +33,23 @@ public sealed partial class UIManager
 
     public static Orientation currentOrientation
     {
-        get => CurrentOrientationSlot.Value;
-        private set => CurrentOrientationSlot.Value = value;
+        get => state.CurrentOrientation;
+        private set => state.CurrentOrientation = value;
     }
-
-    private static readonly RunLocal<Orientation> CurrentOrientationSlot = new(() => Orientation.Unknown);
 
     /// <summary>The UI's rectangle as it was last measured.</summary>
     public static UIScreenRect? uiScreenRect
     {
-        get => UiScreenRectSlot.Value;
-        private set => UiScreenRectSlot.Value = value;
+        get => state.UiScreenRect;
+        private set => state.UiScreenRect = value;
     }
-
-    private static readonly RunLocal<UIScreenRect?> UiScreenRectSlot = new();
 
     /// <summary>Height over width.</summary>
     public static float screenRatio
     {
-        get => ScreenRatioSlot.Value;
-        private set => ScreenRatioSlot.Value = value;
+        get => state.ScreenRatio;
+        private set => state.ScreenRatio = value;
     }
-
-    private static readonly RunLocal<float> ScreenRatioSlot = new(() => 1.78f);
 
     /// <summary>The scale that suits the screen's shape: squarer screens get larger elements.</summary>
     public static float scaleRatio => screenRatio switch
@@ -109,7 +97,7 @@ public sealed partial class UIManager
         if (value == currentOrientation)
             return;
         currentOrientation = value;
-        OnOrientationChangedSlot.Value?.Invoke(value);
+        state.OnOrientationChanged?.Invoke(value);
     }
 
     public void SupportLandScape(UIToggle toggle)
@@ -125,7 +113,7 @@ public sealed partial class UIManager
             return;
         UpdateUIScreenRect();
         CheckDeviceOrientation();
-        OnSizeChangedSlot.Value?.Invoke();
+        state.OnSizeChanged?.Invoke();
     }
 
     private static IEnumerator<Wait> MeasureAfterFirstFrame()

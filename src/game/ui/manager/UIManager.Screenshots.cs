@@ -5,11 +5,9 @@ public sealed partial class UIManager
     /// <summary>The last capture. There is one at a time, as there is one file.</summary>
     public static Pixels? screenshotTexture
     {
-        get => ScreenshotTextureSlot.Value;
-        private set => ScreenshotTextureSlot.Value = value;
+        get => state.ScreenshotTexture;
+        private set => state.ScreenshotTexture = value;
     }
-
-    private static readonly RunLocal<Pixels?> ScreenshotTextureSlot = new();
 
     public static string screenshotFileName => $"{App.ProductName.Replace(' ', '_').ToLowerInvariant()}.png";
 

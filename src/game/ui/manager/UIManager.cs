@@ -18,46 +18,40 @@ public sealed partial class UIManager : Component
         LeftScreenEdge,
     }
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     public static UIManager? instance
     {
-        get => InstanceSlot.Value;
-        private set => InstanceSlot.Value = value;
+        get => state.Instance;
+        private set => state.Instance = value;
     }
-
-    private static readonly RunLocal<UIManager?> InstanceSlot = new();
 
     public static List<UIAnimation> listScreen
     {
-        get => ListScreenSlot.Value;
-        set => ListScreenSlot.Value = value;
+        get => state.ListScreen;
+        set => state.ListScreen = value;
     }
-
-    private static readonly RunLocal<List<UIAnimation>> ListScreenSlot = new(() => []);
 
     public static List<UIAnimation> listPopup
     {
-        get => ListPopupSlot.Value;
-        set => ListPopupSlot.Value = value;
+        get => state.ListPopup;
+        set => state.ListPopup = value;
     }
-
-    private static readonly RunLocal<List<UIAnimation>> ListPopupSlot = new(() => []);
 
     /// <summary>The screen that played last, whether it came or went.</summary>
     public static UIAnimation? CurScreen
     {
-        get => CurScreenSlot.Value;
-        set => CurScreenSlot.Value = value;
+        get => state.CurScreen;
+        set => state.CurScreen = value;
     }
-
-    private static readonly RunLocal<UIAnimation?> CurScreenSlot = new();
 
     public static UIAnimation? CurPopup
     {
-        get => CurPopupSlot.Value;
-        set => CurPopupSlot.Value = value;
+        get => state.CurPopup;
+        set => state.CurPopup = value;
     }
-
-    private static readonly RunLocal<UIAnimation?> CurPopupSlot = new();
 
     /// <summary>Where every animated panel rests.</summary>
     public static Vector2 startAnchoredPosition2D => Vector2.Zero;
@@ -154,5 +148,22 @@ public sealed partial class UIManager : Component
 
         Tween.Kill(image);
         image.TweenColorAlpha(endAlpha, time).Delay(delay).Ease(ease).OnStart(onStart).OnComplete(onDone);
+    }
+
+    private sealed class State
+    {
+        public UIManager? Instance;
+        public List<UIAnimation> ListScreen = [];
+        public List<UIAnimation> ListPopup = [];
+        public UIAnimation? CurScreen;
+        public UIAnimation? CurPopup;
+        public bool FirstPass = true;
+        public ScreenSizeChangedDelegate? OnSizeChanged;
+        public OrientationChangedDelegate? OnOrientationChanged;
+        public Orientation CurrentOrientation = Orientation.Unknown;
+        public UIScreenRect? UiScreenRect;
+        public float ScreenRatio = 1.78f;
+        public string ShareUrl = "https://example.com/reps-and-runway";
+        public Pixels? ScreenshotTexture;
     }
 }

@@ -13,48 +13,42 @@ public sealed class UIPerfectToast : Component
     private const float scaleMax = 1, scaleRe = .55f, scaleMin = .5f, FullDepth = 500, ReplacingDepth = 150;
     private const float ScaledAlpha = .95f, InShare = .25f;
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     private static bool isAnimation
     {
-        get => IsAnimationSlot.Value;
-        set => IsAnimationSlot.Value = value;
+        get => state.IsAnimation;
+        set => state.IsAnimation = value;
     }
-
-    private static readonly RunLocal<bool> IsAnimationSlot = new();
 
     private static bool waitAnimationDone
     {
-        get => WaitAnimationDoneSlot.Value;
-        set => WaitAnimationDoneSlot.Value = value;
+        get => state.WaitAnimationDone;
+        set => state.WaitAnimationDone = value;
     }
-
-    private static readonly RunLocal<bool> WaitAnimationDoneSlot = new();
 
     private static float timeIn
     {
-        get => TimeInSlot.Value;
-        set => TimeInSlot.Value = value;
+        get => state.TimeIn;
+        set => state.TimeIn = value;
     }
-
-    private static readonly RunLocal<float> TimeInSlot = new();
 
     private static float timeDelay
     {
-        get => TimeDelaySlot.Value;
-        set => TimeDelaySlot.Value = value;
+        get => state.TimeDelay;
+        set => state.TimeDelay = value;
     }
-
-    private static readonly RunLocal<float> TimeDelaySlot = new();
 
     private Color textColor;
     private float beginTranY;
 
     public static UIPerfectToast? instance
     {
-        get => InstanceSlot.Value;
-        private set => InstanceSlot.Value = value;
+        get => state.Instance;
+        private set => state.Instance = value;
     }
-
-    private static readonly RunLocal<UIPerfectToast?> InstanceSlot = new();
 
     public UIAnimType type { get; init; } = UIAnimType.Zoom;
 
@@ -118,5 +112,14 @@ public sealed class UIPerfectToast : Component
         textMes.TweenColorAlpha(1, timeIn);
         textMes.TweenLocalPosition(Axis.Z, 0, timeIn);
         Leave(textMes.TweenLocalPosition(Axis.Z, depth, timeIn));
+    }
+
+    private sealed class State
+    {
+        public bool IsAnimation;
+        public bool WaitAnimationDone;
+        public float TimeIn;
+        public float TimeDelay;
+        public UIPerfectToast? Instance;
     }
 }

@@ -5,48 +5,42 @@ public sealed class UIToast : Component
 {
     private const float SlideSeconds = .125f, SlideDelay = .05f, FadeSeconds = .15f;
 
+    private static State state => StateSlot.Value;
+
+    private static readonly RunLocal<State> StateSlot = new(() => new());
+
     private static float elapsedTime
     {
-        get => ElapsedTimeSlot.Value;
-        set => ElapsedTimeSlot.Value = value;
+        get => state.ElapsedTime;
+        set => state.ElapsedTime = value;
     }
-
-    private static readonly RunLocal<float> ElapsedTimeSlot = new();
 
     private Tween? slideOut;
 
     public static UIToast? instance
     {
-        get => InstanceSlot.Value;
-        private set => InstanceSlot.Value = value;
+        get => state.Instance;
+        private set => state.Instance = value;
     }
-
-    private static readonly RunLocal<UIToast?> InstanceSlot = new();
 
     public static ToastType toastType
     {
-        get => ToastTypeSlot.Value;
-        private set => ToastTypeSlot.Value = value;
+        get => state.ToastType;
+        private set => state.ToastType = value;
     }
-
-    private static readonly RunLocal<ToastType> ToastTypeSlot = new();
 
     public static UIAnimStatus Status
     {
-        get => StatusSlot.Value;
-        private set => StatusSlot.Value = value;
+        get => state.Status;
+        private set => state.Status = value;
     }
-
-    private static readonly RunLocal<UIAnimStatus> StatusSlot = new();
 
     /// <summary>While false, a toast keeps its timing, sound and input blocker but is not seen.</summary>
     public static bool HasActive
     {
-        get => HasActiveSlot.Value;
-        set => HasActiveSlot.Value = value;
+        get => state.HasActive;
+        set => state.HasActive = value;
     }
-
-    private static readonly RunLocal<bool> HasActiveSlot = new();
 
     public required Widget mainTransform { get; init; }
 
@@ -222,5 +216,14 @@ public sealed class UIToast : Component
     {
         ShowNotice(TestLines[indexTest]);
         indexTest = (indexTest + 1) % TestLines.Length;
+    }
+
+    private sealed class State
+    {
+        public float ElapsedTime;
+        public UIToast? Instance;
+        public ToastType ToastType;
+        public UIAnimStatus Status;
+        public bool HasActive;
     }
 }

@@ -1,5 +1,7 @@
 namespace RepsAndRunway.Game;
 
+// The stage catalogue's rows: as saved with the player's progress, and as exchanged without it.
+
 public class StageSaveData : SaveData
 {
     public int processIndex;
@@ -15,7 +17,11 @@ public class StageSaveData : SaveData
 
 public sealed class StageData : StageSaveData;
 
-public static class AllSceneName
+/// <summary>A stage without the player's progress.</summary>
+public sealed class StageCloud
 {
-    public const string Test = "Test";
+    public int index = 1;
+    public string? name, id, description;
+    public bool publish = true;
+    public int unlockPrice = 1;
 }

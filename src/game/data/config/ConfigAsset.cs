@@ -1,0 +1,6 @@
+namespace RepsAndRunway.Game;
+
+public sealed class ConfigAsset
+{
+    public GameConfig gameConfig = new();
+}

@@ -1,0 +1,3 @@
+namespace RepsAndRunway.Game;
+
+public sealed record RewardDay(TypeDaily typeDaily, int reward);
