@@ -14,23 +14,27 @@ try
     ProfileOptimization.SetProfileRoot(folder.Location);
     ProfileOptimization.StartProfile("startup.profile");
 
-    using var window = GameWindow.FittingTheMonitor();
+    using var screen = new LateWindow();
+    var device = Machine.Describe();
     App.Start(new Host
     {
         DataFolder = folder.Location,
         Clock = () => DateTime.Now,
         Seed = Random.Shared.Next(),
-        Device = Machine.Describe(window),
-        Screen = window,
+        Device = device,
+        Screen = screen,
         Images = new ImageCodec(),
         OpenLink = Machine.OpenLink,
     });
-    // What ships is registered on another core while the tables and the save are read.
+
+    // What ships is registered, and the tables and the save are read, on other cores while the window opens.
     var registered = Task.Run(GameContent.Register);
-    using var log = new LogFile(folder.Location);
-    using var doorbell = new Doorbell(folder.Location);
     ShippedTables.ReadAhead();
     DataManager.ReadAhead();
+    using var log = new LogFile(folder.Location);
+    using var doorbell = new Doorbell(folder.Location);
+    var window = screen.Open();
+    Machine.DescribeGraphics(device, window);
     window.ReturnToPlace();
     registered.GetAwaiter().GetResult();
     using var audio = new AudioOutput();

@@ -17,9 +17,10 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
     public void Rehearse(Surface onto)
     {
         (surface, currentClip) = (onto, null);
-        quads.Discards = true;
+        (quads.Discards, sprites.PaintsAside) = (true, true);
         Canvas.PaintAll(this);
-        quads.Discards = false;
+        (quads.Discards, sprites.PaintsAside) = (false, false);
+        sprites.AddPainted();
     }
 
     public void Draw(Surface onto)

@@ -16,29 +16,61 @@ internal sealed class Atlas(GL gl)
     // What the open page holds, kept here so that what a frame adds to it goes to the GPU in one write.
     private SKBitmap? openCopy;
 
+    // Small pictures, letters above all, are painted here, so that making one allocates nothing.
+    private SKBitmap? scratch;
+    private SKCanvas? scratchCanvas;
+
     public Patch Add(int width, int height, Artwork artwork)
     {
-        using var bitmap = Bitmaps.Paint(width + 2 * Margin, height + 2 * Margin, canvas =>
+        var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
+        if (Math.Max(outerWidth, outerHeight) > LargestShared)
+        {
+            using var bitmap = Paint(width, height, artwork);
+            return Add(bitmap);
+        }
+
+        scratch ??= Bitmaps.Blank(LargestShared, LargestShared);
+        var canvas = scratchCanvas ??= new SKCanvas(scratch);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, 0, outerWidth, outerHeight));
+        canvas.Clear();
+        canvas.Translate(Margin, Margin);
+        canvas.ClipRect(new SKRect(0, 0, width, height));
+        artwork(canvas, width, height);
+        canvas.Restore();
+        return Add(scratch, outerWidth, outerHeight);
+    }
+
+    /// <summary>Paints what <see cref="Add(SKBitmap)"/> takes. Any thread may do this.</summary>
+    public static SKBitmap Paint(int width, int height, Artwork artwork) =>
+        Bitmaps.Paint(width + 2 * Margin, height + 2 * Margin, canvas =>
         {
             canvas.Translate(Margin, Margin);
             canvas.ClipRect(new SKRect(0, 0, width, height));
             artwork(canvas, width, height);
         });
-        var (page, x, y) = Reserve(bitmap.Width, bitmap.Height);
+
+    public Patch Add(SKBitmap painted) => Add(painted, painted.Width, painted.Height);
+
+    /// <summary>Adds the bitmap's corner of that size, margins included.</summary>
+    private Patch Add(SKBitmap painted, int outerWidth, int outerHeight)
+    {
+        var (page, x, y) = Reserve(outerWidth, outerHeight);
         if (page == open)
         {
-            bitmap.CopyInto(openCopy!, x, y);
-            page.WriteBeforeUse(openCopy!, SKRectI.Create(x, y, bitmap.Width, bitmap.Height));
+            painted.CopyInto(openCopy!, x, y, outerWidth, outerHeight);
+            page.WriteBeforeUse(openCopy!, SKRectI.Create(x, y, outerWidth, outerHeight));
         }
         else
         {
-            page.Write(x, y, bitmap);
+            page.Write(x, y, painted);
         }
 
+        var (width, height) = (outerWidth - 2 * Margin, outerHeight - 2 * Margin);
         Vector2 corner = new(x + Margin, y + Margin), pageSize = new(page.Width, page.Height);
         return new Patch(page, (corner + new Vector2(0, height)) / pageSize, (corner + new Vector2(width, 0)) / pageSize)
         {
-            OpaqueShare = CountOpaqueRows(bitmap) / (float)height,
+            OpaqueShare = CountOpaqueRows(painted, outerWidth, outerHeight) / (float)height,
         };
     }
 
@@ -57,14 +89,14 @@ internal sealed class Atlas(GL gl)
             open.Bind();
     }
 
-    private static int CountOpaqueRows(SKBitmap bitmap)
+    private static int CountOpaqueRows(SKBitmap bitmap, int width, int height)
     {
         const uint OpaqueBlack = 0xff000000;
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         int rows = 0;
-        for (int y = bitmap.Height - 1 - Margin; y >= Margin; y--, rows++)
+        for (int y = height - 1 - Margin; y >= Margin; y--, rows++)
         {
-            if (pixels.Slice(y * bitmap.Width, bitmap.Width)[Margin..^Margin].ContainsAnyInRange(0u, OpaqueBlack - 1))
+            if (pixels.Slice(y * bitmap.Width, width)[Margin..^Margin].ContainsAnyInRange(0u, OpaqueBlack - 1))
                 break;
         }
 

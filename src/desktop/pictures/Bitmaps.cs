@@ -14,13 +14,13 @@ public static unsafe class Bitmaps
         return bitmap;
     }
 
-    /// <summary>Copies every pixel to a place in a larger bitmap of the same format.</summary>
-    public static void CopyInto(this SKBitmap from, SKBitmap to, int x, int y)
+    /// <summary>Copies the bitmap's corner of that size to a place in a larger bitmap of the same format.</summary>
+    public static void CopyInto(this SKBitmap from, SKBitmap to, int x, int y, int width, int height)
     {
         var rows = new Span<byte>((void*)from.GetPixels(), from.ByteCount);
         var onto = new Span<byte>((void*)to.GetPixels(), to.ByteCount);
-        int length = from.Width * from.BytesPerPixel;
-        for (int row = 0; row < from.Height; row++)
+        int length = width * from.BytesPerPixel;
+        for (int row = 0; row < height; row++)
             rows.Slice(row * from.RowBytes, length).CopyTo(onto[(((y + row) * to.RowBytes) + (x * to.BytesPerPixel))..]);
     }
 

@@ -8,8 +8,15 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     private const int MaxSide = 4096, MaxSizesOfOneSprite = 16;
 
     private readonly ConditionalWeakTable<Texture, List<Patch>> sizes = [];
+    private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> painting = [];
     private HashSet<(Texture, Vector2)> missedNow = [], missedBefore = [];
     private Patch white;
+
+    /// <summary>
+    /// While true, a sprite that is lacking is painted by the workers, beside the others that the frame lacks, until
+    /// <see cref="AddPainted"/>; otherwise it is painted at once.
+    /// </summary>
+    public bool PaintsAside { get; set; }
 
     /// <summary>For quads of one plain colour.</summary>
     public Patch Solid
@@ -39,17 +46,51 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
 
         missedNow.Add((texture, size));
         bool hasSettled = nearest is null || workshop.WaitsForAll || missedBefore.Contains((texture, size));
-        if (!hasSettled || !workshop.HasTimeLeft || rasteriser.Find(texture, (int)size.X, (int)size.Y) is not { } artwork)
+        if (!hasSettled || painting.ContainsKey((texture, size)) || !workshop.HasTimeLeft
+            || rasteriser.Find(texture, (int)size.X, (int)size.Y) is not { } artwork)
+        {
             return nearest;
-        if (made.Count == MaxSizesOfOneSprite)
-            made.RemoveAt(0);
-        made.Add(atlas.Add((int)size.X, (int)size.Y, artwork));
-        return made[^1];
+        }
+
+        var (width, height) = ((int)size.X, (int)size.Y);
+        // A portrait is painted at once, as the album may let go of it before a worker gets to it.
+        if (PaintsAside && texture.Source is not Portrait)
+        {
+            painting[(texture, size)] = workshop.Order(Painting(width, height, artwork), Urgency.Now);
+            return nearest;
+        }
+
+        return Keep(made, atlas.Add(width, height, artwork));
+    }
+
+    /// <summary>Adds what the workers have painted, waiting for them while the frame has time.</summary>
+    public void AddPainted()
+    {
+        foreach (var (key, job) in painting)
+        {
+            if (!job.IsDone && !workshop.HasTimeLeft)
+                continue;
+            painting.Remove(key);
+            using var bitmap = job.Result;
+            if (bitmap is not null)
+                Keep(sizes.GetOrCreateValue(key.Texture), atlas.Add(bitmap));
+        }
     }
 
     /// <summary>See <see cref="Patch.OpaqueShare"/>; 0 for a sprite that is not ready to be drawn.</summary>
     public float OpaqueShare(Texture texture) =>
         sizes.TryGetValue(texture, out var made) && Nearest(made, texture.Size) is { } patch ? patch.OpaqueShare : 0;
+
+    // Apart, for a lambda in Find would have every call allocate what it captures.
+    private static Job<SKBitmap> Painting(int width, int height, Artwork artwork) => new(() => Atlas.Paint(width, height, artwork));
+
+    private static Patch Keep(List<Patch> made, Patch patch)
+    {
+        if (made.Count == MaxSizesOfOneSprite)
+            made.RemoveAt(0);
+        made.Add(patch);
+        return patch;
+    }
 
     private Patch? Nearest(List<Patch> made, Vector2 size)
     {

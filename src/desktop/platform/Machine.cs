@@ -4,15 +4,17 @@ namespace RepsAndRunway.Desktop;
 
 internal static unsafe class Machine
 {
-    public static Device Describe(GameWindow window) => new()
+    /// <summary>All but the graphics, which are known once the window is open.</summary>
+    public static Device Describe() => new()
     {
         Language = Language(),
         MemoryMb = SDL_GetSystemRAM(),
-        GraphicsName = window.GraphicsName,
-        GraphicsVendor = window.GraphicsVendor,
-        GraphicsVersion = window.GraphicsVersion,
         DesktopFolder = Environment.GetFolderPath(Environment.SpecialFolder.DesktopDirectory) is { Length: > 0 } desktop ? desktop : null,
     };
+
+    public static void DescribeGraphics(Device device, GameWindow window) =>
+        (device.GraphicsName, device.GraphicsVendor, device.GraphicsVersion) =
+        (window.GraphicsName, window.GraphicsVendor, window.GraphicsVersion);
 
     /// <summary>SDL hands the link to the system as one argument, so no shell ever reads it.</summary>
     public static void OpenLink(Uri link)

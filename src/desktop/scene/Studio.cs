@@ -27,26 +27,27 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         return Develop(whole);
     }
 
-    /// <summary>Takes waiting portraits for as long as the frame has time. False if there was none to take.</summary>
+    /// <summary>Goes on with the waiting portraits as far as a frame may, or takes all for a capture. False if none was done.</summary>
     public bool TakePortraits()
     {
         bool tookAny = false;
-        int pixels = workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame;
 
+        // A portrait is read back in the frame after its last rows, which are drawn by then, so that reading waits for nothing.
         // Uploading a portrait's parts may use up the frame, and then it is taken in the next.
-        while (pixels > 0 && workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
+        while (workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
         {
             shot = taking;
-            bool wasDrawn = taking.Row == taking.Rows;
-            if (!wasDrawn)
-                pixels -= Draw(taking, pixels);
+            if (taking.Row == taking.Rows)
+            {
+                using var picture = Develop(taking);
+                album.Add(taking.Sitting!, picture);
+                (shot, tookAny) = (null, true);
+                continue;
+            }
 
-            // Reading back rows that this frame drew would wait for the GPU to draw them, so the picture is developed in the next.
-            if (taking.Row < taking.Rows || (!wasDrawn && !workshop.WaitsForAll))
+            Draw(taking, workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame);
+            if (!workshop.WaitsForAll)
                 break;
-            using var picture = Develop(taking);
-            album.Add(taking.Sitting!, picture);
-            (shot, tookAny) = (null, true);
         }
 
         return tookAny;
@@ -68,8 +69,8 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         return new Shot(sitting, sitting.Arrangement.Result, width, height, sitting.Arrangement.Result is null ? 1 : Factor(width, height));
     }
 
-    /// <summary>Draws the next rows of the shot, up to about that many pixels, and returns how many it drew.</summary>
-    private int Draw(Shot taking, int pixels)
+    /// <summary>Draws the next rows of the shot, up to about that many pixels.</summary>
+    private void Draw(Shot taking, int pixels)
     {
         var target = Step(taking.Factor, taking.Width, taking.Height);
         int rows = Math.Clamp(pixels / target.Width, 1, taking.Rows - taking.Row);
@@ -79,7 +80,6 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         else
             band.Clear(gl, Color.Clear);
         taking.Row += rows;
-        return rows * target.Width;
     }
 
     private SKBitmap Develop(Shot taken)
@@ -104,11 +104,17 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         {
             var grown = (Width: Math.Max(size.Width, kept?.Surface.Width ?? 0), Height: Math.Max(size.Height, kept?.Surface.Height ?? 0));
             kept?.Dispose();
-            kept = new RenderTarget(gl, grown.Width, grown.Height);
+            kept = new RenderTarget(gl, Uneven(grown.Width), Uneven(grown.Height));
         }
 
         return kept.Surface with { Width = size.Width, Height = size.Height };
     }
+
+    /// <summary>
+    /// Without a graphics card, copying from a picture whose sides are a power of two, or are not, compiles shaders of its own, which
+    /// takes a frame or more. So no kept picture is a power of two wide or high, and all copies share one set.
+    /// </summary>
+    private static int Uneven(int side) => BitOperations.IsPow2(side) ? side + 1 : side;
 
     /// <summary>A picture in the making. A sitting with nothing to show is a clear picture.</summary>
     private sealed record Shot(Sitting? Sitting, Camera? Camera, int Width, int Height, int Factor)

@@ -2,7 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace RepsAndRunway.Game;
 
-/// <summary>The kinds that the shipped tables hold, whose readers are written at build time.</summary>
+/// <summary>
+/// The kinds that the shipped tables and language files hold, whose readers are written at build time: made by reflection, the
+/// language file's alone cost the start's main thread 30-120 ms.
+/// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(GameConfig))]
 [JsonSerializable(typeof(ConfigText))]
@@ -21,4 +24,5 @@ namespace RepsAndRunway.Game;
 [JsonSerializable(typeof(List<Bonus>))]
 [JsonSerializable(typeof(CharacterTables.Wardrobe))]
 [JsonSerializable(typeof(List<ItemUpgrade>))]
+[JsonSerializable(typeof(LocalizationData))]
 internal sealed partial class ShippedKinds : JsonSerializerContext;

@@ -1,6 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace RepsAndRunway.Game;
 
@@ -17,7 +16,7 @@ public sealed class Table(string name)
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new SpriteByPath() },
 
         // Readers made at build time, for making them by reflection at the start took longer than the window takes to open.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(ShippedKinds.Default, new DefaultJsonTypeInfoResolver()),
+        TypeInfoResolver = ShippedKinds.Default,
     };
 
     public T Read<T>() => Parse<T>(Resources.Text($"data/{name}") ?? throw Broken("$", "the file is missing"));

@@ -149,7 +149,7 @@ public sealed class LocalizedManager : Component
 
     private static void Fill(string json)
     {
-        foreach (var item in JsonSerializer.Deserialize<LocalizationData>(json)?.items ?? [])
+        foreach (var item in JsonSerializer.Deserialize(json, ShippedKinds.Default.LocalizationData)?.items ?? [])
         {
             try
             {
