@@ -116,6 +116,7 @@ internal sealed class Renderer : IDisposable
 
         // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        NativeHeap.ReturnFreePages();
     }
 
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>

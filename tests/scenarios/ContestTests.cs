@@ -144,6 +144,32 @@ public class ContestTests
         }
     });
 
+    [Fact]
+    public void Both_ways_a_scene_is_swapped_only_behind_the_whole_cover() => Sandbox.PlayOnce(player =>
+    {
+        // A scene swapped in sight is made whole in one long frame, and shows through a cover that is still growing.
+        List<string> inSight = [];
+        void Check(Scene scene)
+        {
+            if (UILoadGame.instance.anim.Status != UIAnimStatus.IsShow || UILoadGame.instance.Owner.LocalScale != Vector3.One)
+                inSight.Add(scene.Name);
+        }
+
+        player.FrameSeconds = 1 / 30f;
+        player.SetCareer(Stage.Level);
+        player.EnterGym();
+        Scenes.SceneLoaded += Check;
+        Scenes.SceneUnloaded += Check;
+        player.EnterContest();
+        player.PlayContest(Picks.None);
+        player.LeaveContest();
+        player.EnterContest();
+        player.PlayContest();
+        player.LeaveContest();
+
+        Assert.Empty(inSight);
+    });
+
     private static void AssertGymRuns(Player player, Gender gender)
     {
         const int BoosterSeconds = 60;

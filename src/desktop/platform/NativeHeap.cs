@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace RepsAndRunway.Desktop;
 
 /// <summary>
-/// Left to itself, the GNU C library learns to keep freed blocks as large as whole textures, and the game would hold on to a fifth
-/// more memory than it uses.
+/// Left to itself, the GNU C library learns to keep freed blocks as large as whole textures, and hands back only the free end of a
+/// heap: the game would hold on to far more memory than it uses.
 /// </summary>
 internal static unsafe class NativeHeap
 {
@@ -15,10 +15,21 @@ internal static unsafe class NativeHeap
 
     public static void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (Find("mallopt") is not { } address)
             return;
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, LargeBlock);
         set(TrimThreshold, Slack);
     }
+
+    /// <summary>Hands back the pages of the free blocks inside the heaps, which the making of a scene leaves behind.</summary>
+    public static void ReturnFreePages()
+    {
+        if (Find("malloc_trim") is { } address)
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
+
+    private static nint? Find(string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out nint address)
+            ? address : null;
 }

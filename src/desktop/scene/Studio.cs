@@ -9,9 +9,11 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     private const int Lookahead = 4;
 
     // Without a graphics card a large portrait would stall the frame that draws it, so a frame draws only so many of its pixels.
+    // It is drawn a band of rows at a time, so that the supersampled pictures are only as large as a band.
     private const int PixelsPerFrame = 1 << 19;
 
-    // One picture for each step down from the largest supersampling. They are kept, as making memory this large is slow.
+    // The portrait at its own size, then a band of it for each step up to the largest supersampling. They are kept, as making
+    // memory is slow.
     private readonly RenderTarget?[] steps = new RenderTarget?[BitOperations.Log2(MaxSupersampling) + 1];
 
     // The portrait being drawn, some rows a frame.
@@ -23,7 +25,8 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         // This uses the pictures that a portrait in the making is drawn on, so that one starts again.
         shot = null;
         var whole = new Shot(null, camera, width, height, Factor(width, height));
-        Draw(whole, int.MaxValue);
+        while (whole.Row < whole.Height)
+            Draw(whole, int.MaxValue);
         return Develop(whole);
     }
 
@@ -37,7 +40,7 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         while (workshop.HasTimeLeft && (shot ?? Next()) is { } taking)
         {
             shot = taking;
-            if (taking.Row == taking.Rows)
+            if (taking.Row == taking.Height)
             {
                 using var picture = Develop(taking);
                 album.Add(taking.Sitting!, picture);
@@ -69,31 +72,37 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
         return new Shot(sitting, sitting.Arrangement.Result, width, height, sitting.Arrangement.Result is null ? 1 : Factor(width, height));
     }
 
-    /// <summary>Draws the next rows of the shot, up to about that many pixels.</summary>
+    /// <summary>Draws the next band of the shot, of about that many pixels or fewer.</summary>
     private void Draw(Shot taking, int pixels)
     {
-        var target = Step(taking.Factor, taking.Width, taking.Height);
-        int rows = Math.Clamp(pixels / target.Width, 1, taking.Rows - taking.Row);
-        var band = target with { Rows = (taking.Row, taking.Row + rows) };
+        var (factor, width, height) = (taking.Factor, taking.Width, taking.Height);
+        int rows = Math.Clamp(Math.Min(pixels, PixelsPerFrame) / (width * factor * factor), 1, height - taking.Row);
+        var whole = Step(1, width, height);
+
+        // The whole picture is aimed at the band's picture so that the band's rows fall on it, and the rest is cut off.
+        var band = factor == 1 ? whole : Step(factor, width, rows);
+        var view = band with
+        {
+            Y = band.Y - (factor == 1 ? 0 : taking.Row * factor),
+            Height = height * factor,
+            Rows = (taking.Row * factor, (taking.Row + rows) * factor),
+        };
         if (taking.Camera is { } camera)
-            scene.Draw(camera, band, camera.Background);
+            scene.Draw(camera, view, camera.Background);
         else
-            band.Clear(gl, Color.Clear);
+            view.Clear(gl, Color.Clear);
+
+        for (int step = factor / 2; step >= 1; step /= 2)
+        {
+            var smaller = step == 1 ? whole with { Y = whole.Y + taking.Row, Height = rows } : Step(step, width, rows);
+            band.CopyTo(gl, smaller);
+            band = smaller;
+        }
+
         taking.Row += rows;
     }
 
-    private SKBitmap Develop(Shot taken)
-    {
-        var target = Step(taken.Factor, taken.Width, taken.Height);
-        for (int factor = taken.Factor / 2; factor >= 1; factor /= 2)
-        {
-            var larger = target;
-            target = Step(factor, taken.Width, taken.Height);
-            larger.CopyTo(gl, target);
-        }
-
-        return target.Read(gl);
-    }
+    private SKBitmap Develop(Shot taken) => Step(1, taken.Width, taken.Height).Read(gl);
 
     /// <summary>A corner of the kept picture for that factor, which grows when it is too small.</summary>
     private Surface Step(int factor, int width, int height)
@@ -119,9 +128,7 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     /// <summary>A picture in the making. A sitting with nothing to show is a clear picture.</summary>
     private sealed record Shot(Sitting? Sitting, Camera? Camera, int Width, int Height, int Factor)
     {
-        public int Rows => Height * Factor;
-
-        /// <summary>The rows below this one are drawn.</summary>
+        /// <summary>The rows below this one are drawn, counted at the picture's own size.</summary>
         public int Row { get; set; }
     }
 

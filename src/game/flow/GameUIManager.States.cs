@@ -28,14 +28,17 @@ public sealed partial class GameUIManager
 
     public override void IdleGame(object? data)
     {
-        StartRoutine(SceneHelper.DoLoadIdleScene());
-        if (GameStateManager.LastState is GameState.Complete or GameState.GameOver or GameState.Next)
+        // Whichever way a contest ends or the stage is left, the gym is made behind the cover.
+        if (GameStateManager.LastState is GameState.Complete or GameState.GameOver or GameState.Next
+            || Scenes.Active.Name == SceneHelper.PlayScene)
         {
             UILoadGame.Init(show: true);
+            StartRoutine(LoadIdleSceneCovered());
             StartRoutine(WaitForLoading(ShowIdleScreens, ReturnOverlaySeconds));
         }
         else
         {
+            StartRoutine(SceneHelper.DoLoadIdleScene());
             ShowIdleScreens();
         }
     }
@@ -105,13 +108,20 @@ public sealed partial class GameUIManager
 
     private static void PlayCrowd(string sound) => SoundManager.Play($"{sound}{Dice.Range(1, CrowdTakes + 1)}");
 
-    /// <summary>Creeps the loading overlay to its end and takes it away.</summary>
+    /// <summary>A gym that loads behind the cover is made a share a frame; one that loads in sight is made whole in one long frame.</summary>
+    private static IEnumerator<Wait> LoadIdleSceneCovered()
+    {
+        yield return Wait.For(UILoadGame.Covering());
+        yield return Wait.For(SceneHelper.DoLoadIdleScene());
+    }
+
+    /// <summary>Creeps the loading overlay to its end and takes it away once the scene behind it is loaded and made.</summary>
     private static IEnumerator<Wait> WaitForLoading(Action onComplete, float time = 0)
     {
         if (time > 0)
             yield return Wait.Seconds(time);
         yield return Wait.For(UILoadGame.CreepTo(1));
-        while (!App.Host.Screen.HasMadeScenes)
+        while (!SceneHelper.isLoaded || !App.Host.Screen.HasMadeScenes)
             yield return Wait.Frame;
         UILoadGame.Hide();
         onComplete();

@@ -5,9 +5,9 @@ namespace RepsAndRunway.Playtest;
 
 /// <summary>
 /// The small reference program that the frames are compared with, built once from a copy of its folder and run beside the trials,
-/// so that both meet the same load on the machine.
+/// so that both meet the same load on the machine. Its copy goes with it.
 /// </summary>
-internal sealed class Study
+internal sealed class Study : IDisposable
 {
     private const string FrameFigure = "frame_ms=";
     private static readonly TimeSpan PollingInterval = TimeSpan.FromMilliseconds(10);
@@ -16,6 +16,8 @@ internal sealed class Study
     private readonly List<(double FrameMs, double PeakMb)> runs = [];
 
     private Study(string program) => this.program = program;
+
+    private string Copy => Path.GetDirectoryName(Path.GetDirectoryName(program))!;
 
     public double FrameMs => runs.Select(run => run.FrameMs).Median();
 
@@ -42,9 +44,15 @@ internal sealed class Study
         build.StandardOutput.ReadToEnd();
         build.WaitForExit();
         if (build.ExitCode != 0)
+        {
+            Directory.Delete(copy, recursive: true);
             throw new PlaytestException($"The study in {source} does not build.");
+        }
+
         return new Study(Path.Combine(output, "Study.dll"));
     }
+
+    public void Dispose() => Directory.Delete(Copy, recursive: true);
 
     /// <summary>Draws the study's gym once more.</summary>
     public void Run()

@@ -32,7 +32,7 @@ internal sealed class BenchVerb : IVerb
             return;
         }
 
-        var study = Study.Find(line.Text(StudyOption));
+        using var study = Study.Find(line.Text(StudyOption));
         Dictionary<string, double> figures = [];
         foreach (string name in line.Rest() is { Count: > 0 } chosen ? chosen : [.. Trials.Keys])
         {

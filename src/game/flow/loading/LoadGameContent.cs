@@ -40,6 +40,7 @@ public sealed class LoadGameContent : Component
         UILoadGame.Init(show: true);
         string status = LocalizedManager.Key("base_Loading") + LocalizedManager.Key("base_PleaseWait");
         yield return Wait.For(UILoadGame.CreepTo(ProgressBeforeLoad, status));
+        yield return Wait.For(UILoadGame.Covering());
 
         MusicManager.Stop(null, pitch: false, MusicOutSeconds);
         yield return Wait.For(SceneHelper.DoLoadPlayScene());

@@ -56,6 +56,13 @@ public sealed class UILoadGame : Component
 
     public static void Hide() => instance.anim.Hide();
 
+    /// <summary>Until the overlay has grown in and hides all behind it, which is then free to change unseen.</summary>
+    public static IEnumerator<Wait> Covering()
+    {
+        while (instance.anim.Status == UIAnimStatus.IsAnimationShow || (instance.anim.IsShown && instance.Owner.LocalScale != Vector3.One))
+            yield return Wait.Frame;
+    }
+
     public static void ResetView()
     {
         currentProcess = 0;
