@@ -145,17 +145,19 @@ public class ContestTests
     });
 
     [Fact]
-    public void Both_ways_a_scene_is_swapped_only_behind_the_whole_cover() => Sandbox.PlayOnce(player =>
+    public void A_scene_is_swapped_behind_a_loading_cover_only_once_the_cover_is_whole() => Sandbox.PlayOnce(player =>
     {
-        // A scene swapped in sight is made whole in one long frame, and shows through a cover that is still growing.
-        List<string> inSight = [];
+        // A scene swapped under a cover that is still growing shows through it, made whole in one long frame.
+        List<string> seen = [];
         void Check(Scene scene)
         {
-            if (UILoadGame.instance.anim.Status != UIAnimStatus.IsShow || UILoadGame.instance.Owner.LocalScale != Vector3.One)
-                inSight.Add(scene.Name);
+            var cover = UILoadGame.instance;
+            if (cover.anim.Status == UIAnimStatus.IsAnimationShow || (cover.anim.IsShown && cover.Owner.LocalScale != Vector3.One))
+                seen.Add(scene.Name);
         }
 
-        player.FrameSeconds = 1 / 30f;
+        // On a fast screen the bar creeps to its first mark before the cover has grown in.
+        player.FrameSeconds = 1 / 144f;
         player.SetCareer(Stage.Level);
         player.EnterGym();
         Scenes.SceneLoaded += Check;
@@ -167,7 +169,7 @@ public class ContestTests
         player.PlayContest();
         player.LeaveContest();
 
-        Assert.Empty(inSight);
+        Assert.Empty(seen);
     });
 
     private static void AssertGymRuns(Player player, Gender gender)

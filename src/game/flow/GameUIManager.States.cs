@@ -28,9 +28,8 @@ public sealed partial class GameUIManager
 
     public override void IdleGame(object? data)
     {
-        // Whichever way a contest ends or the stage is left, the gym is made behind the cover.
-        if (GameStateManager.LastState is GameState.Complete or GameState.GameOver or GameState.Next
-            || Scenes.Active.Name == SceneHelper.PlayScene)
+        // A contest that ended by its own states returns behind the cover; through the result popup the state is still Play.
+        if (GameStateManager.LastState is GameState.Complete or GameState.GameOver or GameState.Next)
         {
             UILoadGame.Init(show: true);
             StartRoutine(LoadIdleSceneCovered());
