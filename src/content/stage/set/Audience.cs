@@ -12,7 +12,9 @@ namespace RepsAndRunway.Content;
 internal static class Audience
 {
     private const int Rows = 4, OutlinedRows = 1, FineRows = 2, Sections = 4, SeatsInSection = 6, Halves = 2;
-    private const float HullRounding = .3f, HullSwell = 1.12f;
+    // The first two rows' heads are seen largest, where the fan's small modelled size would leave their outline in facets; the
+    // second row's hull rounds its head more finely to match, still coarser than the swell allows.
+    private const float HullRounding = .3f, HullSwell = 1.12f, NearHeadRounding = 1.9f, NearHullHeadRounding = 1;
     private const float FirstRowX = 1.98f, RowDepth = .72f, RowRise = .42f, SeatWidth = .7f, FirstZ = Runway.BackZ + .6f, Bounce = .07f;
 
     private static readonly Color Blush = Color.Hex(0xff8fa8), Lips = Color.Hex(0x7a1f45);
@@ -84,14 +86,15 @@ internal static class Audience
     private static void Whole(Modeller fan, Fan look, int row)
     {
         bool fine = row < FineRows;
+        float rounding = fine ? 1 : .6f;
 
         // Features are flat, so each is turned to lie on the head where it sits, degrees round and up from the front.
         Modeller OnHead(Modeller face, float round, float up, float lift, Action<Modeller> feature) =>
             face.At(Fan.Head, new(-up, round, 0), turned => turned.At(new(0, 0, Fan.HeadRadius + lift), feature));
 
-        fan.SeenLarger(fine ? 1 : .6f).Scaled(new Vector3(Fan.Enlarged), _ => fan
+        fan.SeenLarger(rounding).Scaled(new Vector3(Fan.Enlarged), _ => fan
             .Repeat(fine ? 1 : 0, (legs, _) => legs.Lathe(Plum, Vector3.Zero, new(.028f, -.04f), new(.04f, .145f)))
-            .With(body => look.Body(body))
+            .With(body => look.Body(body, rounding, fine ? NearHeadRounding : rounding))
             .Repeat(look.Bun ? 1 : 0, (top, _) => top.Ball(look.Hair, new(0, Fan.Head.Y + .036f, -.024f), .017f))
             .Mirrored(face => face
                 .With(eye => OnHead(eye, 20, 3, .0009f, oval => oval
@@ -103,6 +106,6 @@ internal static class Audience
     }
 
     // The hull leaves out what an outline would not show round: legs, buns and the face.
-    private static void Hull(Modeller hull, Fan look, int _) =>
-        hull.SeenLarger(HullRounding).Scaled(new Vector3(Fan.Enlarged), body => look.Body(body, HullSwell));
+    private static void Hull(Modeller hull, Fan look, int row) => hull.Scaled(new Vector3(Fan.Enlarged), body =>
+        look.Body(body, HullRounding, row < FineRows ? NearHullHeadRounding : HullRounding, HullSwell));
 }

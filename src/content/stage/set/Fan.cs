@@ -35,10 +35,11 @@ internal sealed record Fan(Color Skin, Color Hair, Color Shirt, float Dimmed, bo
     }
 
     /// <summary>
-    /// The shirt, the head with its hair and the arms: all of the fan that an outline goes round. A hull rounded more coarsely than
-    /// the fan is swollen so that its flat sides do not sink into the fan's rounder ones.
+    /// The shirt, the head with its hair and the arms: all of the fan that an outline goes round, rounded as finely as
+    /// <paramref name="rounding"/> but for the head, which is rounded as <paramref name="headRounding"/>. A hull rounded more coarsely
+    /// than the fan is swollen so that its flat sides do not sink into the fan's rounder ones.
     /// </summary>
-    public Modeller Body(Modeller fan, float swell = 1)
+    public Modeller Body(Modeller fan, float rounding, float headRounding, float swell = 1)
     {
         Vector2 Ring(float radius, float height) => new(radius * swell, height);
         void Arm(Modeller arm, float degrees) => arm.At(new(.036f, ShoulderY, 0), new(15, 0, -degrees), raised => raised
@@ -46,10 +47,13 @@ internal sealed record Fan(Color Skin, Color Hair, Color Shirt, float Dimmed, bo
             .Lathe(Skin, Vector3.Zero, Ring(.009f, .075f), Ring(.014f, .092f), Ring(0, .108f)));
 
         return fan
+            .SeenLarger(rounding)
             .Lathe(Shirt, Vector3.Zero, Ring(.043f, .14f), Ring(.048f, .212f), Ring(.033f, .254f), Ring(0, .266f))
+            .SeenLarger(headRounding)
             .Ball(Skin, Head, HeadRadius * swell)
             .At(Head - new Vector3(0, 0, .003f), new(-38, 0, 0), top => top
                 .Lathe(Hair, Vector3.Zero, Ring(.043f, -.008f), Ring(.043f, .018f), Ring(.027f, .04f), Ring(0, .048f)))
+            .SeenLarger(rounding)
             .With(left => Arm(left, LeftArm))
             .Scaled(new(-1, 1, 1), right => Arm(right, RightArm));
     }
