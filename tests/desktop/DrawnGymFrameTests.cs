@@ -16,11 +16,7 @@ public class DrawnGymFrameTests
             // Each second shows letters that have not been drawn before, at places between pixels that they have not had.
             Assert.True(OnlineGiftManager.OnlineDataCurrent is { isSelected: false });
             (Gym.Trainee.money, Gym.Trainee.moneyincome) = (0, 7);
-            player.Wait(3);
-
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            player.Wait(10);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            player.AssertTenSecondsAllocateNothing();
         });
     }
 }

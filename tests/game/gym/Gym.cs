@@ -20,6 +20,15 @@ internal static class Gym
         script(player);
     });
 
+    /// <summary>Lets the gym settle for three seconds, then finds that the next ten allocate nothing on the game's thread.</summary>
+    public static void AssertTenSecondsAllocateNothing(this Player player)
+    {
+        player.Wait(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        player.Wait(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Stops the income until the list next works it out, so that a test can count a reward to the unit.</summary>
     public static void StopIncome(this Player player)
     {

@@ -8,11 +8,7 @@ public class GymFrameTests
         // The gift's count changes its text every second, and so would money that the income takes into a new thousand.
         player.WaitUntil(() => OnlineGiftManager.OnlineDataCurrent is { isSelected: true }, limit: 150);
         (Gym.Trainee.money, Gym.Trainee.moneyincome) = (500e9, 5);
-        player.Wait(3);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        player.Wait(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        player.AssertTenSecondsAllocateNothing();
     }, upgradesShort: 1);
 
     [Fact]
@@ -21,10 +17,6 @@ public class GymFrameTests
         // Texts that change are copied into what their labels hold, so a counter that ticks makes no new strings.
         Assert.True(OnlineGiftManager.OnlineDataCurrent is { isSelected: false });
         (Gym.Trainee.money, Gym.Trainee.moneyincome) = (0, 7);
-        player.Wait(3);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        player.Wait(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        player.AssertTenSecondsAllocateNothing();
     }, upgradesShort: 1);
 }
