@@ -38,7 +38,10 @@ try
     window.ReturnToPlace();
     registered.GetAwaiter().GetResult();
     using var audio = new AudioOutput();
-    Scenes.Load(GameContent.BaseSceneName);
+
+    // The first frame shows the splash alone, which moves while the rest of the base scene is built.
+    var start = new BaseScene();
+    Scenes.Load(GameContent.BaseSceneName, start.BuildFront(), start.BuildRest);
     window.Show();
     try
     {

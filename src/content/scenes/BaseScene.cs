@@ -3,11 +3,27 @@ namespace RepsAndRunway.Content;
 /// <summary>What stays for the whole run: the managers and every screen. The gym and the stage are loaded on top of it in turn.
 /// It holds <see cref="GameUIManager"/>, <see cref="DataManager"/>, <see cref="GameCoreManager"/>, <see cref="GameStatisticsManager"/>,
 /// <see cref="LoadGameContent"/>, <see cref="RewardPopups"/> and <see cref="EffectManager"/>.</summary>
-public static class BaseScene
+public sealed class BaseScene
 {
+    private readonly Shell shell = new();
+    private readonly ScreenFrame splash = SplashScreen.Build();
+
+    /// <summary>What the first frame shows: the splash, with the shell that moves it and loads the language.</summary>
+    public IEnumerable<SceneObject> BuildFront() =>
+    [
+        shell.Root,
+        new Canvas("Splash canvas") { Order = SplashScreen.CanvasOrder, Children = [splash] },
+    ];
+
     public static IEnumerable<SceneObject> Build()
     {
-        var shell = new Shell();
+        var scene = new BaseScene();
+        return [.. scene.BuildFront(), .. scene.BuildRest()];
+    }
+
+    /// <summary>All that the splash covers.</summary>
+    public IEnumerable<SceneObject> BuildRest()
+    {
         var effects = new ScreenEffects();
         var rewards = new RewardScreens();
         var main = new MainScreen(shell, effects, rewards);
@@ -18,9 +34,8 @@ public static class BaseScene
         var offer = OfferPopup.Build();
         var (inGame, result, rank) = (InGameBar.Build(shell.Praise), ResultScreen.Build(), RankBar.Build());
         var contest = new ContestScreens();
-        var splash = SplashScreen.Build();
 
-        // Later layers lie over earlier ones. Toasts and settings (Shell) and the ad card (Services) have canvases above this one.
+        // Later layers lie over earlier ones. The splash, toasts and settings (Shell) and the ad card (Services) have canvases above.
         var canvas = new Canvas("Game canvas")
         {
             Children =
@@ -39,7 +54,7 @@ public static class BaseScene
                 new Widget("Results") { Children = [rank.Owner, BattlePopup.Build(), inGame.Owner, result.Owner] },
                 effects.OverPopups,
                 new TutorialScreen(main, rewards, offer).Root,
-                new Widget("Covers") { Children = [LoadingOverlay.Build(), splash] },
+                new Widget("Covers") { Children = [LoadingOverlay.Build()] },
             ],
         };
 
@@ -67,7 +82,6 @@ public static class BaseScene
         return
         [
             new SceneObject("Data") { Components = [new DataManager { loadOnStart = false }] },
-            shell.Root,
             ServiceObjects.Build(canvas),
             new SceneObject("Managers")
             {

@@ -86,6 +86,24 @@ public class SceneObject(string name = "") : IMortal
         return child;
     }
 
+    /// <summary>Adds the children together, so that their hooks, as those of a tree that joins a scene, see them all.</summary>
+    internal void AddAll(IReadOnlyList<SceneObject> parts)
+    {
+        foreach (var child in parts)
+        {
+            child.Detach();
+            child.Parent = this;
+            children.Add(child);
+        }
+
+        OnChildrenChanged();
+        List<Component> affected = [];
+        foreach (var child in parts.Where(child => child.IsLive != (child.activeSelf && child.HasLiveParent)))
+            child.SetLive(!child.IsLive, affected);
+        foreach (var component in affected)
+            component.Sync();
+    }
+
     public T Attach<T>(T component)
         where T : Component
     {

@@ -35,10 +35,27 @@ public static class Scenes
     public static Scene Load(string name)
     {
         var build = state.Builders.GetValueOrDefault(name) ?? throw new ArgumentException($"There is no scene named {name}.");
-        var scene = new Scene(name) { Children = [.. build()] };
-        state.LoadedScenes.Add(scene);
-        scene.RefreshLiveness();
+        var scene = Open(name, build());
         state.SceneLoaded?.Invoke(scene);
+        return scene;
+    }
+
+    /// <summary>
+    /// Loads a scene whose <paramref name="front"/> is live at once, so that the next frame shows it, while the rest is built in
+    /// the frame after and joins it in the one after that. The scene counts as loaded once it is whole.
+    /// </summary>
+    public static Scene Load(string name, IEnumerable<SceneObject> front, Func<IEnumerable<SceneObject>> rest)
+    {
+        var scene = Open(name, front);
+        state.Operations.Enqueue(() => state.Operations.Enqueue(() =>
+        {
+            var built = rest().ToList();
+            state.Operations.Enqueue(() =>
+            {
+                scene.AddAll(built);
+                state.SceneLoaded?.Invoke(scene);
+            });
+        }));
         return scene;
     }
 
@@ -72,6 +89,14 @@ public static class Scenes
         scene.DestroyNow();
         state.LoadedScenes.Remove(scene);
         state.SceneUnloaded?.Invoke(scene);
+    }
+
+    private static Scene Open(string name, IEnumerable<SceneObject> children)
+    {
+        var scene = new Scene(name) { Children = [.. children] };
+        state.LoadedScenes.Add(scene);
+        scene.RefreshLiveness();
+        return scene;
     }
 
     private static SceneOperation Begin(Action work)

@@ -3,6 +3,9 @@ namespace RepsAndRunway.Content;
 /// <summary>The logo, up from the very first frame. It draws <see cref="FillLoading"/>.</summary>
 public static class SplashScreen
 {
+    /// <summary>Over the game's canvas, which is built while the splash shows, and under the shell's toasts and settings.</summary>
+    public const int CanvasOrder = 1;
+
     public static ScreenFrame Build()
     {
         var screen = new ScreenFrame("Splash", UIAnimation.NavigationType.None)
