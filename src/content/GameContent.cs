@@ -17,4 +17,12 @@ public static class GameContent
         Fashion.Register();
         Scenes.Register(BaseSceneName, BaseScene.Build);
     }
+
+    /// <summary>Loads the base scene as a player meets it: the first frame shows the splash alone, which moves while the rest of the
+    /// scene is built behind it.</summary>
+    public static void LoadSplashFirst()
+    {
+        var scene = new BaseScene();
+        Scenes.Load(BaseSceneName, scene.BuildFront(), scene.BuildRest);
+    }
 }

@@ -38,10 +38,7 @@ try
     window.ReturnToPlace();
     registered.GetAwaiter().GetResult();
     using var audio = new AudioOutput();
-
-    // The first frame shows the splash alone, which moves while the rest of the base scene is built.
-    var start = new BaseScene();
-    Scenes.Load(GameContent.BaseSceneName, start.BuildFront(), start.BuildRest);
+    GameContent.LoadSplashFirst();
     window.Show();
     try
     {

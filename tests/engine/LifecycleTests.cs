@@ -113,6 +113,38 @@ public class LifecycleTests
     });
 
     [Fact]
+    public void A_scene_loaded_front_first_shows_its_front_for_a_frame_and_is_loaded_once_whole() => Sandbox.BareOnce(player =>
+    {
+        List<string> calls = [];
+        var late = new SceneObject("late") { Components = [new Probe("r2", calls)] };
+        var early = new SceneObject
+        {
+            Components = [new Probe("r1", calls) { Created = () => calls.Add($"sees {late.Name} {late.IsLive}") }],
+        };
+        Scenes.SceneLoaded += scene => calls.Add($"loaded {scene.Name}");
+        void Expect(string expected)
+        {
+            Assert.Equal(expected, string.Join(' ', calls));
+            calls.Clear();
+        }
+
+        var scene = Scenes.Load("Split", [new SceneObject { Components = [new Probe("f", calls)] }], () =>
+        {
+            calls.Add("built");
+            return [early, late];
+        });
+        Expect("f.create f.activate");
+        player.Step();
+        Expect("f.start f.update f.late");
+        player.Step();
+        Expect("built f.update f.late");
+        player.Step();
+        Expect("r1.create sees late True r1.activate r2.create r2.activate loaded Split r1.start r2.start f.update r1.update r2.update " +
+            "f.late r1.late r2.late");
+        Assert.Equal([scene, scene], [early.Parent, late.Parent]);
+    });
+
+    [Fact]
     public void A_trigger_is_entered_once_for_each_visit() => Sandbox.BareOnce(player =>
     {
         List<string> calls = [];

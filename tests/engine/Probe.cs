@@ -3,11 +3,17 @@ namespace RepsAndRunway.Tests;
 /// <summary>Writes each of its hooks into a shared list.</summary>
 internal sealed class Probe(string name, List<string> calls) : Component, ITriggerHandler
 {
+    public Action? Created { get; init; }
+
     public Action? Updated { get; init; }
 
     public void OnTriggerEnter(Collider other) => Note($"enter {other.Owner.Name}");
 
-    protected override void OnCreate() => Note("create");
+    protected override void OnCreate()
+    {
+        Note("create");
+        Created?.Invoke();
+    }
 
     protected override void OnActivate() => Note("activate");
 

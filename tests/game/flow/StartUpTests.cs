@@ -18,6 +18,25 @@ public class StartUpTests
     });
 
     [Fact]
+    public void The_splash_moves_alone_while_the_rest_of_the_base_scene_is_built_and_lifts_into_creation()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Launch(player =>
+        {
+            var trinket = Scenes.Base.FindAll<Canvas>().Single(canvas => canvas.Name == "Splash canvas").FindAll<Icon>().First();
+            player.Step();
+            float angle = trinket.LocalAngles.Z;
+            player.Step();
+
+            Assert.Null(GameUIManager.instance);
+            Assert.True(Sight.Sees("Loading"));
+            Assert.NotEqual(angle, trinket.LocalAngles.Z);
+            player.WaitUntil(() => GameUIManager.instance is { splashScreen.Owner.Active: false });
+            Assert.True(Sight.CanPress("Body 2"));
+        });
+    }
+
+    [Fact]
     public void Creation_gives_both_characters_the_chosen_body_and_keeps_the_hair_locked() => Sandbox.PlayOnce(player =>
     {
         var tutorialStarts = Gym.Record(EventID.OnLoadTutorial);

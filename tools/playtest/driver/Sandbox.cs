@@ -42,13 +42,16 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
     }
 
     /// <summary>Starts the shipped game, runs the script and quits as a player would. A logged exception fails the run.</summary>
-    public void Play(Action<Player> script) => Run(GameContent.BaseSceneName, script, ownsProcess: false);
+    public void Play(Action<Player> script) => Run(() => Scenes.Load(GameContent.BaseSceneName), script, ownsProcess: false);
 
     /// <summary>The same with an empty base scene, for a script that builds its own.</summary>
-    public void Bare(Action<Player> script) => Run(EmptyScene, script, ownsProcess: false);
+    public void Bare(Action<Player> script) => Run(() => Scenes.Load(EmptyScene), script, ownsProcess: false);
+
+    /// <summary>Starts as a player sees it: the splash alone, and the rest of the base scene in the frames after.</summary>
+    public void Launch(Action<Player> script) => Run(GameContent.LoadSplashFirst, script, ownsProcess: false);
 
     /// <summary>Plays as the executable does, free to collect the process's garbage when it saves.</summary>
-    internal void PlayInPlace(Action<Player> script) => Run(GameContent.BaseSceneName, script, ownsProcess: true);
+    internal void PlayInPlace(Action<Player> script) => Run(() => Scenes.Load(GameContent.BaseSceneName), script, ownsProcess: true);
 
     public void Dispose()
     {
@@ -56,7 +59,7 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    private void Run(string scene, Action<Player> script, bool ownsProcess)
+    private void Run(Action load, Action<Player> script, bool ownsProcess)
     {
         var callersCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Culture);
@@ -78,7 +81,7 @@ public sealed class Sandbox(string? dataFolder = null) : IDisposable
         {
             GameContent.Register();
             Scenes.Register(EmptyScene, () => []);
-            Scenes.Load(scene);
+            load();
             script(player);
         }
         finally
