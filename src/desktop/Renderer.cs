@@ -22,8 +22,9 @@ internal sealed class Renderer : IDisposable
     private readonly Studio studio;
     private readonly CanvasPainter canvas;
     private readonly CoverFinder cover;
+    private readonly CopyRehearsal copies;
     private readonly List<Model> toMake = [];
-    private bool isLoading;
+    private bool isLoading, hasDrawn;
     private long loadBegan;
 
     public Renderer(GL gl)
@@ -41,6 +42,7 @@ internal sealed class Renderer : IDisposable
         studio = new Studio(gl, scene, models, portraits, workshop);
         canvas = new CanvasPainter(gl, quads, sprites, spritePainter, text);
         cover = new CoverFinder(sprites);
+        copies = new CopyRehearsal(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -59,6 +61,11 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(Surface screen)
     {
+        // Not in the first frame, which is to come as soon as it can.
+        if (hasDrawn)
+            copies.MakeNext();
+        hasDrawn = true;
+
         // While a cover hides the scene that loads, its parts are made a frame's share at a time, so that the cover keeps moving.
         // A cover that lifts before they are all made gets a long frame rather than things popping up.
         bool isCovered = isLoading && cover.FindShare() >= 1;
