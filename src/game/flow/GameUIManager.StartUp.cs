@@ -37,7 +37,9 @@ public sealed partial class GameUIManager
     {
         base.OnCreate();
         splashScreen?.Owner.Active = true;
-        startLoadTime = Time.Now;
+
+        // From the first frame, which shows the splash before the rest of the base scene, this among it, is built.
+        startLoadTime = Time.Now - TimeSpan.FromSeconds(Time.RealElapsed);
     }
 
     protected override void OnStart()

@@ -37,6 +37,24 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_splash_lifts_at_the_same_frame_whether_the_base_scene_is_built_before_the_first_frame_or_behind_it()
+    {
+        long LiftFrame(Action<Sandbox, Action<Player>> start)
+        {
+            using var sandbox = new Sandbox();
+            long frame = 0;
+            start(sandbox, player =>
+            {
+                player.WaitUntil(() => GameUIManager.instance is { splashScreen.Owner.Active: false });
+                frame = Time.Frame;
+            });
+            return frame;
+        }
+
+        Assert.Equal(LiftFrame((sandbox, script) => sandbox.Play(script)), LiftFrame((sandbox, script) => sandbox.Launch(script)));
+    }
+
+    [Fact]
     public void Creation_gives_both_characters_the_chosen_body_and_keeps_the_hair_locked() => Sandbox.PlayOnce(player =>
     {
         var tutorialStarts = Gym.Record(EventID.OnLoadTutorial);
