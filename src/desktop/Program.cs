@@ -37,9 +37,11 @@ try
     Machine.DescribeGraphics(device, window);
     window.ReturnToPlace();
     registered.GetAwaiter().GetResult();
-    using var audio = new AudioOutput();
     GameContent.LoadSplashFirst();
+
+    // Shown first, so that the workers begin on the splash's pictures while the sound card opens.
     window.Show();
+    using var audio = new AudioOutput();
     try
     {
         FrameLoop.Run(window, signals, doorbell);
