@@ -16,6 +16,7 @@ public sealed partial class Modeller
     private Matrix4x4 placement = Matrix4x4.Identity, normalPlacement = Matrix4x4.Identity;
     private float magnification = 1;
     private bool isMirrored;
+    private (Matrix4x4 ToCover, Func<Vector3, bool> Covers)? cover;
 
     private Modeller()
     {
@@ -26,7 +27,7 @@ public sealed partial class Modeller
     {
         var modeller = new Modeller();
         model(modeller);
-        return new MeshData([.. modeller.positions], [.. modeller.normals], [.. modeller.indices]) { Colors = [.. modeller.colors] };
+        return modeller.Compacted();
     });
 
     /// <summary>Adds a group of solids that is described elsewhere.</summary>
@@ -40,6 +41,21 @@ public sealed partial class Modeller
     public Modeller SeenLarger(float times)
     {
         magnification = times;
+        return this;
+    }
+
+    /// <summary>
+    /// Leaves out the faces of a group that lie wholly within a convex solid that closes over them, as a cap of hair does over the
+    /// crown of a head: each costs the frame, and none can be seen. <paramref name="covers"/> is asked of each corner, in the solid's
+    /// own space, placed as <see cref="At(Vector3, Vector3, Action{Modeller})"/> would place it.
+    /// </summary>
+    public Modeller Under(Vector3 position, Vector3 angles, Func<Vector3, bool> covers, Action<Modeller> group)
+    {
+        Matrix4x4.Invert(Turned(position, angles) * placement, out var toCover);
+        var outer = cover;
+        cover = (toCover, covers);
+        group(this);
+        cover = outer;
         return this;
     }
 
@@ -103,8 +119,28 @@ public sealed partial class Modeller
     private void Triangle(int a, int b, int c)
     {
         const float NoArea = 2e-12f;
+        bool IsCovered(int corner) => cover is var (toCover, covers) && covers(Vector3.Transform(positions[corner], toCover));
+        if (IsCovered(a) && IsCovered(b) && IsCovered(c))
+            return;
         if (Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]).LengthSquared() > NoArea)
             indices.AddRange(isMirrored ? [a, c, b] : [a, b, c]);
+    }
+
+    /// <summary>The mesh without the corners that only faces left out had.</summary>
+    private MeshData Compacted()
+    {
+        var used = new bool[positions.Count];
+        indices.ForEach(corner => used[corner] = true);
+        var kept = Enumerable.Range(0, positions.Count).Where(corner => used[corner]).ToList();
+        if (kept.Count == positions.Count)
+            return new MeshData([.. positions], [.. normals], [.. indices]) { Colors = [.. colors] };
+        var moved = new int[positions.Count];
+        foreach (var (to, from) in kept.Index())
+            moved[from] = to;
+        return new MeshData([.. kept.Select(i => positions[i])], [.. kept.Select(i => normals[i])], [.. indices.Select(i => moved[i])])
+        {
+            Colors = [.. kept.Select(i => colors[i])],
+        };
     }
 
     /// <summary>Joins closed rings of vertices. Seen from outside with later rings above, each ring runs to the right.</summary>

@@ -37,4 +37,21 @@ public sealed class ModellerTests
 
         Assert.InRange(enclosed / (2 * volume), .95f, 1.01f);
     }
+
+    [Fact]
+    public void A_cover_leaves_out_the_faces_wholly_under_it_and_their_corners()
+    {
+        // The cover is placed a unit up, so that it is asked in its own space: all above y = .5 is under it.
+        void Ball(Modeller ball) => ball.Ball(Paint, Vector3.Zero, 1);
+        var whole = Modeller.Mesh("ball", Ball).Data;
+        var covered = Modeller.Mesh("capped ball", capped => capped.Under(Vector3.UnitY, default, point => point.Y > -.5f, Ball)).Data;
+
+        static int[][] Faces(MeshData mesh) => [.. mesh.Indices.Chunk(3)];
+        var seen = Faces(whole).Where(face => face.Any(corner => whole.Positions[corner].Y <= .5f)).ToList();
+        Assert.InRange(seen.Count, 1, Faces(whole).Length - 1);
+        Assert.Equal(
+            seen.Select(face => face.Select(corner => whole.Positions[corner])),
+            Faces(covered).Select(face => face.Select(corner => covered.Positions[corner])));
+        Assert.Equal(covered.Positions.Length, covered.Indices.Distinct().Count());
+    }
 }

@@ -46,15 +46,34 @@ internal sealed record Fan(Color Skin, Color Hair, Color Shirt, float Dimmed, bo
             .Lathe(Shirt, Vector3.Zero, Ring(.015f, 0), Ring(.012f, .075f))
             .Lathe(Skin, Vector3.Zero, Ring(.009f, .075f), Ring(.014f, .092f), Ring(0, .108f)));
 
+        Vector2[] hair = [Ring(.043f, -.008f), Ring(.043f, .018f), Ring(.027f, .04f), Ring(0, .048f)];
+        var (hairAt, hairTurn) = (Head - new Vector3(0, 0, .003f), new Vector3(-38, 0, 0));
+
+        // A hull shows round its fan where the hair would hide the head, so only the fan itself loses its crown.
+        Func<Vector3, bool> covered = swell == 1 ? point => IsUnder(hair, point) : _ => false;
         return fan
             .SeenLarger(rounding)
             .Lathe(Shirt, Vector3.Zero, Ring(.043f, .14f), Ring(.048f, .212f), Ring(.033f, .254f), Ring(0, .266f))
             .SeenLarger(headRounding)
-            .Ball(Skin, Head, HeadRadius * swell)
-            .At(Head - new Vector3(0, 0, .003f), new(-38, 0, 0), top => top
-                .Lathe(Hair, Vector3.Zero, Ring(.043f, -.008f), Ring(.043f, .018f), Ring(.027f, .04f), Ring(0, .048f)))
+            .Under(hairAt, hairTurn, covered, head => head.Ball(Skin, Head, HeadRadius * swell))
+            .At(hairAt, hairTurn, top => top.Lathe(Hair, Vector3.Zero, hair))
             .SeenLarger(rounding)
             .With(left => Arm(left, LeftArm))
             .Scaled(new(-1, 1, 1), right => Arm(right, RightArm));
+    }
+
+    /// <summary>
+    /// Whether a point lies well inside the cap of hair of that profile, in the cap's own space: far enough above its rim that no view
+    /// up under it reaches, and within the flats of its sides however few they are.
+    /// </summary>
+    private static bool IsUnder(Vector2[] profile, Vector3 point)
+    {
+        const float AboveRim = .012f, WithinFlats = .92f;
+        if (point.Y < profile[0].Y + AboveRim || point.Y >= profile[^1].Y)
+            return false;
+        int above = Array.FindIndex(profile, step => step.Y > point.Y);
+        var (low, high) = (profile[above - 1], profile[above]);
+        float radius = float.Lerp(low.X, high.X, (point.Y - low.Y) / (high.Y - low.Y));
+        return float.Hypot(point.X, point.Z) < radius * WithinFlats;
     }
 }
