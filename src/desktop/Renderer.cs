@@ -69,7 +69,7 @@ internal sealed class Renderer : IDisposable
         // While a cover hides the scene that loads, its parts are made a frame's share at a time, so that the cover keeps moving.
         // A cover that lifts before they are all made gets a long frame rather than things popping up.
         bool isCovered = isLoading && cover.FindShare() >= 1;
-        Begin(waitsForAll: isLoading && !isCovered);
+        Begin(waitsForAll: isLoading && !isCovered, isCovered);
         studio.TakePortraits();
         if (isCovered && (MakeAhead() || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking))
             FinishLoading();
@@ -129,7 +129,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>
     private Pixels Complete(Func<SKBitmap> take)
     {
-        Begin(waitsForAll: true);
+        Begin(waitsForAll: true, isCovered: false);
         while (true)
         {
             using var picture = take();
@@ -138,14 +138,14 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private void Begin(bool waitsForAll)
+    private void Begin(bool waitsForAll, bool isCovered)
     {
         workshop.BeginPicture(waitsForAll);
 
         // Ordered all at once, so that the workers share what the picture is about to wait for.
         for (int i = 0; waitsForAll && i < Scenes.Loaded.Count; i++)
             Prepare(Scenes.Loaded[i], live: true, Urgency.Now);
-        models.Tidy();
+        models.Tidy(isCovered);
         portraits.Tidy();
         atlas.Tidy();
         sprites.BeginFrame();

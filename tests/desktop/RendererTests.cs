@@ -161,15 +161,36 @@ public class RendererTests
         Assert.Contains(picture.Rgba.Chunk(4), rgba => rgba[0] > 60 && rgba[1] < 10);
     });
 
+    [DisplayFact]
+    public void A_texture_let_go_of_and_made_again_of_another_picture_shows_that_picture() => Draw(() =>
+    {
+        Vector3[] corners = [new(-1, -1, 0), new(1, -1, 0), new(0, 1, 0)];
+        Vector3[] normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
+        var mesh = new Mesh("Painted", () => new MeshData(corners, normals, [0, 1, 2]) { Uvs = [new(0, 0), new(1, 0), new(.5f, 1)] });
+        var camera = new Camera { LocalPosition = new(0, 0, 3), Target = Vector3.Zero };
+        var model = new Model { Mesh = mesh, Material = { Shading = Shading.Unlit } };
+        _ = new SceneObject { Children = [camera, model] };
+
+        // More pictures of one size than the textures' budget holds, so that textures are let go of and made again for others.
+        (string Fill, Color Color)[] paints = [("red", Color.Red), ("blue", Blue), ("lime", new(0, 1, 0))];
+        for (int i = 0; i < 40; i++)
+        {
+            var (fill, color) = paints[i % paints.Length];
+            model.Material.Diffuse = new Texture($"{fill} {i}", new Drawing(new(512), () => Fill(512, fill)));
+            AssertColor(color, App.Host.Screen.Capture(camera, 32, 32), 16, 12);
+        }
+    });
+
     private static void Draw(Action script)
     {
         using var sandbox = new Sandbox { Graphics = Graphics.Captures, PictureSize = (720, 1280) };
         sandbox.Bare(_ => script());
     }
 
-    private static Sprite Square(string fill) => new(new Texture(fill, new Drawing(
-        new(8),
-        () => $"""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="{fill}"/></svg>""")));
+    private static Sprite Square(string fill) => new(new Texture(fill, new Drawing(new(8), () => Fill(8, fill))));
+
+    private static string Fill(int side, string fill) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}" fill="{fill}"/></svg>""";
 
     private static int Offset(Pixels picture, int x, int y) => ((picture.Height - 1 - y) * picture.Width + x) * 4;
 

@@ -3,8 +3,11 @@ using System.Runtime.InteropServices;
 
 namespace RepsAndRunway.Desktop;
 
-/// <summary>Keeps memory flat: beyond its budget it disposes of whatever has gone unused the longest.</summary>
-internal sealed class BoundedCache<TKey, TValue>(long budgetBytes)
+/// <summary>
+/// Keeps memory flat: beyond its budget it lets go of whatever has gone unused the longest, by disposing of it unless it is
+/// given a use of its own for what it lets go of.
+/// </summary>
+internal sealed class BoundedCache<TKey, TValue>(long budgetBytes, Action<TValue>? letGo = null)
     where TKey : class
     where TValue : class, IDisposable
 {
@@ -55,7 +58,10 @@ internal sealed class BoundedCache<TKey, TValue>(long budgetBytes)
         if (!entries.Remove(key, out var entry))
             return;
         bytes -= entry.Size;
-        entry.Value.Dispose();
+        if (letGo is null)
+            entry.Value.Dispose();
+        else
+            letGo(entry.Value);
     }
 
     private record struct Entry(TValue Value, long Size, long LastUsed);

@@ -11,7 +11,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(GL gl, int width, int height, int levels = 1)
     {
-        (this.gl, Width, Height, Handle) = (gl, width, height, gl.GenTexture());
+        (this.gl, Width, Height, Levels, Handle) = (gl, width, height, levels, gl.GenTexture());
         Bind();
         Set(TextureParameterName.TextureMinFilter, levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         for (int level = 0; level < levels; level++)
@@ -29,15 +29,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public int Height { get; }
 
+    public int Levels { get; }
+
     public long Bytes => 4L * Width * Height;
 
-    /// <summary>A texture for meshes: it repeats, and has smaller copies for the distance.</summary>
-    public static GpuTexture ForMeshes(GL gl, Mipmap picture)
+    /// <summary>A texture for meshes, yet to be written: it repeats, and has smaller copies for the distance.</summary>
+    public static GpuTexture ForMeshes(GL gl, int width, int height, int levels)
     {
         const float Sharpening = -.5f;
-        var texture = new GpuTexture(gl, picture.Levels[0].Width, picture.Levels[0].Height, picture.Levels.Count);
-        foreach (var (level, bitmap) in picture.Levels.Index())
-            texture.Write(0, 0, bitmap, level);
+        var texture = new GpuTexture(gl, width, height, levels);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
         texture.SetWrapping(GLEnum.Repeat);
         return texture;
@@ -74,6 +74,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         Bind();
         gl.TexSubImage2D(
             TextureTarget.Texture2D, level, x, y, (uint)bitmap.Width, (uint)bitmap.Height, Format, Channel, (void*)bitmap.GetPixels());
+    }
+
+    /// <summary>Writes every level of a texture for meshes of the picture's size.</summary>
+    public void Write(Mipmap picture)
+    {
+        foreach (var (level, bitmap) in picture.Levels.Index())
+            Write(0, 0, bitmap, level);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -6,15 +6,31 @@ namespace RepsAndRunway.Desktop;
 internal readonly record struct ModelParts(GpuMesh Mesh, GpuTexture? Diffuse, GpuTexture? Decal);
 
 /// <summary>Gets meshes and their textures made off the frame, and keeps those in use on the GPU.</summary>
-internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser)
+internal sealed class ModelStore
 {
     private const long MeshBudget = 48 << 20, TextureBudget = 32 << 20;
 
+    private readonly GL gl;
+    private readonly Workshop workshop;
+    private readonly Rasteriser rasteriser;
     private readonly BoundedCache<Mesh, GpuMesh> meshes = new(MeshBudget);
-    private readonly BoundedCache<Texture, GpuTexture> textures = new(TextureBudget);
+    private readonly BoundedCache<Texture, GpuTexture> textures;
     private readonly ConditionalWeakTable<Mesh, Job<MeshData>> building = [];
     private readonly Dictionary<Texture, Job<Mipmap>> painting = [];
     private readonly ConditionalWeakTable<Model, StrongBox<Look>> lastShown = [];
+
+    // Without a graphics card, making a texture takes milliseconds where writing its pixels takes a fraction of one, and deleting
+    // one takes milliseconds too. The wardrobe's outfits, all of a size, come and go in turn, so the last texture let go of is
+    // kept for the next of its size, outside the budget. A frame in sight makes only one texture and one mesh, so that the wardrobe's cells, each a
+    // look of its own, are spread over frames.
+    private GpuTexture? spare;
+    private bool isCovered, hasMadeTexture, hasMadeMesh;
+
+    public ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser)
+    {
+        (this.gl, this.workshop, this.rasteriser) = (gl, workshop, rasteriser);
+        textures = new(TextureBudget, Spare);
+    }
 
     /// <summary>The model as it should look, or until that is made as it last looked; null if there is neither.</summary>
     public ModelParts? Find(Model model)
@@ -40,9 +56,13 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
         }
     }
 
-    /// <summary>Uploads one texture that was made ahead of need, and lets go of what is over the budgets.</summary>
-    public void Tidy()
+    /// <summary>
+    /// Begins a frame: uploads one texture that was made ahead of need, and lets go of what is over the budgets. Behind a cover
+    /// the frame may make as many textures and meshes as it has time for.
+    /// </summary>
+    public void Tidy(bool isCovered)
     {
+        (this.isCovered, hasMadeTexture, hasMadeMesh) = (isCovered, false, false);
         foreach (var (texture, job) in painting)
         {
             if (!job.IsDone)
@@ -68,7 +88,7 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
             return null;
         if (meshes.Find(mesh) is { } ready)
             return ready;
-        if ((mesh.IsBuilt ? mesh.Data : workshop.Collect(Build(mesh, Urgency.Now))) is not { } data)
+        if ((mesh.IsBuilt ? mesh.Data : workshop.Collect(Build(mesh, Urgency.Now))) is not { } data || !MayMake(ref hasMadeMesh))
             return null;
         var uploaded = new GpuMesh(gl, data);
         return meshes.Add(mesh, uploaded, uploaded.Bytes);
@@ -80,11 +100,45 @@ internal sealed class ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser
             return null;
         if (textures.Find(texture) is { } ready)
             return ready;
-        using var picture = Paint(texture, Urgency.Now) is { } job ? workshop.Collect(job) : null;
-        if (picture is null)
+        if ((Paint(texture, Urgency.Now) is { } job ? workshop.Collect(job) : null) is not { } picture)
+            return null;
+        if (TextureFor(picture) is not { } made)
             return null;
         painting.Remove(texture);
-        return textures.Add(texture, GpuTexture.ForMeshes(gl, picture), picture.Bytes);
+        using (picture)
+        {
+            made.Write(picture);
+            return textures.Add(texture, made, picture.Bytes);
+        }
+    }
+
+    /// <summary>The spare texture if it fits, else a new one unless this frame has made one already.</summary>
+    private GpuTexture? TextureFor(Mipmap picture)
+    {
+        var (width, height, levels) = (picture.Levels[0].Width, picture.Levels[0].Height, picture.Levels.Count);
+        if (spare is { } kept && (kept.Width, kept.Height, kept.Levels) == (width, height, levels))
+        {
+            spare = null;
+            return kept;
+        }
+
+        if (!MayMake(ref hasMadeTexture))
+            return null;
+        return GpuTexture.ForMeshes(gl, width, height, levels);
+    }
+
+    private bool MayMake(ref bool hasMade)
+    {
+        if (hasMade && !isCovered && !workshop.WaitsForAll)
+            return false;
+        hasMade = true;
+        return true;
+    }
+
+    private void Spare(GpuTexture texture)
+    {
+        spare?.Dispose();
+        spare = texture;
     }
 
     private Job<MeshData> Build(Mesh mesh, Urgency urgency) =>
