@@ -81,6 +81,7 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
         var size = image.KeepsAspect ? sprite.Size * Math.Min(stretch.X, stretch.Y) : space.Size;
         if (sprites.Find(sprite.Texture, size) is not { } patch)
             return;
+        sprites.Keep(image, patch);
         var corner = space.Snap(space.Rect.Center - size / 2);
         var rect = image.KeepsAspect ? new Rect(corner, corner + Vector2.Round(size)) : space.Snap(space.Rect);
         PaintFilled(image, patch, rect, space, tint);
@@ -93,8 +94,10 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
         var room = space.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
         float scale = Math.Min(space.PixelsPerUnit, Math.Min(room.X, room.Y));
         var filled = space.Snap(space.Rect with { Max = space.Rect.Min + space.Size * FilledShare(image) });
-        if (!filled.IsEmpty && sprites.Find(sprite.Texture, sprite.Size * scale) is { } patch)
-            spritePainter.PaintSliced(patch, sprite, filled, scale, space.ToScreen, tint);
+        if (filled.IsEmpty || sprites.Find(sprite.Texture, sprite.Size * scale) is not { } patch)
+            return;
+        sprites.Keep(image, patch);
+        spritePainter.PaintSliced(patch, sprite, filled, scale, space.ToScreen, tint);
     }
 
     private void PaintFilled(Image image, in Patch patch, Rect rect, in PixelSpace space, uint tint)

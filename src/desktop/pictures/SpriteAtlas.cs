@@ -9,6 +9,7 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
 
     private readonly ConditionalWeakTable<Texture, List<Patch>> sizes = [];
     private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> painting = [];
+    private readonly Dictionary<Image, Patch> kept = [];
     private HashSet<(Texture, Vector2)> missedNow = [], missedBefore = [];
     private Patch white;
 
@@ -33,6 +34,18 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     {
         (missedBefore, missedNow) = (missedNow, missedBefore);
         missedNow.Clear();
+        foreach (var (image, patch) in kept)
+        {
+            if (!image.Exists() || !image.KeepsPicture || !atlas.Holds(patch))
+                kept.Remove(image);
+        }
+    }
+
+    /// <summary>With <see cref="Image.KeepsPicture"/>, the patch that the image was last shown with stays, shown or not.</summary>
+    public void Keep(Image image, in Patch patch)
+    {
+        if (image.KeepsPicture)
+            kept[image] = patch;
     }
 
     /// <summary>The sprite at that size in pixels, or meanwhile at the nearest size there is; null if there is none yet.</summary>

@@ -29,6 +29,11 @@ public class Image(string name = "") : Graphic(name)
 
     public FillKind FillKind { get; set; }
 
+    /// <summary>
+    /// The picture stays made while the image is hidden, for one that must be whole the moment it shows again, such as a cover's.
+    /// </summary>
+    public bool KeepsPicture { get; set; }
+
     public void UseNativeSize() => SizeDelta += (Sprite?.Size ?? Size) - Size;
 
     /// <summary>A picture under <paramref name="parent"/> that looks like this one and lies over it, and takes no presses.</summary>
