@@ -1,7 +1,8 @@
 namespace RepsAndRunway.Playtest;
 
 /// <summary>
-/// Memory over a hundred trips between the gym and the stage. The first few fill the caches; after them it should be flat.
+/// Memory over a hundred trips between the gym and the stage. The first few fill the caches; after them it should be flat. The
+/// collector's pauses are long frames of the cover.
 /// </summary>
 internal sealed class TripsTrial : ITrial
 {
@@ -17,6 +18,7 @@ internal sealed class TripsTrial : ITrial
         Mixer.Open();
         player.FrameSeconds = FrameSeconds;
         player.EnterGym();
+        var (paused, allocated) = (GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes());
         for (int trip = 1; trip <= Trips; trip++)
         {
             player.EnterContest();
@@ -25,5 +27,8 @@ internal sealed class TripsTrial : ITrial
             if (Reported.Contains(trip))
                 Figures.Print($"rss_after_{trip}_trips_mb", Figures.ResidentMb);
         }
+
+        Figures.Print("gc_pause_ms_per_trip", (GC.GetTotalPauseDuration() - paused).TotalMilliseconds / Trips);
+        Figures.Print("allocated_mb_per_trip", (GC.GetTotalAllocatedBytes() - allocated) / Figures.Megabyte / Trips);
     });
 }
