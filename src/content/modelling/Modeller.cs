@@ -131,9 +131,9 @@ public sealed partial class Modeller
     {
         var used = new bool[positions.Count];
         indices.ForEach(corner => used[corner] = true);
-        var kept = Enumerable.Range(0, positions.Count).Where(corner => used[corner]).ToList();
-        if (kept.Count == positions.Count)
+        if (Array.TrueForAll(used, isUsed => isUsed))
             return new MeshData([.. positions], [.. normals], [.. indices]) { Colors = [.. colors] };
+        var kept = Enumerable.Range(0, positions.Count).Where(corner => used[corner]).ToList();
         var moved = new int[positions.Count];
         foreach (var (to, from) in kept.Index())
             moved[from] = to;

@@ -21,8 +21,8 @@ internal sealed class ModelStore
 
     // Without a graphics card, making a texture takes milliseconds where writing its pixels takes a fraction of one, and deleting
     // one takes milliseconds too. The wardrobe's outfits, all of a size, come and go in turn, so the last texture let go of is
-    // kept for the next of its size, outside the budget. A frame in sight makes only one texture and one mesh, so that the wardrobe's cells, each a
-    // look of its own, are spread over frames.
+    // kept for the next of its size, outside the budget. A frame in sight makes only one texture and one mesh, so that the
+    // wardrobe's cells, each a look of its own, are spread over frames.
     private GpuTexture? spare;
     private bool isCovered, hasMadeTexture, hasMadeMesh;
 
@@ -57,8 +57,8 @@ internal sealed class ModelStore
     }
 
     /// <summary>
-    /// Begins a frame: uploads one texture that was made ahead of need, and lets go of what is over the budgets. Behind a cover
-    /// the frame may make as many textures and meshes as it has time for.
+    /// Begins a frame: uploads one texture that was made ahead of need, and lets go of what is over the budgets. Behind a cover,
+    /// as in a picture that waits for everything, the frame makes every texture and mesh it is asked for.
     /// </summary>
     public void Tidy(bool isCovered)
     {
