@@ -21,6 +21,7 @@ public class StaticStateTests
         ["Runtime.Census"] = "guards the counts",
         ["ExerciseSetup.Girl"] = "a table that only its initializer fills, in the order the exercises are shown; frozen, it would lose it",
         ["ExerciseSetup.Boy"] = "a table that only its initializer fills, in the order the exercises are shown; frozen, it would lose it",
+        ["RecordLayout.Layouts"] = "the fields that a type saves, which follow from the type alone; filled on first use, from any thread",
     };
 
     /// <summary>Collections that cannot change once made; they may be shared when what they hold may.</summary>

@@ -40,6 +40,13 @@ public static class FileExtend
         ReleaseMemory();
     }
 
+    /// <summary>
+    /// Writes an empty record on another core and throws it away. The first save of a run, often made in a frame that the player
+    /// watches, then finds the writer ready rather than paying for its first use.
+    /// </summary>
+    public static void PrepareSave<T>()
+        where T : class, new() => _ = Task.Run(() => RecordWriter.Write(new T()));
+
     public static T? LoadData<T>(string fileName)
         where T : class => LoadData<T>(fileName, out _);
 

@@ -73,9 +73,13 @@ public sealed partial class DataManager
     /// <summary>Starts reading the save on another core, for the next <see cref="Load"/>: the first frame need not wait for it.</summary>
     public static void ReadAhead() => state.Ahead ??= Task.Run(Read);
 
-    /// <summary>Without a readable file the assets keep their shipped state, which is a new player's.</summary>
+    /// <summary>
+    /// Without a readable file the assets keep their shipped state, which is a new player's. The writer is readied on another core
+    /// for the first save.
+    /// </summary>
     public static void Load()
     {
+        FileExtend.PrepareSave<GameData>();
         var clock = Stopwatch.StartNew();
         DataManager hub = Hub;
         var (saved, unreadable) = Interlocked.Exchange(ref state.Ahead, null)?.GetAwaiter().GetResult() ?? Read();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace OstrelLibrary;
@@ -11,8 +12,13 @@ internal static class RecordLayout
 
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
+    // Asked for every object saved or loaded; the reflection behind an answer costs more than writing the object.
+    private static readonly ConcurrentDictionary<Type, (string Name, FieldInfo Field)[]> Layouts = new();
+
     /// <summary>The class's own fields, then the public fields of its bases, then their other fields as "Base+field".</summary>
-    public static List<(string Name, FieldInfo Field)> MembersOf(Type type)
+    public static IReadOnlyList<(string Name, FieldInfo Field)> MembersOf(Type type) => Layouts.GetOrAdd(type, LayoutOf);
+
+    private static (string Name, FieldInfo Field)[] LayoutOf(Type type)
     {
         if (!type.IsDefined(typeof(SerializableAttribute), inherit: false))
             throw new NotSupportedException($"{type.Name} is not marked as serializable.");

@@ -35,7 +35,7 @@ public static class RecordReader
             return Enum.ToObject(type, record.GetInt32(RecordLayout.EnumValue));
 
         var members = RecordLayout.MembersOf(type);
-        var given = members.FindAll(member => record.HasMember(member.Name));
+        var given = members.Where(member => record.HasMember(member.Name)).ToList();
         if (given.Count == 0 && members.Count > 0)
             throw new InvalidDataException($"The file's {type.Name} holds none of the fields that the game reads.");
         object result = Activator.CreateInstance(type)!;

@@ -66,7 +66,7 @@ public sealed class RecordWriter
             ];
         }
 
-        return RecordLayout.MembersOf(type).ConvertAll(each => new Member(each.Name, each.Field.FieldType, each.Field.GetValue(value)));
+        return [.. RecordLayout.MembersOf(type).Select(each => new Member(each.Name, each.Field.FieldType, each.Field.GetValue(value)))];
     }
 
     private static MemberKind KindOf(Type type) =>
