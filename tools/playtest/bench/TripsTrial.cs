@@ -1,8 +1,8 @@
 namespace RepsAndRunway.Playtest;
 
 /// <summary>
-/// Memory over a hundred trips between the gym and the stage. The first few fill the caches; after them it should be flat. The
-/// collector's pauses are long frames of the cover.
+/// Memory over a hundred trips between the gym and the stage, each playing a whole contest. The first few fill the caches; after
+/// them it should be flat. The collector's pauses are long frames of the cover.
 /// </summary>
 internal sealed class TripsTrial : ITrial
 {
@@ -22,8 +22,8 @@ internal sealed class TripsTrial : ITrial
         for (int trip = 1; trip <= Trips; trip++)
         {
             player.EnterContest();
-            player.Press("Leave contest");
-            player.AwaitReturnToGym();
+            player.PlayContest();
+            player.LeaveContest();
             if (Reported.Contains(trip))
                 Figures.Print($"rss_after_{trip}_trips_mb", Figures.ResidentMb);
         }
