@@ -5,7 +5,11 @@ namespace RepsAndRunway.Desktop;
 /// <summary>Packs sprites and glyphs into a few large textures, so that a canvas takes only a few draw calls.</summary>
 internal sealed class Atlas(GL gl)
 {
-    private const int PageSide = 1024, LargestShared = PageSide / 2, ShelfStep = 8, Margin = 1;
+    private const int PageSide = 1024, Margin = 1, ShelfStep = 8;
+
+    // Billboards and particles are made at most half a page across. With its margins such a sprite still shares a page, as one of
+    // its own goes unused between bursts of sparkles, is let go of first, and is made again for the next burst.
+    private const int LargestShared = PageSide / 2 + 2 * Margin;
     private const long SmallestBudget = 24 << 20, BudgetPerScreenPixel = 48;
 
     private readonly BoundedCache<GpuTexture, GpuTexture> pages = new(SmallestBudget);
