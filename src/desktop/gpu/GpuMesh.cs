@@ -37,6 +37,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.DescribeVertex(2, VertexField.Vector2, VertexField.Color);
     }
 
+    public int Triangles => data.Indices.Length / 3;
+
     public long Bytes => data.Positions.Length * (sizeof(ShapeVertex) + sizeof(PaintVertex)) + data.Indices.Length * sizeof(int);
 
     /// <summary>A box that holds the mesh in that pose: every vertex lies between the places that its bones would take it to.</summary>

@@ -17,10 +17,11 @@ internal sealed class ModelPainter(GL gl)
         Wobble = 32,
     }
 
-    public void Paint(Model model, in ModelParts parts, in Matrix4x4 world, in Viewpoint view)
+    /// <summary>Returns how many triangles it gave, the outline's included.</summary>
+    public int Paint(Model model, in ModelParts parts, in Matrix4x4 world, in Viewpoint view)
     {
         if (!Matrix4x4.Invert(world, out var inverse))
-            return;
+            return 0;
         var material = model.Material;
         var painted = parts.Diffuse is null ? Features.None : Features.Diffuse;
         var shading = material.Shading switch
@@ -34,20 +35,23 @@ internal sealed class ModelPainter(GL gl)
         parts.Decal?.Bind(TextureUnit.Texture1);
         parts.Diffuse?.Bind();
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        int given = 0;
         if (!material.OutlineOnly)
         {
             Cull(material.DoubleSided ? null : TriangleFace.Back);
             Use(shading | painted | (parts.Decal is null ? Features.None : Features.Decal), material, world, inverse, view);
             parts.Mesh.Draw();
+            given += parts.Mesh.Triangles;
         }
 
         if (material.Outline <= 0 || shading == Features.Blended)
-            return;
+            return given;
 
         // The outline is the inside of a slightly larger copy.
         Cull(TriangleFace.Front);
         Use(Features.Outline | painted, material, world, inverse, view);
         parts.Mesh.Draw();
+        return given + parts.Mesh.Triangles;
     }
 
     private void Cull(TriangleFace? hidden)

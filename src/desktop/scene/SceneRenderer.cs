@@ -5,8 +5,13 @@ namespace RepsAndRunway.Desktop;
 /// </summary>
 internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter billboards, QuadBatch quads)
 {
+    // Without a graphics card, nothing given is filled in until it is handed over, and then by the other cores. Handed over in
+    // parts, the first models are filled in while this core sorts the triangles of the next, rather than after all of them.
+    private const int TrianglesPerHandover = 20_000;
+
     private readonly ModelPainter models = new(gl);
     private readonly List<Item> solid = [], blended = [];
+    private int unhanded;
 
     /// <summary>Draws the scene that the camera is in: all loaded ones, or else the detached tree around it.</summary>
     public void Draw(Camera camera, Surface surface, Color background)
@@ -23,6 +28,7 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
         }
 
         surface.Clear(gl, background);
+        unhanded = 0;
         quads.ViewProjection = view.ViewProjection;
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
@@ -79,7 +85,9 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
                 if (item.Node is Model model)
                 {
                     quads.Flush();
-                    models.Paint(model, item.Parts, item.World, view);
+                    unhanded += models.Paint(model, item.Parts, item.World, view);
+                    if (unhanded >= TrianglesPerHandover)
+                        HandOver();
                 }
                 else
                 {
@@ -92,6 +100,12 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
             quads.Flush();
             items.Clear();
         }
+    }
+
+    private void HandOver()
+    {
+        gl.Flush();
+        unhanded = 0;
     }
 
     private readonly record struct Item(SceneObject Node, ModelParts Parts, Matrix4x4 World, float Rank, int TreeOrder);
