@@ -26,9 +26,14 @@ internal static class Prints
         Invariant($"""<path d="{motif}" fill="{colour}" transform="translate({x} {y}) rotate({turn}) scale({size})"/>""");
 
     /// <summary>A motif all over, in staggered rows, each one turned and sized a little differently.</summary>
-    public static string Scatter(string motif, float size, float spacing, params string[] colours)
+    public static Print Scatter(string motif, float size, float spacing, params string[] colours) => new(heights =>
     {
         const float Reach = 70, Sleeve = Atlas.ArmScale / 100, Seam = Atlas.Flank + 3;
+
+        // However it is turned, a motif stays this many sizes round its centre; rows beyond the heights are clipped away whole.
+        const float MotifRadius = 1.5f;
+        bool IsWithin(int row) => row * spacing >= heights.Bottom - MotifRadius * size && row * spacing <= heights.Top + MotifRadius * size;
+
         string Motif(int row, int column)
         {
             int n = row * 7 + column * 3 + row * column;
@@ -43,9 +48,10 @@ internal static class Prints
 
         return string.Concat(
             from row in Enumerable.Range(0, (int)(150 / spacing))
+            where IsWithin(row)
             from column in Enumerable.Range(0, (int)(2 * Reach / spacing))
             select Motif(row, column));
-    }
+    });
 
     public static string Hoops(string colour, float width, float spacing) =>
         string.Concat(Enumerable.Range(0, (int)(150 / spacing)).Select(row => Line(Invariant($"M-46 {row * spacing}H46"), colour, width)));

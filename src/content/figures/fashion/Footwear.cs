@@ -41,10 +41,12 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
             Boots,
             new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f });
 
+    private static readonly string Glitter = Scatter(Sparkle, 1, 3.4f, White).Between(ShoePaint.Heights);
+
     private static Footwear[] Girl => GirlSlot.Value;
 
     private static readonly RunLocal<Footwear[]> GirlSlot = new(() => [
-        new(Pumps, new(Magenta, Gold, Gold, Scatter(Sparkle, 1, 3.4f, White)) { SoleHeight = 1.6f }),
+        new(Pumps, new(Magenta, Gold, Gold, Glitter) { SoleHeight = 1.6f }),
         new(FlipFlops, new(Lemon, Lemon, Pink)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
         BikerBoots,
@@ -57,7 +59,7 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
     private static Footwear[] Boy => BoySlot.Value;
 
     private static readonly RunLocal<Footwear[]> BoySlot = new(() => [
-        new(Brogues, new(Violet, Gold, Gold, Scatter(Sparkle, 1, 3.4f, White) + Shape("M14 0V9H22V0Z", Gold)) { SoleHeight = 1.6f }),
+        new(Brogues, new(Violet, Gold, Gold, Glitter + Shape("M14 0V9H22V0Z", Gold)) { SoleHeight = 1.6f }),
         new(FlipFlops, new(Lemon, Lemon, Blue)),
         new(Runners, ShoePaint.Sneaker(White, Green)),
         BikerBoots,

@@ -5,6 +5,9 @@ internal sealed record ShoePaint(string Upper, string Sole, string Laces, string
 {
     public static readonly Vector2 Size = new(32, 26), Trim = new(.9f, .1f);
 
+    /// <summary>The heights that the paint covers, for a print all over it.</summary>
+    public static readonly (float Bottom, float Top) Heights = (-1, 25);
+
     public float SoleHeight { get; init; } = 2.9f;
 
     public static Vector2 FromSide(Vector3 point) => new Vector2(point.Z * 100 + 10, MathF.Max(25 - point.Y * 100, 1)) / Size;
