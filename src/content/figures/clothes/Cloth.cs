@@ -28,7 +28,7 @@ internal sealed record Cloth(Cut Cut, string Colour)
             <clipPath id="{clip}"><path d="{outline}"/><path d="{outline}" transform="scale(-1 1)"/></clipPath>
             <g opacity=".14" transform="translate(0 -.7)">{Both($"""<path d="{outline}" fill="#401830"/>""")}</g>
             <g clip-path="url(#{clip})"><rect x="-46" width="92" height="150" fill="{Colour}"/>
-            {Print.Between(Cut.Heights)}{(front ? Front : "")}{(Trim is null ? "" : Hem(Trim, "2.8"))}</g>{Hem(Shade(Trim ?? Colour), ".4")}
+            {Print.Within(Cut.Extent)}{(front ? Front : "")}{(Trim is null ? "" : Hem(Trim, "2.8"))}</g>{Hem(Shade(Trim ?? Colour), ".4")}
             """;
     }
 }

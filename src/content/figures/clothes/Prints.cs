@@ -26,29 +26,28 @@ internal static class Prints
         Invariant($"""<path d="{motif}" fill="{colour}" transform="translate({x} {y}) rotate({turn}) scale({size})"/>""");
 
     /// <summary>A motif all over, in staggered rows, each one turned and sized a little differently.</summary>
-    public static Print Scatter(string motif, float size, float spacing, params string[] colours) => new(heights =>
+    public static Print Scatter(string motif, float size, float spacing, params string[] colours) => new(extent =>
     {
         const float Reach = 70, Sleeve = Atlas.ArmScale / 100, Seam = Atlas.Flank + 3;
 
-        // However it is turned, a motif stays this many sizes round its centre; rows beyond the heights are clipped away whole.
+        // However it is turned, a motif stays within this many sizes of its centre.
         const float MotifRadius = 1.5f;
-        bool IsWithin(int row) => row * spacing >= heights.Bottom - MotifRadius * size && row * spacing <= heights.Top + MotifRadius * size;
-
         string Motif(int row, int column)
         {
             int n = row * 7 + column * 3 + row * column;
             float x = (column + row % 2 * .5f) * spacing - Reach, y = row * spacing;
-            string badge = Badge(motif, colours[(row + column) % colours.Length], x, y, size * (1 - n % 3 * .14f), n * 47);
 
             // The doll's arms are drawn short, so what lands on a sleeve is squeezed to come out round.
-            return MathF.Abs(x) < Seam ? badge
-                : y < Atlas.ArmLine - 2 * Atlas.ArmHalfWidth ? ""
-                : Invariant($"""<g transform="matrix({Sleeve} 0 0 1 {MathF.CopySign(Seam * (1 - Sleeve), x)} 0)">{badge}</g>""");
+            bool onSleeve = MathF.Abs(x) >= Seam;
+            float shift = MathF.CopySign(Seam * (1 - Sleeve), x), placed = onSleeve ? x * Sleeve + shift : x;
+            if ((onSleeve && y < Atlas.ArmLine - 2 * Atlas.ArmHalfWidth) || !extent.Touches(placed, y, MotifRadius * size))
+                return "";
+            string badge = Badge(motif, colours[(row + column) % colours.Length], x, y, size * (1 - n % 3 * .14f), n * 47);
+            return onSleeve ? Invariant($"""<g transform="matrix({Sleeve} 0 0 1 {shift} 0)">{badge}</g>""") : badge;
         }
 
         return string.Concat(
             from row in Enumerable.Range(0, (int)(150 / spacing))
-            where IsWithin(row)
             from column in Enumerable.Range(0, (int)(2 * Reach / spacing))
             select Motif(row, column));
     });

@@ -41,7 +41,7 @@ internal sealed record Footwear(Mesh Mesh, ShoePaint Paint)
             Boots,
             new(Gold, Magenta, White, Line("M-10 22H9M-10 18.5H9", Magenta, 1.8f) + Badge(Star, White, 0, 11, 3.2f)) { SoleHeight = 1.6f });
 
-    private static readonly string Glitter = Scatter(Sparkle, 1, 3.4f, White).Between(ShoePaint.Heights);
+    private static readonly string Glitter = Scatter(Sparkle, 1, 3.4f, White).Within(ShoePaint.Extent);
 
     private static Footwear[] Girl => GirlSlot.Value;
 

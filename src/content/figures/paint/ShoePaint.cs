@@ -5,8 +5,8 @@ internal sealed record ShoePaint(string Upper, string Sole, string Laces, string
 {
     public static readonly Vector2 Size = new(32, 26), Trim = new(.9f, .1f);
 
-    /// <summary>The heights that the paint covers, for a print all over it.</summary>
-    public static readonly (float Bottom, float Top) Heights = (-1, 25);
+    /// <summary>Where the paint shows, for a print all over it.</summary>
+    public static readonly Extent Extent = new(22, -1, 25);
 
     public float SoleHeight { get; init; } = 2.9f;
 
