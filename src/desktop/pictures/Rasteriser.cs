@@ -47,7 +47,14 @@ internal sealed class Rasteriser(Workshop workshop, PortraitAlbum portraits)
     {
         var (width, height) = ((int)MathF.Ceiling(texture.Size.X), (int)MathF.Ceiling(texture.Size.Y));
         if (texture.Source is not Portrait)
-            return new Job<Mipmap>(() => new Mipmap(Paint(Read(texture.Source))));
+        {
+            // The GPU lets go of a mesh's texture when over its budget, and wardrobes and contests ask for it again soon after, so
+            // the drawing read for it is kept: all of them together take a few megabytes, and reading one again leaves megabytes of
+            // garbage that every frame waits for.
+            var drawing = Drawing(texture);
+            return new Job<Mipmap>(() => new Mipmap(Paint(drawing.Result ?? throw new InvalidDataException("The drawing was not read."))));
+        }
+
         if (Find(texture, width, height) is not { } portrait)
             return null;
 
@@ -60,6 +67,8 @@ internal sealed class Rasteriser(Workshop workshop, PortraitAlbum portraits)
 
     private static Artwork Of(SKImage image) => (canvas, width, height) => canvas.DrawSmoothly(image, width, height);
 
-    private Job<Artwork> Parse(Texture texture, Urgency urgency) =>
-        workshop.Order(artworks.GetValue(texture, static texture => new Job<Artwork>(() => Read(texture.Source))), urgency);
+    private Job<Artwork> Parse(Texture texture, Urgency urgency) => workshop.Order(Drawing(texture), urgency);
+
+    private Job<Artwork> Drawing(Texture texture) =>
+        artworks.GetValue(texture, static texture => new Job<Artwork>(() => Read(texture.Source)));
 }

@@ -71,7 +71,9 @@ internal sealed record Fan(Color Skin, Color Hair, Color Shirt, float Dimmed, bo
         const float AboveRim = .012f, WithinFlats = .92f;
         if (point.Y < profile[0].Y + AboveRim || point.Y >= profile[^1].Y)
             return false;
-        int above = Array.FindIndex(profile, step => step.Y > point.Y);
+        int above = 1;
+        while (profile[above].Y <= point.Y)
+            above++;
         var (low, high) = (profile[above - 1], profile[above]);
         float radius = float.Lerp(low.X, high.X, (point.Y - low.Y) / (high.Y - low.Y));
         return float.Hypot(point.X, point.Z) < radius * WithinFlats;
