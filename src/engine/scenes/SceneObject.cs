@@ -126,9 +126,14 @@ public class SceneObject(string name = "") : IMortal
         return null;
     }
 
-    /// <summary>Every object and component of that kind in this subtree, active or not, in the tree's order.</summary>
-    public IEnumerable<T> FindAll<T>() =>
-        components.Prepend<object>(this).OfType<T>().Concat(children.SelectMany(child => child.FindAll<T>()));
+    /// <summary>Every object and component of that kind in this subtree, active or not, in the tree's order, as it is now.</summary>
+    public IReadOnlyList<T> FindAll<T>()
+    {
+        // Gathered in one walk: nested enumerators would pass each find up through every level above it.
+        List<T> found = [];
+        Gather(found);
+        return found;
+    }
 
     /// <summary>The nearest object or component of that kind, from this object upwards.</summary>
     public T? FindUpwards<T>()
@@ -146,7 +151,7 @@ public class SceneObject(string name = "") : IMortal
         if (!IsAlive)
             return;
         Active = false;
-        foreach (var component in FindAll<Component>().ToList())
+        foreach (var component in FindAll<Component>())
             component.DestroyNow();
         foreach (var node in FindAll<SceneObject>())
             node.IsAlive = false;
@@ -183,6 +188,20 @@ public class SceneObject(string name = "") : IMortal
             if (child.IsLive != (live && child.activeSelf))
                 child.SetLive(live, affected);
         }
+    }
+
+    private void Gather<T>(List<T> found)
+    {
+        if (this is T self)
+            found.Add(self);
+        foreach (var component in components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in children)
+            child.Gather(found);
     }
 
     private void Detach()
