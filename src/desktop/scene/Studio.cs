@@ -76,7 +76,12 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     private void Draw(Shot taking, int pixels)
     {
         var (factor, width, height) = (taking.Factor, taking.Width, taking.Height);
-        int rows = Math.Clamp(Math.Min(pixels, PixelsPerFrame) / (width * factor * factor), 1, height - taking.Row);
+
+        // The rows left are shared evenly by the fewest bands that keep to the pixels, not given as full bands and a thin last one:
+        // every band costs all of the sitter's triangles, so a frame's share is smallest when none is fuller than the others.
+        long left = height - taking.Row, most = Math.Min(pixels, PixelsPerFrame);
+        long bands = Math.Max(1, (left * width * factor * factor + most - 1) / most);
+        int rows = (int)((left + bands - 1) / bands);
         var whole = Step(1, width, height);
 
         // The whole picture is aimed at the band's picture so that the band's rows fall on it, and the rest is cut off.
