@@ -24,7 +24,7 @@ internal sealed class Renderer : IDisposable
     private readonly CoverFinder cover;
     private readonly CopyRehearsal copies;
     private readonly List<Model> toMake = [];
-    private bool isLoading, hasDrawn;
+    private bool isLoading, isMade, hasDrawn;
     private long loadBegan;
 
     public Renderer(GL gl)
@@ -50,7 +50,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Has the scene be whole when it is uncovered, and the workers then make what it only holds ready.</summary>
     public void Prepare(Scene loaded)
     {
-        (isLoading, loadBegan) = (true, Stopwatch.GetTimestamp());
+        (isLoading, isMade, loadBegan) = (true, false, Stopwatch.GetTimestamp());
         toMake.AddRange(loaded.FindAll<Model>().Where(model => model.IsLive));
         Prepare(loaded, live: true, Urgency.Now);
         Prepare(loaded, live: false, Urgency.Later);
@@ -71,9 +71,15 @@ internal sealed class Renderer : IDisposable
         bool isCovered = isLoading && cover.FindShare() >= 1;
         Begin(waitsForAll: isLoading && !isCovered, isCovered);
         studio.TakePortraits();
-        if (isCovered && (MakeAhead() || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking))
+
+        // Once all is made, the frame draws the whole scene under the cover, so that it is warm when uncovered. The next collects
+        // what the making left behind instead of drawing the scene again.
+        bool collects = isCovered && (isMade || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
+        if (collects)
             FinishLoading();
-        Compose(screen);
+        else if (isCovered)
+            isMade = MakeAhead();
+        Compose(screen, drawsScene: !collects);
         if (isLoading && !isCovered)
             FinishLoading();
     }
@@ -118,7 +124,7 @@ internal sealed class Renderer : IDisposable
 
     private void FinishLoading()
     {
-        isLoading = false;
+        (isLoading, isMade) = (false, false);
         toMake.Clear();
 
         // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
@@ -151,14 +157,14 @@ internal sealed class Renderer : IDisposable
         sprites.BeginFrame();
     }
 
-    private void Compose(Surface screen)
+    private void Compose(Surface screen, bool drawsScene = true)
     {
         atlas.BudgetFor(screen);
         workshop.RenewAllowance();
         canvas.Rehearse(screen);
         atlas.SendKeptBack();
         screen.Clear(gl, Color.Black);
-        if (Camera.Main is { } camera)
+        if (drawsScene && Camera.Main is { } camera)
         {
             var view = smoother.SurfaceFor(screen) with { Hidden = cover.FindShare() };
             scene.Draw(camera, view, camera.Background.WithAlpha(1));
