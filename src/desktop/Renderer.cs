@@ -112,7 +112,9 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Uploads what the workers have made for the loaded scenes, for as long as the frame has time. True once it is all there.</summary>
+    /// <summary>
+    /// Uploads what the workers have made for the loaded scenes, for as long as the frame has time. True once it is all there.
+    /// </summary>
     private bool MakeAhead()
     {
         int made = 0;
