@@ -47,7 +47,7 @@ internal sealed class Atlas(GL gl)
 
     /// <summary>Paints what <see cref="Add(SKBitmap)"/> takes. Any thread may do this.</summary>
     public static SKBitmap Paint(int width, int height, Artwork artwork) =>
-        Bitmaps.Paint(width + 2 * Margin, height + 2 * Margin, canvas =>
+        Bitmaps.PaintInBands(width + 2 * Margin, height + 2 * Margin, canvas =>
         {
             canvas.Translate(Margin, Margin);
             canvas.ClipRect(new SKRect(0, 0, width, height));

@@ -14,6 +14,27 @@ public static unsafe class Bitmaps
         return bitmap;
     }
 
+    /// <summary>
+    /// Paints a large picture in bands of rows, several at once, as one thread painting it alone keeps a frame waiting. Each band
+    /// has a canvas of its own over the same pixels, clipped to its rows, so the bands meet without a seam; only the pixels of an
+    /// edge that a band cuts may round differently. The painting must be safe to run on several threads at once.
+    /// </summary>
+    public static SKBitmap PaintInBands(int width, int height, Action<SKCanvas> paint)
+    {
+        const int PixelsPerBand = 128 << 10, MostBands = 4;
+        var bitmap = Blank(width, height);
+        int bands = Math.Clamp(width * height / PixelsPerBand, 1, MostBands);
+        Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, band =>
+        {
+            int top = height * band / bands, bottom = height * (band + 1) / bands;
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, top, width, bottom));
+            canvas.Clear();
+            paint(canvas);
+        });
+        return bitmap;
+    }
+
     /// <summary>Copies the bitmap's corner of that size to a place in a larger bitmap of the same format.</summary>
     public static void CopyInto(this SKBitmap from, SKBitmap to, int x, int y, int width, int height)
     {
