@@ -72,14 +72,14 @@ internal sealed class Renderer : IDisposable
         Begin(waitsForAll: isLoading && !isCovered, isCovered);
         studio.TakePortraits();
 
-        // Once all is made, the frame draws the whole scene under the cover, so that it is warm when uncovered. The next collects
-        // what the making left behind instead of drawing the scene again.
+        // Under the cover the parts are made a share at a time rather than as the scene asks for them. Once all is made, the frame
+        // draws the whole scene under the cover, so that it is warm when uncovered. The next collects what the making left behind.
         bool collects = isCovered && (isMade || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
         if (collects)
             FinishLoading();
         else if (isCovered)
             isMade = MakeAhead();
-        Compose(screen, drawsScene: !collects);
+        Compose(screen, drawsScene: !isCovered || (isMade && !collects));
         if (isLoading && !isCovered)
             FinishLoading();
     }
