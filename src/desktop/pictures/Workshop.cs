@@ -16,7 +16,10 @@ internal sealed class Workshop : IDisposable
     /// <summary>A capture waits for everything; a frame goes without what is not ready.</summary>
     public bool WaitsForAll { get; private set; }
 
-    public bool HasTimeLeft => WaitsForAll || Stopwatch.GetElapsedTime(frameBegan) < FrameAllowance;
+    public bool HasTimeLeft => HasTimeLeftFor(TimeSpan.Zero);
+
+    /// <summary>Whether work that takes that long still fits in what is left of the frame's allowance.</summary>
+    public bool HasTimeLeftFor(TimeSpan work) => WaitsForAll || Stopwatch.GetElapsedTime(frameBegan) + work < FrameAllowance;
 
     public void BeginPicture(bool waitsForAll)
     {

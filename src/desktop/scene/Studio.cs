@@ -12,6 +12,10 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     // It is drawn a band of rows at a time, so that the supersampled pictures are only as large as a band.
     private const int PixelsPerFrame = 1 << 19;
 
+    // A band of that many pixels may take a frame this long. Where uploads have already used much of the frame's share, the band
+    // waits for the next frame, so that the two do not add up to one long frame.
+    private static readonly TimeSpan BandTime = TimeSpan.FromMilliseconds(8);
+
     // The portrait at its own size, then a band of it for each step up to the largest supersampling. They are kept, as making
     // memory is slow.
     private readonly RenderTarget?[] steps = new RenderTarget?[BitOperations.Log2(MaxSupersampling) + 1];
@@ -48,6 +52,8 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
                 continue;
             }
 
+            if (!workshop.HasTimeLeftFor(BandTime))
+                break;
             Draw(taking, workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame);
             if (!workshop.WaitsForAll)
                 break;
