@@ -31,15 +31,7 @@ internal static class Audience
     private static readonly Mesh Tiers =
         Modeller.Mesh("Tiers", tiers => tiers.Mirrored(half => half.Repeat(Rows - 1, (_, row) => Tier(half, row + 1))));
 
-    private static readonly ImmutableArray<(Mesh Mesh, Mesh? Hull, int Half, bool Near)> Blocks =
-    [
-        .. from side in (int[])[-1, 1]
-           from section in Enumerable.Range(0, Sections)
-           from half in Enumerable.Range(0, Halves)
-           from near in (bool[])[true, false]
-           select (Modeller.Mesh("Audience", block => Seat(block, side, section, half, near, Whole)),
-               near ? null : Modeller.Mesh("Audience hull", hull => Seat(hull, side, section, half, near, Hull)), half, near),
-    ];
+    private static readonly ImmutableArray<Block> Blocks = MakeBlocks();
 
     public static SceneObject Build() => new("Audience")
     {
@@ -53,6 +45,29 @@ internal static class Audience
             }.Cycling(Beat, (crowd, phase) => crowd.LocalPosition = Vector3.UnitY * Bounce * MathF.Abs(float.SinPi(phase + (float)block.Half / Halves)))),
         ],
     };
+
+    // Loops rather than a query, whose iterators over numbers would be compiled in the frame that first builds the stage.
+    private static ImmutableArray<Block> MakeBlocks()
+    {
+        var blocks = ImmutableArray.CreateBuilder<Block>();
+        foreach (int side in (int[])[-1, 1])
+        {
+            for (int section = 0; section < Sections; section++)
+            {
+                for (int half = 0; half < Halves; half++)
+                {
+                    blocks.Add(MakeBlock(side, section, half, near: true));
+                    blocks.Add(MakeBlock(side, section, half, near: false));
+                }
+            }
+        }
+
+        return blocks.ToImmutable();
+    }
+
+    private static Block MakeBlock(int side, int section, int half, bool near) => new(
+        Modeller.Mesh("Audience", block => Seat(block, side, section, half, near, Whole)),
+        near ? null : Modeller.Mesh("Audience hull", hull => Seat(hull, side, section, half, near, Hull)), half, near);
 
     private static void Tier(Modeller half, int row)
     {
@@ -108,4 +123,6 @@ internal static class Audience
     // The hull leaves out what an outline would not show round: legs, buns and the face.
     private static void Hull(Modeller hull, Fan look, int row) => hull.Scaled(new Vector3(Fan.Enlarged), body =>
         look.Body(body, HullRounding, row < FineRows ? NearHullHeadRounding : HullRounding, HullSwell));
+
+    private sealed record Block(Mesh Mesh, Mesh? Hull, int Half, bool Near);
 }
