@@ -66,19 +66,24 @@ internal sealed class Renderer : IDisposable
             copies.MakeNext();
         hasDrawn = true;
 
-        // While a cover hides the scene that loads, its parts are made a frame's share at a time, so that the cover keeps moving.
-        // A cover that lifts before they are all made gets a long frame rather than things popping up.
+        // While a cover hides the scene that loads, its parts are made a frame's share at a time rather than as the scene asks for
+        // them, so that the cover keeps moving. A cover that lifts before they are all made gets a long frame rather than things
+        // popping up. Once all is made, the frame draws the whole scene under the cover, so that it is warm when uncovered. The next
+        // collects what the making left behind, which takes most of a frame, so it uploads nothing ahead and takes no portrait.
         bool isCovered = isLoading && cover.FindShare() >= 1;
-        Begin(waitsForAll: isLoading && !isCovered, isCovered);
-        studio.TakePortraits();
-
-        // Under the cover the parts are made a share at a time rather than as the scene asks for them. Once all is made, the frame
-        // draws the whole scene under the cover, so that it is warm when uncovered. The next collects what the making left behind.
         bool collects = isCovered && (isMade || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
+        Begin(waitsForAll: isLoading && !isCovered, isCovered, uploadsAhead: !collects);
         if (collects)
+        {
             FinishLoading();
-        else if (isCovered)
-            isMade = MakeAhead();
+        }
+        else
+        {
+            studio.TakePortraits();
+            if (isCovered)
+                isMade = MakeAhead();
+        }
+
         Compose(screen, drawsScene: !isCovered || (isMade && !collects));
         if (isLoading && !isCovered)
             FinishLoading();
@@ -146,14 +151,14 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private void Begin(bool waitsForAll, bool isCovered)
+    private void Begin(bool waitsForAll, bool isCovered, bool uploadsAhead = true)
     {
         workshop.BeginPicture(waitsForAll);
 
         // Ordered all at once, so that the workers share what the picture is about to wait for.
         for (int i = 0; waitsForAll && i < Scenes.Loaded.Count; i++)
             Prepare(Scenes.Loaded[i], live: true, Urgency.Now);
-        models.Tidy(isCovered);
+        models.Tidy(isCovered, uploadsAhead);
         portraits.Tidy();
         atlas.Tidy();
         sprites.BeginFrame();

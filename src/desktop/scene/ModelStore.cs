@@ -57,22 +57,28 @@ internal sealed class ModelStore
     }
 
     /// <summary>
-    /// Begins a frame: uploads one texture that was made ahead of need, and lets go of what is over the budgets. Behind a cover,
-    /// as in a picture that waits for everything, the frame makes every texture and mesh it is asked for.
+    /// Begins a frame: uploads one texture that was made ahead of need, unless told not to, and lets go of what is over the budgets.
+    /// Behind a cover, as in a picture that waits for everything, the frame makes every texture and mesh it is asked for.
     /// </summary>
-    public void Tidy(bool isCovered)
+    public void Tidy(bool isCovered, bool uploadsAhead)
     {
         (this.isCovered, hasMadeTexture, hasMadeMesh) = (isCovered, false, false);
-        foreach (var (texture, job) in painting)
-        {
-            if (!job.IsDone)
-                continue;
-            Find(texture);
-            break;
-        }
-
+        if (uploadsAhead)
+            UploadOneAhead();
         meshes.Trim();
         textures.Trim();
+    }
+
+    private void UploadOneAhead()
+    {
+        foreach (var (texture, job) in painting)
+        {
+            if (job.IsDone)
+            {
+                Find(texture);
+                return;
+            }
+        }
     }
 
     private ModelParts? Find(Look look)
