@@ -66,10 +66,10 @@ internal sealed class Renderer : IDisposable
             copies.MakeNext();
         hasDrawn = true;
 
-        // While a cover hides the scene that loads, its parts are made a frame's share at a time rather than as the scene asks for
-        // them, so that the cover keeps moving. A cover that lifts before they are all made gets a long frame rather than things
-        // popping up. Once all is made, the frame draws the whole scene under the cover, so that it is warm when uncovered. The next
-        // collects what the making left behind, which takes most of a frame, so it uploads nothing ahead and takes no portrait.
+        // While a cover hides the scene that loads, its parts are made a frame's share at a time, so that the cover keeps moving.
+        // A cover that lifts before they are all made gets a long frame rather than things popping up. Once all is made, the frame
+        // draws the whole scene under the cover, so that it is warm when uncovered. The next collects what the making left behind
+        // instead of drawing the scene again; that takes most of a frame, so it uploads nothing ahead and takes no portrait.
         bool isCovered = isLoading && cover.FindShare() >= 1;
         bool collects = isCovered && (isMade || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
         Begin(waitsForAll: isLoading && !isCovered, isCovered, uploadsAhead: !collects);
@@ -84,7 +84,7 @@ internal sealed class Renderer : IDisposable
                 isMade = MakeAhead();
         }
 
-        Compose(screen, drawsScene: !isCovered || (isMade && !collects));
+        Compose(screen, drawsScene: !collects);
         if (isLoading && !isCovered)
             FinishLoading();
     }
