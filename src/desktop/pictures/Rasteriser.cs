@@ -62,7 +62,8 @@ internal sealed class Rasteriser(Workshop workshop, PortraitAlbum portraits)
         var bitmap = Paint(portrait);
         return new Job<Mipmap>(() => new Mipmap(bitmap));
 
-        SKBitmap Paint(Artwork artwork) => Bitmaps.PaintInBands(width, height, canvas => artwork(canvas, width, height));
+        // By one thread, not in bands: these are made ahead of need, and more threads would take cores from the frames meanwhile.
+        SKBitmap Paint(Artwork artwork) => Bitmaps.Paint(width, height, canvas => artwork(canvas, width, height));
     }
 
     private static Artwork Of(SKImage image) => (canvas, width, height) => canvas.DrawSmoothly(image, width, height);
