@@ -142,7 +142,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>
     private Pixels Complete(Func<SKBitmap> take)
     {
-        Begin(waitsForAll: true, isCovered: false);
+        Begin(waitsForAll: true, isCovered: false, uploadsAhead: true);
         while (true)
         {
             using var picture = take();
@@ -151,7 +151,7 @@ internal sealed class Renderer : IDisposable
         }
     }
 
-    private void Begin(bool waitsForAll, bool isCovered, bool uploadsAhead = true)
+    private void Begin(bool waitsForAll, bool isCovered, bool uploadsAhead)
     {
         workshop.BeginPicture(waitsForAll);
 
