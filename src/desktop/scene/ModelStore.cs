@@ -32,6 +32,9 @@ internal sealed class ModelStore
         textures = new(TextureBudget, Spare);
     }
 
+    /// <summary>Whether this frame has made a texture on the GPU, which takes about as long as a band of a portrait.</summary>
+    public bool HasMadeTexture => hasMadeTexture;
+
     /// <summary>The model as it should look, or until that is made as it last looked; null if there is neither.</summary>
     public ModelParts? Find(Model model)
     {

@@ -12,8 +12,9 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     // It is drawn a band of rows at a time, so that the supersampled pictures are only as large as a band.
     private const int PixelsPerFrame = 1 << 19;
 
-    // A band of that many pixels may take a frame this long. Where uploads have already used much of the frame's share, the band
-    // waits for the next frame, so that the two do not add up to one long frame.
+    // A band of that many pixels may take a frame this long. Where uploads have already used much of the frame's share, or the
+    // frame has made a texture, which takes about as long as a band, the band waits for the next frame, so that the two do not add
+    // up to one long frame.
     private static readonly TimeSpan BandTime = TimeSpan.FromMilliseconds(8);
 
     // The portrait at its own size, then a band of it for each step up to the largest supersampling. They are kept, as making
@@ -52,7 +53,7 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
                 continue;
             }
 
-            if (!workshop.HasTimeLeftFor(BandTime))
+            if (!workshop.HasTimeLeftFor(BandTime) || (store.HasMadeTexture && !workshop.WaitsForAll))
                 break;
             Draw(taking, workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame);
             if (!workshop.WaitsForAll)
