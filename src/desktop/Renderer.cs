@@ -52,6 +52,7 @@ internal sealed class Renderer : IDisposable
     {
         (isLoading, isMade, loadBegan) = (true, false, Stopwatch.GetTimestamp());
         toMake.AddRange(loaded.FindAll<Model>().Where(model => model.IsLive));
+        canvas.Keep(loaded.FindAll<Image>());
         Prepare(loaded, live: true, Urgency.Now);
         Prepare(loaded, live: false, Urgency.Later);
     }
@@ -84,7 +85,7 @@ internal sealed class Renderer : IDisposable
                 isMade = MakeAhead();
         }
 
-        Compose(screen, drawsScene: !collects);
+        Compose(screen, drawsScene: !collects, paintsAhead: !isLoading);
         if (isLoading && !isCovered)
             FinishLoading();
     }
@@ -164,11 +165,11 @@ internal sealed class Renderer : IDisposable
         sprites.BeginFrame();
     }
 
-    private void Compose(Surface screen, bool drawsScene = true)
+    private void Compose(Surface screen, bool drawsScene = true, bool paintsAhead = false)
     {
         atlas.BudgetFor(screen);
         workshop.RenewAllowance();
-        canvas.Rehearse(screen);
+        canvas.Rehearse(screen, paintsAhead);
         atlas.SendKeptBack();
         screen.Clear(gl, Color.Black);
         if (drawsScene && Camera.Main is { } camera)

@@ -5,6 +5,9 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
     : ICanvasPainter
 {
     private readonly MeshEffects effects = new(quads);
+
+    // Hidden images whose pictures are to be whole the first time they show.
+    private readonly List<Image> keepers = [];
     private Surface surface;
     private Rect? currentClip;
 
@@ -14,14 +17,20 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
     /// Goes through the canvases without drawing, so that the pictures and letters that they lack are made before anything is drawn.
     /// Without a graphics card, adding to a texture that has been drawn with waits for that drawing, which costs a whole frame.
     /// </summary>
-    public void Rehearse(Surface onto)
+    /// <param name="paintsAhead">Whether the pictures of <see cref="Keep"/>'s images are painted meanwhile, by the workers.</param>
+    public void Rehearse(Surface onto, bool paintsAhead = false)
     {
         (surface, currentClip) = (onto, null);
         (quads.Discards, sprites.PaintsAside) = (true, true);
         Canvas.PaintAll(this);
+        if (paintsAhead)
+            PaintAhead();
         (quads.Discards, sprites.PaintsAside) = (false, false);
         sprites.AddPainted();
     }
+
+    /// <summary>Has the pictures of those images that keep theirs made before the images first show.</summary>
+    public void Keep(IEnumerable<Image> images) => keepers.AddRange(images.Where(image => image.KeepsPicture));
 
     public void Draw(Surface onto)
     {
@@ -107,6 +116,31 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
             spritePainter.PaintSector(patch, rect, image.Fill, space.ToScreen, tint);
         else
             quads.Add(patch.Part(Vector2.Zero, share), rect with { Max = rect.Min + rect.Size * share }, space.ToScreen, tint);
+    }
+
+    private void PaintAhead()
+    {
+        // Backwards by hand, as a frame in the gym allocates nothing.
+        sprites.PaintsAhead = true;
+        for (int i = keepers.Count - 1; i >= 0; i--)
+        {
+            var image = keepers[i];
+            if (!image.Exists() || !image.KeepsPicture || sprites.IsKept(image))
+                keepers.RemoveAt(i);
+            else if (image is { Fill: > 0, Sprite: not null })
+                Paint(image, new Placement(image.Rect, ToScreen(image), Rect.Screen, 1));
+        }
+
+        sprites.PaintsAhead = false;
+    }
+
+    /// <summary>As <see cref="Canvas.PaintAll"/> places a widget, from its canvas down.</summary>
+    private static Matrix4x4 ToScreen(Widget widget)
+    {
+        var toScreen = Matrix4x4.Identity;
+        for (SceneObject? node = widget; node is not null; node = node is Canvas ? null : node.Parent)
+            toScreen *= node.LocalMatrix;
+        return toScreen;
     }
 
     private void Clip(Rect clip)

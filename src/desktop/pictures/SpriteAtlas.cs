@@ -9,6 +9,7 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
 
     private readonly ConditionalWeakTable<Texture, List<Patch>> sizes = [];
     private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> painting = [];
+    private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> paintingAhead = [];
     private readonly Dictionary<Image, Patch> kept = [];
     private HashSet<(Texture, Vector2)> missedNow = [], missedBefore = [];
     private Patch white;
@@ -18,6 +19,15 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     /// <see cref="AddPainted"/>; otherwise it is painted at once.
     /// </summary>
     public bool PaintsAside { get; set; }
+
+    /// <summary>
+    /// While true, a sprite that is lacking is painted by the workers as they find time, and added once it is done: the frame waits
+    /// for it only if something shown asks for it meanwhile.
+    /// </summary>
+    public bool PaintsAhead { get; set; }
+
+    /// <summary>Whether the image's picture stays made, shown or not.</summary>
+    public bool IsKept(Image image) => kept.ContainsKey(image);
 
     /// <summary>For quads of one plain colour.</summary>
     public Patch Solid
@@ -57,9 +67,16 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
         if (nearest?.Size == size)
             return nearest;
 
-        missedNow.Add((texture, size));
-        bool hasSettled = nearest is null || workshop.WaitsForAll || missedBefore.Contains((texture, size));
-        if (!hasSettled || painting.ContainsKey((texture, size)) || !workshop.HasTimeLeft
+        var key = (texture, size);
+        if (PaintsAhead)
+            return paintingAhead.ContainsKey(key) || painting.ContainsKey(key) || texture.Source is Portrait ? null : PaintAhead(texture, size);
+
+        // Something shown waits for what was being painted ahead.
+        if (paintingAhead.Remove(key, out var ahead))
+            painting[key] = workshop.Order(ahead, Urgency.Now);
+        missedNow.Add(key);
+        bool hasSettled = nearest is null || workshop.WaitsForAll || missedBefore.Contains(key);
+        if (!hasSettled || painting.ContainsKey(key) || !workshop.HasTimeLeft
             || rasteriser.Find(texture, (int)size.X, (int)size.Y) is not { } artwork)
         {
             return nearest;
@@ -69,30 +86,52 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
         // A portrait is painted at once, as the album may let go of it before a worker gets to it.
         if (PaintsAside && texture.Source is not Portrait)
         {
-            painting[(texture, size)] = workshop.Order(Painting(width, height, artwork), Urgency.Now);
+            painting[key] = workshop.Order(Painting(width, height, artwork), Urgency.Now);
             return nearest;
         }
 
         return Keep(made, atlas.Add(width, height, artwork));
     }
 
-    /// <summary>Adds what the workers have painted, waiting for them while the frame has time.</summary>
+    /// <summary>Adds what the workers have painted, waiting for them while the frame has time, and what they have painted ahead.</summary>
     public void AddPainted()
     {
+        foreach (var (key, job) in paintingAhead)
+        {
+            if (job.IsDone)
+            {
+                paintingAhead.Remove(key);
+                Add(key.Texture, job);
+            }
+        }
+
         foreach (var (key, job) in painting)
         {
             if (!job.IsDone && !workshop.HasTimeLeft)
                 continue;
             painting.Remove(key);
-            using var bitmap = job.Result;
-            if (bitmap is not null)
-                Keep(sizes.GetOrCreateValue(key.Texture), atlas.Add(bitmap));
+            Add(key.Texture, job);
         }
     }
 
     /// <summary>See <see cref="Patch.OpaqueShare"/>; 0 for a sprite that is not ready to be drawn.</summary>
     public float OpaqueShare(Texture texture) =>
         sizes.TryGetValue(texture, out var made) && Nearest(made, texture.Size) is { } patch ? patch.OpaqueShare : 0;
+
+    /// <summary>Null, as the picture is not there yet. Until a worker has read its drawing, it is asked for again in the next frame.</summary>
+    private Patch? PaintAhead(Texture texture, Vector2 size)
+    {
+        if (rasteriser.Find(texture, (int)size.X, (int)size.Y) is { } artwork)
+            paintingAhead[(texture, size)] = workshop.Order(Painting((int)size.X, (int)size.Y, artwork), Urgency.Later);
+        return null;
+    }
+
+    private void Add(Texture texture, Job<SKBitmap> job)
+    {
+        using var bitmap = job.Result;
+        if (bitmap is not null)
+            Keep(sizes.GetOrCreateValue(texture), atlas.Add(bitmap));
+    }
 
     // Apart, for a lambda in Find would have every call allocate what it captures.
     private static Job<SKBitmap> Painting(int width, int height, Artwork artwork) => new(() => Atlas.Paint(width, height, artwork));

@@ -30,7 +30,8 @@ public class Image(string name = "") : Graphic(name)
     public FillKind FillKind { get; set; }
 
     /// <summary>
-    /// The picture stays made while the image is hidden, for one that must be whole the moment it shows again, such as a cover's.
+    /// The picture is made ahead while the image is hidden, and stays made, for one that must be whole the moment it shows, such as
+    /// a cover's. Only the images of a tree that a scene is loaded with are made ahead.
     /// </summary>
     public bool KeepsPicture { get; set; }
 

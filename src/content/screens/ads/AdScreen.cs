@@ -25,7 +25,8 @@ public static class AdScreen
         {
             Children =
             [
-                new Backdrop(Palette.Teal),
+                // The window's worth of painting is made ahead and stays, so that the card is whole the moment it shows.
+                new Backdrop(Palette.Teal) { KeepsPicture = true },
                 new Image
                 {
                     Sprite = Surfaces.Plate,
