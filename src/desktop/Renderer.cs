@@ -70,9 +70,10 @@ internal sealed class Renderer : IDisposable
         // While a cover hides the scene that loads, its parts are made a frame's share at a time, so that the cover keeps moving.
         // A cover that lifts before they are all made gets a long frame rather than things popping up. Once all is made, the frame
         // draws the whole scene under the cover, so that it is warm when uncovered. The next collects what the making left behind
-        // instead of drawing the scene again; that takes most of a frame, so it uploads nothing ahead and takes no portrait.
+        // instead of drawing the scene again; that takes most of a frame, so it uploads nothing ahead and takes no portrait. The hidden
+        // pictures that keep theirs are made under the cover too, and the portraits among them may be asked for in any covered frame.
         bool isCovered = isLoading && cover.FindShare() >= 1;
-        bool collects = isCovered && (isMade || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
+        bool collects = isCovered && ((isMade && portraits.Waiting.Count == 0) || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
         Begin(waitsForAll: isLoading && !isCovered, isCovered, uploadsAhead: !collects);
         if (collects)
         {
@@ -85,7 +86,8 @@ internal sealed class Renderer : IDisposable
                 isMade = MakeAhead();
         }
 
-        Compose(screen, drawsScene: !collects, paintsAhead: !isLoading);
+        sprites.TakesPortraitsAhead = isCovered;
+        Compose(screen, drawsScene: !collects, paintsAhead: !isLoading || isCovered);
         if (isLoading && !isCovered)
             FinishLoading();
     }

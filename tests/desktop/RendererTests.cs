@@ -132,6 +132,34 @@ public class RendererTests
         });
     }
 
+    [DisplayFact]
+    public void Behind_a_cover_a_hidden_portrait_that_keeps_its_picture_is_taken_before_the_screen_says_the_scene_is_whole()
+    {
+        using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
+        using var gate = new ManualResetEventSlim();
+        bool isArranged = false;
+        var portrait = new Sprite(new Texture("Held", new Portrait(new(64), () =>
+        {
+            gate.Wait(TimeSpan.FromSeconds(10));
+            isArranged = true;
+            return new SceneObject { Children = [new Camera()] };
+        })));
+        sandbox.Bare(player =>
+        {
+            Scenes.Base.Add(new Canvas { Children = [new Image { Color = Color.Black, Place = Place.Fill(0) }] });
+            player.Step();
+            var hidden = new Image { Sprite = portrait, KeepsPicture = true, Place = Place.Center(200, 200), Active = false };
+            Scenes.Register("Judged", () => [new Canvas { Children = [hidden] }]);
+            Scenes.BeginLoad("Judged");
+
+            player.Step(3);
+            Assert.False(App.Host.Screen.HasMadeScenes);
+            gate.Set();
+            player.WaitUntil(() => App.Host.Screen.HasMadeScenes);
+            Assert.True(isArranged);
+        });
+    }
+
     private static Sprite SlantingPortrait()
     {
         Vector3[] corners = [new(-1, -1, 0), new(1, -.6f, 0), new(-.2f, 1, 0)];

@@ -26,6 +26,12 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     /// </summary>
     public bool PaintsAhead { get; set; }
 
+    /// <summary>
+    /// While true, as behind a cover, painting ahead also has the portraits that are lacking taken; otherwise they wait until they
+    /// show, as taking one makes a long frame.
+    /// </summary>
+    public bool TakesPortraitsAhead { get; set; }
+
     /// <summary>Whether the image's picture stays made, shown or not.</summary>
     public bool IsKept(Image image) => kept.ContainsKey(image);
 
@@ -69,7 +75,10 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
 
         var key = (texture, size);
         if (PaintsAhead)
-            return paintingAhead.ContainsKey(key) || painting.ContainsKey(key) || texture.Source is Portrait ? null : PaintAhead(texture, size);
+        {
+            bool waits = paintingAhead.ContainsKey(key) || painting.ContainsKey(key) || (texture.Source is Portrait && !TakesPortraitsAhead);
+            return waits ? null : PaintAhead(made, texture, size);
+        }
 
         // Something shown waits for what was being painted ahead.
         if (paintingAhead.Remove(key, out var ahead))
@@ -118,11 +127,18 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     public float OpaqueShare(Texture texture) =>
         sizes.TryGetValue(texture, out var made) && Nearest(made, texture.Size) is { } patch ? patch.OpaqueShare : 0;
 
-    /// <summary>Null, as the picture is not there yet. Until a worker has read its drawing, it is asked for again in the next frame.</summary>
-    private Patch? PaintAhead(Texture texture, Vector2 size)
+    /// <summary>
+    /// Null while a worker paints the picture, or the studio takes the portrait, which is then painted at once. Until a worker has read
+    /// the drawing, or the portrait is taken, it is asked for again in the next frame.
+    /// </summary>
+    private Patch? PaintAhead(List<Patch> made, Texture texture, Vector2 size)
     {
-        if (rasteriser.Find(texture, (int)size.X, (int)size.Y) is { } artwork)
-            paintingAhead[(texture, size)] = workshop.Order(Painting((int)size.X, (int)size.Y, artwork), Urgency.Later);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        if (rasteriser.Find(texture, width, height) is not { } artwork)
+            return null;
+        if (texture.Source is Portrait)
+            return Keep(made, atlas.Add(width, height, artwork));
+        paintingAhead[(texture, size)] = workshop.Order(Painting(width, height, artwork), Urgency.Later);
         return null;
     }
 

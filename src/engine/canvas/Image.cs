@@ -31,7 +31,8 @@ public class Image(string name = "") : Graphic(name)
 
     /// <summary>
     /// The picture is made ahead while the image is hidden, and stays made, for one that must be whole the moment it shows, such as
-    /// a cover's. Only the images of a tree that a scene is loaded with are made ahead.
+    /// a cover's. Only the images of a tree that a scene is loaded with are made ahead, and a portrait only behind a cover, which waits
+    /// for it, as taking one makes a long frame.
     /// </summary>
     public bool KeepsPicture { get; set; }
 

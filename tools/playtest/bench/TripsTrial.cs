@@ -16,8 +16,9 @@ internal sealed class TripsTrial : ITrial
     public void Run(Sandbox sandbox) => sandbox.PlayInPlace(player =>
     {
         Mixer.Open();
-        player.FrameSeconds = FrameSeconds;
+        // The splash waits for what the host makes, which takes frames rather than seconds, so the game starts as a player's does.
         player.EnterGym();
+        player.FrameSeconds = FrameSeconds;
         var (paused, allocated) = (GC.GetTotalPauseDuration(), GC.GetTotalAllocatedBytes());
         for (int trip = 1; trip <= Trips; trip++)
         {

@@ -18,7 +18,7 @@ internal sealed class JudgesPanel : Widget
         new(TypeClotherCatwalk.Shoe, Gender.Girl, new(State: 3, Tone: 2, Hair: 3, HairColour: 3), Outfit: 7),
     ]);
 
-    private readonly List<(Image Figure, Widget Card)> seats = [];
+    private readonly List<(Image Watching, Image Marking, Widget Card)> seats = [];
     private readonly List<Label> marks = [];
 
     public JudgesPanel()
@@ -56,7 +56,10 @@ internal sealed class JudgesPanel : Widget
 
     private void Seat(Judge judge, float x, Widget desk)
     {
-        var figure = Add(new Image { Place = Place.Bottom(x, DeskHeight - 8, Shot.Size.X, Shot.Size.Y) });
+        // Both pictures of a judge are portraits, which take long frames to make, so they are made behind the cover to the stage.
+        var watching = Add(Figure(judge.Watching, x));
+        var marking = Add(Figure(judge.Marking, x));
+        marking.Alpha = 0;
         var card = Add(new Card("Mark", Palette.Gold)
         {
             Place = Place.Bottom(x, 0, 156, 104),
@@ -72,9 +75,12 @@ internal sealed class JudgesPanel : Widget
             Place = Place.Top(x, 14, 88, 88),
             Children = [new Icon(Board.IconOf(judge.Slot)) { Place = Place.Fill(14) }],
         });
-        seats.Add((figure, card));
+        seats.Add((watching, marking, card));
         marks.Add(mark);
     }
+
+    private static Image Figure(Sprite sprite, float x) =>
+        new() { Sprite = sprite, Place = Place.Bottom(x, DeskHeight - 8, Shot.Size.X, Shot.Size.Y), KeepsPicture = true };
 
     private void Slide(float shown)
     {
@@ -87,9 +93,9 @@ internal sealed class JudgesPanel : Widget
         Slide(seconds / SlideSeconds);
         for (int i = 0; i < seats.Count; i++)
         {
-            var (figure, card) = seats[i];
+            var (watching, marking, card) = seats[i];
             float raised = Ease.OutBack.At((seconds - MarkTime(i)) / RaiseSeconds + .5f);
-            figure.Sprite = raised > .5f ? Bench[i].Marking : Bench[i].Watching;
+            (watching.Alpha, marking.Alpha) = raised > .5f ? (0, 1) : (1, 0);
             card.AnchoredPosition = card.AnchoredPosition with { Y = float.Lerp(CardDownY, CardUpY, raised) };
         }
     }
