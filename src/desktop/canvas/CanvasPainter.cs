@@ -120,14 +120,14 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
 
     private void PaintAhead()
     {
-        // Backwards by hand, as a frame in the gym allocates nothing. A kept picture that the atlas lets go of is made ahead again.
+        // Backwards by hand, as a frame in the gym allocates nothing.
         sprites.PaintsAhead = true;
         for (int i = keepers.Count - 1; i >= 0; i--)
         {
             var image = keepers[i];
-            if (!image.Exists() || !image.KeepsPicture)
+            if (!image.Exists() || !image.KeepsPicture || sprites.IsKept(image))
                 keepers.RemoveAt(i);
-            else if (image is { Fill: > 0, Sprite: not null } && !sprites.IsKept(image))
+            else if (image is { Fill: > 0, Sprite: not null })
                 Paint(image, new Placement(image.Rect, ToScreen(image), Rect.Screen, 1));
         }
 
