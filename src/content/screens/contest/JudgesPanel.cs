@@ -56,7 +56,7 @@ internal sealed class JudgesPanel : Widget
 
     private void Seat(Judge judge, float x, Widget desk)
     {
-        // Both pictures of a judge are portraits, which take long frames to make, so they are made behind the cover to the stage.
+        // Both pictures of a judge are portraits, which take long frames to make, so they are made behind a cover before they show.
         var watching = Add(Figure(judge.Watching, x));
         var marking = Add(Figure(judge.Marking, x));
         marking.Alpha = 0;
