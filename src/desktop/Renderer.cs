@@ -163,7 +163,7 @@ internal sealed class Renderer : IDisposable
             Prepare(Scenes.Loaded[i], live: true, Urgency.Now);
         models.Tidy(isCovered, uploadsAhead);
         portraits.Tidy();
-        atlas.Tidy();
+        atlas.Tidy(isCovered);
         sprites.BeginFrame();
     }
 

@@ -211,6 +211,27 @@ public class RendererTests
         }
     });
 
+    [DisplayFact]
+    public void Pages_of_pictures_let_go_of_and_used_again_show_what_they_now_hold_and_what_was_on_them_is_made_again() => Draw(() =>
+    {
+        // Four such pictures fill a page, and many more than the pages' budget holds are shown in turn, with one from long ago.
+        const int Side = 500, LongAgo = 30;
+        var shown = new Image { Place = Place.BottomLeft(0, 0, Side, Side) };
+        var again = new Image { Place = Place.TopLeft(0, 0, Side, Side) };
+        Scenes.Base.Add(new Canvas { Children = [shown, again] });
+        (string Fill, Color Color)[] paints = [("red", Color.Red), ("blue", Blue), ("lime", new(0, 1, 0))];
+        List<Sprite> sprites = [];
+        for (int i = 0; i < 3 * LongAgo; i++)
+        {
+            var (fill, color) = paints[i % paints.Length];
+            sprites.Add(shown.Sprite = new(new Texture($"{fill} {i}", new Drawing(new(Side), () => Fill(Side, fill)))));
+            again.Sprite = sprites[Math.Max(0, i - LongAgo)];
+            var picture = App.Host.Screen.Capture();
+            AssertColor(color, picture, 250, 250);
+            AssertColor(paints[Math.Max(0, i - LongAgo) % paints.Length].Color, picture, 250, 1030);
+        }
+    });
+
     private static void Draw(Action script)
     {
         using var sandbox = new Sandbox { Graphics = Graphics.Captures, PictureSize = (720, 1280) };

@@ -10,8 +10,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private (SKBitmap Copy, SKRectI Area)? unsent;
 
     public GpuTexture(GL gl, int width, int height, int levels = 1)
+        : this(gl, gl.GenTexture(), width, height, levels)
     {
-        (this.gl, Width, Height, Levels, Handle) = (gl, width, height, levels, gl.GenTexture());
         Bind();
         Set(TextureParameterName.TextureMinFilter, levels > 1 ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         for (int level = 0; level < levels; level++)
@@ -22,6 +22,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         SetWrapping(GLEnum.ClampToEdge);
     }
+
+    private GpuTexture(GL gl, uint handle, int width, int height, int levels) =>
+        (this.gl, Width, Height, Levels, Handle) = (gl, width, height, levels, handle);
 
     public uint Handle { get; }
 
@@ -82,6 +85,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         foreach (var (level, bitmap) in picture.Levels.Index())
             Write(0, 0, bitmap, level);
     }
+
+    /// <summary>
+    /// The same texture under a new name, for a new use: whatever still holds this one can tell that it is gone. Making a large texture
+    /// takes a software renderer about 2 ms and deleting one about half of that, where this takes nothing. This one must not be used again.
+    /// </summary>
+    public GpuTexture HandOn() => new(gl, Handle, Width, Height, Levels);
 
     public void Dispose() => gl.DeleteTexture(Handle);
 

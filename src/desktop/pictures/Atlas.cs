@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace RepsAndRunway.Desktop;
 
 /// <summary>Packs sprites and glyphs into a few large textures, so that a canvas takes only a few draw calls.</summary>
-internal sealed class Atlas(GL gl)
+internal sealed class Atlas
 {
     private const int PageSide = 1024, Margin = 1, ShelfStep = 8;
 
@@ -12,9 +12,14 @@ internal sealed class Atlas(GL gl)
     private const int LargestShared = PageSide / 2 + 2 * Margin;
     private const long SmallestBudget = 24 << 20, BudgetPerScreenPixel = 48;
 
-    private readonly BoundedCache<GpuTexture, GpuTexture> pages = new(SmallestBudget);
+    private readonly GL gl;
+    private readonly BoundedCache<GpuTexture, GpuTexture> pages;
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private GpuTexture? open;
+
+    // Making a page takes a frame about 2 ms, and a contest goes through pages as it goes. So the next page is made behind a cover, and
+    // the last one let go of is kept for the next rather than deleted, outside the budget.
+    private GpuTexture? spare;
     private int freeY;
 
     // What the open page holds, kept here so that what a frame adds to it goes to the GPU in one write.
@@ -23,6 +28,12 @@ internal sealed class Atlas(GL gl)
     // Small pictures, letters above all, are painted here, so that making one allocates nothing.
     private SKBitmap? scratch;
     private SKCanvas? scratchCanvas;
+
+    public Atlas(GL gl)
+    {
+        this.gl = gl;
+        pages = new(SmallestBudget, Spare);
+    }
 
     public Patch Add(int width, int height, Artwork artwork)
     {
@@ -84,7 +95,13 @@ internal sealed class Atlas(GL gl)
     /// <summary>Pictures are made at the size they are shown at, so a larger screen needs more room.</summary>
     public void BudgetFor(Surface screen) => pages.Budget = Math.Max(SmallestBudget, BudgetPerScreenPixel * screen.Width * screen.Height);
 
-    public void Tidy() => pages.Trim();
+    /// <summary>Lets go of what is over the budget. Behind a cover it also makes the next page ahead, if none is spare.</summary>
+    public void Tidy(bool isCovered)
+    {
+        pages.Trim();
+        if (isCovered)
+            spare ??= new GpuTexture(gl, PageSide, PageSide);
+    }
 
     /// <summary>Writes what the open page has kept back, before anything is drawn with it.</summary>
     public void SendKeptBack()
@@ -132,7 +149,23 @@ internal sealed class Atlas(GL gl)
 
     private GpuTexture NewPage(int width, int height)
     {
-        var page = new GpuTexture(gl, width, height);
+        GpuTexture page;
+        if (spare is { } kept && (kept.Width, kept.Height) == (width, height))
+            (page, spare) = (kept.HandOn(), null);
+        else
+            page = new GpuTexture(gl, width, height);
         return pages.Add(page, page, page.Bytes);
+    }
+
+    private void Spare(GpuTexture page)
+    {
+        if ((page.Width, page.Height) != (PageSide, PageSide))
+        {
+            page.Dispose();
+            return;
+        }
+
+        spare?.Dispose();
+        spare = page;
     }
 }
