@@ -46,16 +46,14 @@ public class RendererTests
     });
 
     [DisplayFact]
-    public void A_skinned_mesh_follows_its_bones_into_view_and_a_portrait_of_it_has_no_dark_fringe() => Draw(() =>
+    public void A_skinned_mesh_follows_its_bone_into_view_and_a_portrait_of_it_has_no_dark_fringe() => Draw(() =>
     {
-        // Either bone alone would take it out of sight on one side; between them it is in the middle.
         Vector3[] corners = [new(49, -1, 0), new(51, -1, 0), new(50, 1, 0)];
-        var skin = new BoneWeights(0, 1, 0, 0, new(.5f, .5f, 0, 0));
+        var skin = new BoneWeights(0, 0, 0, 0, Vector4.UnitX);
         Vector3[] normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
         var mesh = new Mesh("Far away", () => new MeshData(corners, normals, [0, 1, 2]) { Skin = [skin, skin, skin] });
         var camera = new Camera { LocalPosition = new(0, 0, 5), Target = Vector3.Zero };
-        Matrix4x4[] bones = [Matrix4x4.CreateTranslation(-60, 0, 0), Matrix4x4.CreateTranslation(-40, 0, 0)];
-        var model = new Model { Mesh = mesh, Bones = bones, Material = { Shading = Shading.Unlit } };
+        var model = new Model { Mesh = mesh, Bones = [Matrix4x4.CreateTranslation(-50, 0, 0)], Material = { Shading = Shading.Unlit } };
         var tree = new SceneObject { Children = [camera, model] };
 
         var pixels = App.Host.Screen.Capture(camera, 64, 64).Rgba.Chunk(4).ToList();

@@ -17,14 +17,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly MeshData data;
     private readonly uint layout, indexBuffer, shapeBuffer, paintBuffer;
     private readonly Bounds restBounds;
-
-    // For each bone, what the vertices it moves take up at rest; empty for a bone that moves none.
-    private readonly Bounds[] boneBounds;
     private bool isPosed;
 
     public GpuMesh(GL gl, MeshData data)
     {
-        (this.gl, this.data, restBounds, boneBounds) = (gl, data, Bounds.Around(data.Positions), BoundsOfBones(data));
+        (this.gl, this.data, restBounds) = (gl, data, Bounds.Around(data.Positions));
         (layout, indexBuffer, shapeBuffer, paintBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
@@ -44,22 +41,14 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public long Bytes => data.Positions.Length * (sizeof(ShapeVertex) + sizeof(PaintVertex)) + data.Indices.Length * sizeof(int);
 
-    /// <summary>
-    /// A box that holds the mesh in that pose. A vertex lies between the places that its bones would take it to, and each of those lies
-    /// in the box of what that bone moves, so the box round those boxes holds it. Moving the whole mesh by every bone gave a box that
-    /// reached the screen for a figure out of sight, which was then drawn.
-    /// </summary>
+    /// <summary>A box that holds the mesh in that pose: every vertex lies between the places that its bones would take it to.</summary>
     public Bounds BoundsIn(Matrix4x4[]? bones)
     {
         if (bones is null || data.Skin is null)
             return restBounds;
         var bounds = Bounds.Empty;
-        for (int bone = 0; bone < Math.Min(bones.Length, boneBounds.Length); bone++)
-        {
-            if (!boneBounds[bone].IsEmpty)
-                bounds = bounds.Union(boneBounds[bone].Transform(bones[bone]));
-        }
-
+        foreach (ref var bone in bones.AsSpan())
+            bounds = bounds.Union(restBounds.Transform(bone));
         return bounds;
     }
 
@@ -80,27 +69,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers([indexBuffer, shapeBuffer, paintBuffer]);
-    }
-
-    private static Bounds[] BoundsOfBones(MeshData data)
-    {
-        if (data.Skin is not { } skin)
-            return [];
-        var bounds = new Bounds[byte.MaxValue + 1];
-        Array.Fill(bounds, Bounds.Empty);
-        for (int i = 0; i < skin.Length; i++)
-        {
-            var (follows, at) = (skin[i], new Bounds(data.Positions[i], data.Positions[i]));
-            var weights = follows.Weights;
-            foreach (var (bone, weight) in (ReadOnlySpan<(byte, float)>)
-                [(follows.A, weights.X), (follows.B, weights.Y), (follows.C, weights.Z), (follows.D, weights.W)])
-            {
-                if (weight > 0)
-                    bounds[bone] = bounds[bone].Union(at);
-            }
-        }
-
-        return bounds;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

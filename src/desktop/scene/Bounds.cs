@@ -5,8 +5,6 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     public static Bounds Empty => new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
-    public bool IsEmpty => Min.X > Max.X;
-
     public Vector3 Center => (Min + Max) / 2;
 
     public Vector3 Extent => (Max - Min) / 2;
