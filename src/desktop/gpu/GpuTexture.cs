@@ -86,10 +86,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             Write(0, 0, bitmap, level);
     }
 
-    /// <summary>
-    /// The same texture under a new name, for a new use: whatever still holds this one can tell that it is gone. Making a large texture
-    /// takes a software renderer about 2 ms and deleting one about half of that, where this takes nothing. This one must not be used again.
-    /// </summary>
+    /// <summary>The same texture under a new identity, for a new use, so that whatever still holds this one can tell that it is gone.</summary>
     public GpuTexture HandOn() => new(gl, Handle, Width, Height, Levels);
 
     public void Dispose() => gl.DeleteTexture(Handle);

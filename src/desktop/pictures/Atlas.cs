@@ -17,9 +17,9 @@ internal sealed class Atlas
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private GpuTexture? open;
 
-    // Making a page takes a frame about 2 ms, and a contest goes through pages as it goes. So the next page is made behind a cover, and
-    // the last one let go of is kept for the next rather than deleted, outside the budget.
-    private GpuTexture? spare;
+    // A contest goes through pages as it goes. So the next page is made behind a cover, and the last one let go of is kept for the
+    // next, outside the budget.
+    private readonly SpareTexture spare = new();
     private int freeY;
 
     // What the open page holds, kept here so that what a frame adds to it goes to the GPU in one write.
@@ -32,7 +32,7 @@ internal sealed class Atlas
     public Atlas(GL gl)
     {
         this.gl = gl;
-        pages = new(SmallestBudget, Spare);
+        pages = new(SmallestBudget, LetGo);
     }
 
     public Patch Add(int width, int height, Artwork artwork)
@@ -99,8 +99,8 @@ internal sealed class Atlas
     public void Tidy(bool isCovered)
     {
         pages.Trim();
-        if (isCovered)
-            spare ??= new GpuTexture(gl, PageSide, PageSide);
+        if (isCovered && spare.IsEmpty)
+            spare.Keep(new GpuTexture(gl, PageSide, PageSide));
     }
 
     /// <summary>Writes what the open page has kept back, before anything is drawn with it.</summary>
@@ -149,23 +149,16 @@ internal sealed class Atlas
 
     private GpuTexture NewPage(int width, int height)
     {
-        GpuTexture page;
-        if (spare is { } kept && (kept.Width, kept.Height) == (width, height))
-            (page, spare) = (kept.HandOn(), null);
-        else
-            page = new GpuTexture(gl, width, height);
+        var page = spare.Take(width, height) ?? new GpuTexture(gl, width, height);
         return pages.Add(page, page, page.Bytes);
     }
 
-    private void Spare(GpuTexture page)
+    // Pages of a single large picture vary in size, so only a whole page is worth keeping.
+    private void LetGo(GpuTexture page)
     {
-        if ((page.Width, page.Height) != (PageSide, PageSide))
-        {
+        if ((page.Width, page.Height) == (PageSide, PageSide))
+            spare.Keep(page);
+        else
             page.Dispose();
-            return;
-        }
-
-        spare?.Dispose();
-        spare = page;
     }
 }

@@ -19,17 +19,16 @@ internal sealed class ModelStore
     private readonly Dictionary<Texture, Job<Mipmap>> painting = [];
     private readonly ConditionalWeakTable<Model, StrongBox<Look>> lastShown = [];
 
-    // Without a graphics card, making a texture takes milliseconds where writing its pixels takes a fraction of one, and deleting
-    // one takes milliseconds too. The wardrobe's outfits, all of a size, come and go in turn, so the last texture let go of is
-    // kept for the next of its size, outside the budget. A frame in sight makes only one texture and one mesh, so that the
-    // wardrobe's cells, each a look of its own, are spread over frames.
-    private GpuTexture? spare;
+    // The wardrobe's outfits, all of a size, come and go in turn, so the last texture let go of is kept for the next, outside the
+    // budget. A frame in sight makes only one texture and one mesh, so that the wardrobe's cells, each a look of its own, are spread
+    // over frames.
+    private readonly SpareTexture spare = new();
     private bool isCovered, hasMadeTexture, hasMadeMesh;
 
     public ModelStore(GL gl, Workshop workshop, Rasteriser rasteriser)
     {
         (this.gl, this.workshop, this.rasteriser) = (gl, workshop, rasteriser);
-        textures = new(TextureBudget, Spare);
+        textures = new(TextureBudget, spare.Keep);
     }
 
     /// <summary>Whether this frame has made a texture on the GPU, which takes about as long as a band of a portrait.</summary>
@@ -125,12 +124,8 @@ internal sealed class ModelStore
     private GpuTexture? TextureFor(Mipmap picture)
     {
         var (width, height, levels) = (picture.Levels[0].Width, picture.Levels[0].Height, picture.Levels.Count);
-        if (spare is { } kept && (kept.Width, kept.Height, kept.Levels) == (width, height, levels))
-        {
-            spare = null;
+        if (spare.Take(width, height, levels) is { } kept)
             return kept;
-        }
-
         if (!MayMake(ref hasMadeTexture))
             return null;
         return GpuTexture.ForMeshes(gl, width, height, levels);
@@ -142,12 +137,6 @@ internal sealed class ModelStore
             return false;
         hasMade = true;
         return true;
-    }
-
-    private void Spare(GpuTexture texture)
-    {
-        spare?.Dispose();
-        spare = texture;
     }
 
     private Job<MeshData> Build(Mesh mesh, Urgency urgency) =>
