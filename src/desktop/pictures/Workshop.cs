@@ -6,7 +6,7 @@ namespace RepsAndRunway.Desktop;
 internal sealed class Workshop : IDisposable
 {
     private static readonly TimeSpan FrameAllowance = TimeSpan.FromMilliseconds(12);
-    private static readonly int MaxWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    public static readonly int MaxWorkers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     private readonly PriorityQueue<Job, (Urgency Urgency, long Turn)> queue = new();
     private readonly Lock gate = new();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -138,9 +139,23 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         // With XInput2, a window manager that watches clicks and replays them (Openbox does) makes each arrive twice.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
+        LeaveCoresForDrawing();
+
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
+    }
+
+    /// <summary>
+    /// Without a graphics card this thread sets up every triangle, and a frame waits for it. The software renderer puts a rasteriser
+    /// on every core, and they took this thread's core from it in the longest frames; now it and the workers keep one each. A count
+    /// set by the player stands.
+    /// </summary>
+    private static void LeaveCoresForDrawing()
+    {
+        int cores = Environment.ProcessorCount;
+        int rasterisers = Math.Max(cores / 2, cores - Workshop.MaxWorkers - 1);
+        SDL_setenv_unsafe("LP_NUM_THREADS", rasterisers.ToString(CultureInfo.InvariantCulture), 0);
     }
 
     private static Pixels PaintIcon()
