@@ -24,7 +24,7 @@ internal sealed class Renderer : IDisposable
     private readonly CoverFinder cover;
     private readonly CopyRehearsal copies;
     private readonly List<Model> toMake = [];
-    private bool isLoading, isMade, hasDrawn;
+    private bool isLoading, isMade, hasDrawn, isHandingBackDue;
     private long loadBegan;
 
     public Renderer(GL gl)
@@ -66,6 +66,11 @@ internal sealed class Renderer : IDisposable
         if (hasDrawn)
             copies.MakeNext();
         hasDrawn = true;
+        if (isHandingBackDue)
+        {
+            isHandingBackDue = false;
+            NativeHeap.ReturnFreePages();
+        }
 
         // While a cover hides the scene that loads, its parts are made a frame's share at a time, so that the cover keeps moving.
         // A cover that lifts before they are all made gets a long frame rather than things popping up. Once all is made, the frame
@@ -77,7 +82,7 @@ internal sealed class Renderer : IDisposable
         Begin(waitsForAll: isLoading && !isCovered, isCovered, uploadsAhead: !collects);
         if (collects)
         {
-            FinishLoading();
+            FinishLoading(handsBackNow: false);
         }
         else
         {
@@ -89,7 +94,7 @@ internal sealed class Renderer : IDisposable
         sprites.TakesPortraitsAhead = isCovered;
         Compose(screen, drawsScene: !collects, paintsAhead: !isLoading || isCovered);
         if (isLoading && !isCovered)
-            FinishLoading();
+            FinishLoading(handsBackNow: true);
     }
 
     public Pixels Capture(int width, int height)
@@ -132,14 +137,18 @@ internal sealed class Renderer : IDisposable
         return toMake.Count == 0 && portraits.Waiting.Count == 0;
     }
 
-    private void FinishLoading()
+    /// <summary>Under a cover the collection takes most of a frame, so the memory it frees is handed back in the next.</summary>
+    private void FinishLoading(bool handsBackNow)
     {
         (isLoading, isMade) = (false, false);
         toMake.Clear();
 
         // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
-        NativeHeap.ReturnFreePages();
+        if (handsBackNow)
+            NativeHeap.ReturnFreePages();
+        else
+            isHandingBackDue = true;
     }
 
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>
@@ -163,7 +172,7 @@ internal sealed class Renderer : IDisposable
             Prepare(Scenes.Loaded[i], live: true, Urgency.Now);
         models.Tidy(isCovered, uploadsAhead);
         portraits.Tidy();
-        atlas.Tidy(isCovered);
+        atlas.Tidy(isCovered && uploadsAhead);
         sprites.BeginFrame();
     }
 

@@ -95,11 +95,11 @@ internal sealed class Atlas
     /// <summary>Pictures are made at the size they are shown at, so a larger screen needs more room.</summary>
     public void BudgetFor(Surface screen) => pages.Budget = Math.Max(SmallestBudget, BudgetPerScreenPixel * screen.Width * screen.Height);
 
-    /// <summary>Lets go of what is over the budget. Behind a cover it also makes the next page ahead, if none is spare.</summary>
-    public void Tidy(bool isCovered)
+    /// <summary>Lets go of what is over the budget. A frame that makes things ahead also makes the next page, if none is spare.</summary>
+    public void Tidy(bool makesAhead)
     {
         pages.Trim();
-        if (isCovered && spare.IsEmpty)
+        if (makesAhead && spare.IsEmpty)
             spare.Keep(new GpuTexture(gl, PageSide, PageSide));
     }
 
