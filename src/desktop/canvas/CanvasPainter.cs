@@ -88,7 +88,7 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
     {
         var stretch = space.Size / sprite.Size;
         var size = image.KeepsAspect ? sprite.Size * Math.Min(stretch.X, stretch.Y) : space.Size;
-        if (sprites.Find(sprite.Texture, size) is not { } patch)
+        if (sprites.Find(sprite.Texture, size, image.KeepsPicture) is not { } patch)
             return;
         sprites.Keep(image, patch);
         var corner = space.Snap(space.Rect.Center - size / 2);
@@ -103,7 +103,7 @@ internal sealed class CanvasPainter(GL gl, QuadBatch quads, SpriteAtlas sprites,
         var room = space.Size / new Vector2(border.Left + border.Right, border.Top + border.Bottom);
         float scale = Math.Min(space.PixelsPerUnit, Math.Min(room.X, room.Y));
         var filled = space.Snap(space.Rect with { Max = space.Rect.Min + space.Size * FilledShare(image) });
-        if (filled.IsEmpty || sprites.Find(sprite.Texture, sprite.Size * scale) is not { } patch)
+        if (filled.IsEmpty || sprites.Find(sprite.Texture, sprite.Size * scale, image.KeepsPicture) is not { } patch)
             return;
         sprites.Keep(image, patch);
         spritePainter.PaintSliced(patch, sprite, filled, scale, space.ToScreen, tint);

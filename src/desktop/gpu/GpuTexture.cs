@@ -72,18 +72,20 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    public void Write(int x, int y, SKBitmap bitmap, int level = 0)
+    /// <summary>Writes the bitmap's corner of that size there.</summary>
+    public void Write(int x, int y, SKBitmap bitmap, int width, int height, int level = 0)
     {
         Bind();
-        gl.TexSubImage2D(
-            TextureTarget.Texture2D, level, x, y, (uint)bitmap.Width, (uint)bitmap.Height, Format, Channel, (void*)bitmap.GetPixels());
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, bitmap.Width);
+        gl.TexSubImage2D(TextureTarget.Texture2D, level, x, y, (uint)width, (uint)height, Format, Channel, (void*)bitmap.GetPixels());
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     /// <summary>Writes every level of a texture for meshes of the picture's size.</summary>
     public void Write(Mipmap picture)
     {
         foreach (var (level, bitmap) in picture.Levels.Index())
-            Write(0, 0, bitmap, level);
+            Write(0, 0, bitmap, bitmap.Width, bitmap.Height, level);
     }
 
     /// <summary>The same texture under a new identity, for a new use, so that whatever still holds this one can tell that it is gone.</summary>

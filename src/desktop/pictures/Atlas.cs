@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace RepsAndRunway.Desktop;
 
-/// <summary>Packs sprites and glyphs into a few large textures, so that a canvas takes only a few draw calls.</summary>
+/// <summary>
+/// Packs sprites and glyphs into a few large textures, so that a canvas takes only a few draw calls. A page is let go of whole, so what
+/// lasts is packed apart from what comes and goes: a picture that is shown no more would otherwise be kept by the letters beside it.
+/// </summary>
 internal sealed class Atlas
 {
     private const int PageSide = 1024, Margin = 1, ShelfStep = 8;
@@ -14,15 +17,15 @@ internal sealed class Atlas
 
     private readonly GL gl;
     private readonly BoundedCache<GpuTexture, GpuTexture> pages;
-    private readonly Dictionary<int, (int X, int Y)> shelves = [];
-    private GpuTexture? open;
+
+    // Letters, the solid and the pictures that images keep; the other pictures.
+    private readonly Lane lasting = new(), passing = new();
 
     // A contest goes through pages as it goes. So the next page is made behind a cover, and the last one let go of is kept for the
     // next, outside the budget.
     private readonly SpareTexture spare = new();
-    private int freeY;
 
-    // What the open page holds, kept here so that what a frame adds to it goes to the GPU in one write.
+    // What the lasting lane's open page holds, kept here so that the many letters a frame may add to it go to the GPU in one write.
     private SKBitmap? openCopy;
 
     // Small pictures, letters above all, are painted here, so that making one allocates nothing.
@@ -35,13 +38,13 @@ internal sealed class Atlas
         pages = new(SmallestBudget, LetGo);
     }
 
-    public Patch Add(int width, int height, Artwork artwork)
+    public Patch Add(int width, int height, Artwork artwork, bool lasts = false)
     {
         var (outerWidth, outerHeight) = (width + 2 * Margin, height + 2 * Margin);
         if (Math.Max(outerWidth, outerHeight) > LargestShared)
         {
             using var bitmap = Paint(width, height, artwork);
-            return Add(bitmap);
+            return Add(bitmap, lasts);
         }
 
         scratch ??= Bitmaps.Blank(LargestShared, LargestShared);
@@ -53,10 +56,10 @@ internal sealed class Atlas
         canvas.ClipRect(new SKRect(0, 0, width, height));
         artwork(canvas, width, height);
         canvas.Restore();
-        return Add(scratch, outerWidth, outerHeight);
+        return Add(scratch, outerWidth, outerHeight, lasts ? lasting : passing);
     }
 
-    /// <summary>Paints what <see cref="Add(SKBitmap)"/> takes. Any thread may do this.</summary>
+    /// <summary>Paints what <see cref="Add(SKBitmap, bool)"/> takes. Any thread may do this.</summary>
     public static SKBitmap Paint(int width, int height, Artwork artwork) =>
         Bitmaps.PaintInBands(width + 2 * Margin, height + 2 * Margin, canvas =>
         {
@@ -65,20 +68,20 @@ internal sealed class Atlas
             artwork(canvas, width, height);
         });
 
-    public Patch Add(SKBitmap painted) => Add(painted, painted.Width, painted.Height);
+    public Patch Add(SKBitmap painted, bool lasts = false) => Add(painted, painted.Width, painted.Height, lasts ? lasting : passing);
 
     /// <summary>Adds the bitmap's corner of that size, margins included.</summary>
-    private Patch Add(SKBitmap painted, int outerWidth, int outerHeight)
+    private Patch Add(SKBitmap painted, int outerWidth, int outerHeight, Lane lane)
     {
-        var (page, x, y) = Reserve(outerWidth, outerHeight);
-        if (page == open)
+        var (page, x, y) = Reserve(lane, outerWidth, outerHeight);
+        if (page == lasting.Open)
         {
             painted.CopyInto(openCopy!, x, y, outerWidth, outerHeight);
             page.WriteBeforeUse(openCopy!, SKRectI.Create(x, y, outerWidth, outerHeight));
         }
         else
         {
-            page.Write(x, y, painted);
+            page.Write(x, y, painted, outerWidth, outerHeight);
         }
 
         var (width, height) = (outerWidth - 2 * Margin, outerHeight - 2 * Margin);
@@ -106,7 +109,7 @@ internal sealed class Atlas
     /// <summary>Writes what the open page has kept back, before anything is drawn with it.</summary>
     public void SendKeptBack()
     {
-        if (open is not null && pages.Find(open) is not null)
+        if (lasting.Open is { } open && pages.Find(open) is not null)
             open.Bind();
     }
 
@@ -124,26 +127,31 @@ internal sealed class Atlas
         return rows;
     }
 
-    private (GpuTexture Page, int X, int Y) Reserve(int width, int height)
+    private (GpuTexture Page, int X, int Y) Reserve(Lane lane, int width, int height)
     {
         if (Math.Max(width, height) > LargestShared)
             return (NewPage(width, height), 0, 0);
         int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        bool fits = shelves.TryGetValue(shelfHeight, out var spot) && spot.X + width <= PageSide;
-        var page = open is not null && pages.Find(open) is not null ? open : null;
-        if (page is null || (!fits && freeY + shelfHeight > PageSide))
+        bool fits = lane.Shelves.TryGetValue(shelfHeight, out var spot) && spot.X + width <= PageSide;
+        var page = lane.Open is { } open && pages.Find(open) is not null ? open : null;
+        if (page is null || (!fits && lane.FreeY + shelfHeight > PageSide))
         {
-            // The copy is about to hold the next page, so what it has kept back goes now.
-            page?.Bind();
-            (open, freeY, fits) = (page = NewPage(PageSide, PageSide), 0, false);
-            shelves.Clear();
-            openCopy ??= Bitmaps.Blank(PageSide, PageSide);
-            openCopy.Erase(SKColors.Transparent);
+            (lane.Open, lane.FreeY, fits) = (NewPage(PageSide, PageSide), 0, false);
+            lane.Shelves.Clear();
+            if (lane == lasting)
+            {
+                // The copy is about to hold the next page, so what it has kept back goes now.
+                page?.Bind();
+                openCopy ??= Bitmaps.Blank(PageSide, PageSide);
+                openCopy.Erase(SKColors.Transparent);
+            }
+
+            page = lane.Open;
         }
 
         if (!fits)
-            (spot, freeY) = ((0, freeY), freeY + shelfHeight);
-        shelves[shelfHeight] = (spot.X + width, spot.Y);
+            (spot, lane.FreeY) = ((0, lane.FreeY), lane.FreeY + shelfHeight);
+        lane.Shelves[shelfHeight] = (spot.X + width, spot.Y);
         return (page, spot.X, spot.Y);
     }
 
@@ -160,5 +168,15 @@ internal sealed class Atlas
             spare.Keep(page);
         else
             page.Dispose();
+    }
+
+    /// <summary>The open page of a lane and its shelves: the next free place for each height of picture, and the rows below them.</summary>
+    private sealed class Lane
+    {
+        public Dictionary<int, (int X, int Y)> Shelves { get; } = [];
+
+        public GpuTexture? Open { get; set; }
+
+        public int FreeY { get; set; }
     }
 }

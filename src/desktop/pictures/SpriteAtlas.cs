@@ -11,6 +11,9 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> painting = [];
     private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> paintingAhead = [];
     private readonly Dictionary<Image, Patch> kept = [];
+
+    // Sizes being painted for an image that keeps its picture, which are packed with what lasts.
+    private readonly HashSet<(Texture Texture, Vector2 Size)> lasting = [];
     private HashSet<(Texture, Vector2)> missedNow = [], missedBefore = [];
     private Patch white;
 
@@ -41,7 +44,11 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
         get
         {
             if (!atlas.Holds(white))
-                white = atlas.Add(4, 4, static (canvas, _, _) => canvas.Clear(SKColors.White)).Part(new Vector2(.5f), new Vector2(.5f));
+            {
+                var square = atlas.Add(4, 4, static (canvas, _, _) => canvas.Clear(SKColors.White), lasts: true);
+                white = square.Part(new Vector2(.5f), new Vector2(.5f));
+            }
+
             return white;
         }
     }
@@ -65,7 +72,8 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     }
 
     /// <summary>The sprite at that size in pixels, or meanwhile at the nearest size there is; null if there is none yet.</summary>
-    public Patch? Find(Texture texture, Vector2 size)
+    /// <param name="lasts">Whether it is for an image that keeps its picture.</param>
+    public Patch? Find(Texture texture, Vector2 size, bool lasts = false)
     {
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(MaxSide));
         var made = sizes.GetOrCreateValue(texture);
@@ -74,6 +82,8 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
             return nearest;
 
         var key = (texture, size);
+        if (lasts)
+            lasting.Add(key);
         if (PaintsAhead)
         {
             bool waits = paintingAhead.ContainsKey(key) || painting.ContainsKey(key) || (texture.Source is Portrait && !TakesPortraitsAhead);
@@ -99,7 +109,7 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
             return nearest;
         }
 
-        return Keep(made, atlas.Add(width, height, artwork));
+        return Keep(made, atlas.Add(width, height, artwork, lasting.Remove(key)));
     }
 
     /// <summary>Adds what the workers have painted, waiting for them while the frame has time, and what they have painted ahead.</summary>
@@ -110,7 +120,7 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
             if (job.IsDone)
             {
                 paintingAhead.Remove(key);
-                Add(key.Texture, job);
+                Add(key, job);
             }
         }
 
@@ -119,7 +129,7 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
             if (!job.IsDone && !workshop.HasTimeLeft)
                 continue;
             painting.Remove(key);
-            Add(key.Texture, job);
+            Add(key, job);
         }
     }
 
@@ -137,16 +147,17 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
         if (rasteriser.Find(texture, width, height) is not { } artwork)
             return null;
         if (texture.Source is Portrait)
-            return Keep(made, atlas.Add(width, height, artwork));
+            return Keep(made, atlas.Add(width, height, artwork, lasting.Remove((texture, size))));
         paintingAhead[(texture, size)] = workshop.Order(Painting(width, height, artwork), Urgency.Later);
         return null;
     }
 
-    private void Add(Texture texture, Job<SKBitmap> job)
+    private void Add((Texture Texture, Vector2 Size) key, Job<SKBitmap> job)
     {
         using var bitmap = job.Result;
+        bool lasts = lasting.Remove(key);
         if (bitmap is not null)
-            Keep(sizes.GetOrCreateValue(texture), atlas.Add(bitmap));
+            Keep(sizes.GetOrCreateValue(key.Texture), atlas.Add(bitmap, lasts));
     }
 
     // Apart, for a lambda in Find would have every call allocate what it captures.

@@ -42,7 +42,7 @@ internal sealed unsafe class GlyphAtlas(Atlas atlas)
         fillOutline(font.Handle, shape.Glyph.Id, path.Handle);
         var box = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, shape.Outline + 1, shape.Outline + 1), outwards: true);
         drawn = (shape, box);
-        var patch = atlas.Add(box.Width, box.Height, draw ??= Draw);
+        var patch = atlas.Add(box.Width, box.Height, draw ??= Draw, lasts: true);
         return (patch, new Vector2(box.Left, -box.Bottom));
     }
 
