@@ -24,7 +24,7 @@ internal abstract class Song(string name, float beatsPerMinute, ImmutableArray<(
 
     private short[] Record()
     {
-        var tape = new Tape(bars.Length * BarSeconds, loops: true);
+        using var tape = new Tape(bars.Length * BarSeconds, loops: true);
         foreach (var (bar, (_, chord, tune)) in bars.Index())
         {
             PlayChords(tape, bar, bar * BarSeconds, Pitch.OfAll(chord));

@@ -51,7 +51,7 @@ internal static class SoundEffects
 
     private static short[] Record(float seconds, float peak, Action<Tape> play)
     {
-        var tape = new Tape(seconds);
+        using var tape = new Tape(seconds);
         play(tape);
         tape.AddRoom(.2f);
         return tape.Finish(peak);
