@@ -8,14 +8,10 @@ namespace RepsAndRunway.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
-    private const int TrimThreshold = -1, MapThreshold = -3, ArenaLimit = -8;
+    private const int TrimThreshold = -1, MapThreshold = -3;
 
     // What a frame takes and frees stays below these, so that it does not go to the system and back each time.
     private const int LargeBlock = 2 << 20, Slack = 32 << 20;
-
-    // Threads that allocate at the same moment would each be given a heap of their own, up to eight a core, and each heap keeps the
-    // blocks freed in it. The renderer's threads and the workers share two, which costs them no time that shows.
-    private const int Heaps = 2;
 
     public static void ReturnLargeBlocks()
     {
@@ -24,7 +20,6 @@ internal static unsafe class NativeHeap
         var set = (delegate* unmanaged<int, int, int>)address;
         set(MapThreshold, LargeBlock);
         set(TrimThreshold, Slack);
-        set(ArenaLimit, Heaps);
     }
 
     /// <summary>Hands back the pages of the free blocks inside the heaps, which the making of a scene leaves behind.</summary>
