@@ -18,15 +18,12 @@ internal sealed class Atlas
     private readonly GL gl;
     private readonly BoundedCache<GpuTexture, GpuTexture> pages;
 
-    // Letters, the solid and the pictures that images keep; the other pictures.
-    private readonly Lane lasting = new(), passing = new();
+    // Letters, the solid and the pictures that images keep, of which a frame may add many; the other pictures.
+    private readonly Lane lasting = new(batchesWrites: true), passing = new(batchesWrites: false);
 
     // A contest goes through pages as it goes. So the next page is made behind a cover, and the last one let go of is kept for the
     // next, outside the budget.
     private readonly SpareTexture spare = new();
-
-    // What the lasting lane's open page holds, kept here so that the many letters a frame may add to it go to the GPU in one write.
-    private SKBitmap? openCopy;
 
     // Small pictures, letters above all, are painted here, so that making one allocates nothing.
     private SKBitmap? scratch;
@@ -74,10 +71,10 @@ internal sealed class Atlas
     private Patch Add(SKBitmap painted, int outerWidth, int outerHeight, Lane lane)
     {
         var (page, x, y) = Reserve(lane, outerWidth, outerHeight);
-        if (page == lasting.Open)
+        if (page == lane.Open && lane.Copy is { } copy)
         {
-            painted.CopyInto(openCopy!, x, y, outerWidth, outerHeight);
-            page.WriteBeforeUse(openCopy!, SKRectI.Create(x, y, outerWidth, outerHeight));
+            painted.CopyInto(copy, x, y, outerWidth, outerHeight);
+            page.WriteBeforeUse(copy, SKRectI.Create(x, y, outerWidth, outerHeight));
         }
         else
         {
@@ -138,12 +135,12 @@ internal sealed class Atlas
         {
             (lane.Open, lane.FreeY, fits) = (NewPage(PageSide, PageSide), 0, false);
             lane.Shelves.Clear();
-            if (lane == lasting)
+            if (lane.BatchesWrites)
             {
                 // The copy is about to hold the next page, so what it has kept back goes now.
                 page?.Bind();
-                openCopy ??= Bitmaps.Blank(PageSide, PageSide);
-                openCopy.Erase(SKColors.Transparent);
+                lane.Copy ??= Bitmaps.Blank(PageSide, PageSide);
+                lane.Copy.Erase(SKColors.Transparent);
             }
 
             page = lane.Open;
@@ -171,8 +168,15 @@ internal sealed class Atlas
     }
 
     /// <summary>The open page of a lane and its shelves: the next free place for each height of picture, and the rows below them.</summary>
-    private sealed class Lane
+    /// <param name="batchesWrites">
+    /// Whether what is added to the open page is kept in a copy of it, so that all that a frame adds goes to the GPU in one write.
+    /// </param>
+    private sealed class Lane(bool batchesWrites)
     {
+        public bool BatchesWrites => batchesWrites;
+
+        public SKBitmap? Copy { get; set; }
+
         public Dictionary<int, (int X, int Y)> Shelves { get; } = [];
 
         public GpuTexture? Open { get; set; }
