@@ -160,6 +160,42 @@ public class RendererTests
         });
     }
 
+    [DisplayFact]
+    public void The_textures_of_hidden_models_are_painted_ahead_a_few_at_a_time_until_all_are_made()
+    {
+        const int Looks = 6;
+        using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
+        using var gate = new ManualResetEventSlim();
+        int begun = 0;
+        Vector3[] corners = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY], normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ];
+        var mesh = new Mesh("Flat", () => new MeshData(corners, normals, [0, 1, 2]));
+        string Paint()
+        {
+            Interlocked.Increment(ref begun);
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return Fill(64, "red");
+        }
+
+        sandbox.Bare(player =>
+        {
+            player.Step();
+            Scenes.Register("Wardrobe", () =>
+            [
+                new Camera(),
+                .. Enumerable.Range(0, Looks).Select(i => new Model
+                {
+                    Mesh = mesh, Active = false, Material = { Diffuse = new Texture($"Look {i}", new Drawing(new(64), Paint)) },
+                }),
+            ]);
+            Scenes.BeginLoad("Wardrobe");
+
+            player.Step(10);
+            Assert.InRange(Volatile.Read(ref begun), 1, 2);
+            gate.Set();
+            player.WaitUntil(() => Volatile.Read(ref begun) == Looks);
+        });
+    }
+
     private static Sprite SlantingPortrait()
     {
         Vector3[] corners = [new(-1, -1, 0), new(1, -.6f, 0), new(-.2f, 1, 0)];

@@ -10,6 +10,10 @@ internal sealed class ModelStore
 {
     private const long MeshBudget = 48 << 20, TextureBudget = 32 << 20;
 
+    // A texture painted ahead takes megabytes until it is uploaded, at one a frame, and the workers paint faster than that: a stage
+    // would otherwise hold all its hidden looks at once, beside the pictures that it is making.
+    private const int PaintedAheadAtOnce = 2;
+
     private readonly GL gl;
     private readonly Workshop workshop;
     private readonly Rasteriser rasteriser;
@@ -17,6 +21,7 @@ internal sealed class ModelStore
     private readonly BoundedCache<Texture, GpuTexture> textures;
     private readonly ConditionalWeakTable<Mesh, Job<MeshData>> building = [];
     private readonly Dictionary<Texture, Job<Mipmap>> painting = [];
+    private readonly Queue<Texture> toPaintAhead = [];
     private readonly ConditionalWeakTable<Model, StrongBox<Look>> lastShown = [];
 
     // The wardrobe's outfits, all of a size, come and go in turn, so the last texture let go of is kept for the next, outside the
@@ -46,14 +51,18 @@ internal sealed class ModelStore
 
     public bool IsReady(Model model) => model.Mesh is null || Find(Look.Of(model)) is not null;
 
-    /// <summary>Has the model's parts made by the workers, without waiting for them.</summary>
+    /// <summary>Has the model's parts made by the workers, without waiting for them; those needed only later, a few at a time.</summary>
     public void Prepare(Model model, Urgency urgency)
     {
         if (model.Mesh is { IsBuilt: false } mesh)
             Build(mesh, urgency);
         foreach (var texture in (ReadOnlySpan<Texture?>)[model.Material.Diffuse, model.Material.Decal])
         {
-            if (texture is not null && textures.Find(texture) is null)
+            if (texture is null || textures.Find(texture) is not null)
+                continue;
+            if (urgency == Urgency.Later)
+                toPaintAhead.Enqueue(texture);
+            else
                 Paint(texture, urgency);
         }
     }
@@ -67,6 +76,7 @@ internal sealed class ModelStore
         (this.isCovered, hasMadeTexture, hasMadeMesh) = (isCovered, false, false);
         if (uploadsAhead)
             UploadOneAhead();
+        PaintAhead();
         meshes.Trim();
         textures.Trim();
     }
@@ -80,6 +90,23 @@ internal sealed class ModelStore
                 Find(texture);
                 return;
             }
+        }
+    }
+
+    /// <summary>Orders the next textures to paint ahead while fewer than a few are being painted or wait to be uploaded.</summary>
+    private void PaintAhead()
+    {
+        int held = 0;
+        foreach (var job in painting.Values)
+        {
+            if (!job.IsDone || job.Result is not null)
+                held++;
+        }
+
+        while (held < PaintedAheadAtOnce && toPaintAhead.TryDequeue(out var texture))
+        {
+            if (!painting.ContainsKey(texture) && textures.Find(texture) is null && Paint(texture, Urgency.Later) is not null)
+                held++;
         }
     }
 
