@@ -24,7 +24,7 @@ internal sealed class Renderer : IDisposable
     private readonly CoverFinder cover;
     private readonly CopyRehearsal copies;
     private readonly List<Model> toMake = [];
-    private bool isLoading, isMade, hasDrawn, isHandingBackDue, isForgettingDue;
+    private bool isLoading, isMade, hasDrawn, isHandingBackDue;
     private long loadBegan;
 
     public Renderer(GL gl)
@@ -57,12 +57,6 @@ internal sealed class Renderer : IDisposable
         Prepare(loaded, live: false, Urgency.Later);
     }
 
-    /// <summary>
-    /// What an unloaded scene held is collected in the next frame under a cover, before the next scene is made: both would be
-    /// held at once until the collection that ends the loading.
-    /// </summary>
-    public void Forget(Scene unloaded) => isForgettingDue = true;
-
     /// <summary>See <see cref="IScreen.HasMadeScenes"/>.</summary>
     public bool HasMadeScenes => !isLoading;
 
@@ -84,8 +78,6 @@ internal sealed class Renderer : IDisposable
         // instead of drawing the scene again; that takes most of a frame, so it uploads nothing ahead and takes no portrait. The hidden
         // pictures that keep theirs are made under the cover too, and the portraits among them may be asked for in any covered frame.
         bool isCovered = isLoading && cover.FindShare() >= 1;
-        if (isForgettingDue && !isLoading && cover.FindShare() >= 1)
-            Collect();
         bool collects = isCovered && ((isMade && portraits.Waiting.Count == 0) || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
         Begin(waitsForAll: isLoading && !isCovered, isCovered, uploadsAhead: !collects);
         if (collects)
@@ -150,18 +142,13 @@ internal sealed class Renderer : IDisposable
     {
         (isLoading, isMade) = (false, false);
         toMake.Clear();
-        Collect();
+
+        // Ordinary frames never call for a full collection, so what the making left behind would lie there for good.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         if (handsBackNow)
             NativeHeap.ReturnFreePages();
         else
             isHandingBackDue = true;
-    }
-
-    // Ordinary frames never call for a full collection, so what a scene's making or unloading left behind would lie there for good.
-    private void Collect()
-    {
-        isForgettingDue = false;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     /// <summary>Takes a picture again for as long as taking it calls for new portraits.</summary>

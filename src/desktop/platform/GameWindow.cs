@@ -82,7 +82,6 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     public void Show()
     {
         Scenes.SceneLoaded += renderer.Prepare;
-        Scenes.SceneUnloaded += renderer.Forget;
         foreach (var scene in Scenes.Loaded)
             renderer.Prepare(scene);
         isDueToAppear = true;
@@ -124,7 +123,6 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     public void Dispose()
     {
         Scenes.SceneLoaded -= renderer.Prepare;
-        Scenes.SceneUnloaded -= renderer.Forget;
         renderer.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
