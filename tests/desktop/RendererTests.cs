@@ -266,36 +266,6 @@ public class RendererTests
         }
     });
 
-    [DisplayFact]
-    public void Small_pictures_shown_from_pages_that_are_let_go_of_show_in_every_picture() => Draw(() =>
-    {
-        // Every so often a small picture joins the large ones that fill the pages. Over the budget, a page that holds little more
-        // than a small one still shown is let go of, and its page used again for other pictures.
-        const int Side = 500, Small = 40, SmallEvery = 8;
-        var large = new Image { Place = Place.BottomLeft(0, 0, Side, Side) };
-        var canvas = new Canvas { Children = [large] };
-        Scenes.Base.Add(canvas);
-        (string Fill, Color Color)[] paints = [("red", Color.Red), ("blue", Blue), ("lime", new(0, 1, 0))];
-        List<Color> small = [];
-        for (int i = 0; i < 10 * SmallEvery; i++)
-        {
-            var (fill, color) = paints[i % paints.Length];
-            large.Sprite = new(new Texture($"{fill} {i}", new Drawing(new(Side), () => Fill(Side, fill))));
-            if (i % SmallEvery == 0)
-            {
-                var (smallFill, smallColor) = paints[small.Count % paints.Length];
-                var sprite = new Sprite(new Texture($"small {smallFill} {i}", new Drawing(new(Small), () => Fill(Small, smallFill))));
-                canvas.Add(new Image { Sprite = sprite, Place = Place.TopLeft(small.Count * Small, 0, Small, Small) });
-                small.Add(smallColor);
-            }
-
-            var picture = App.Host.Screen.Capture();
-            AssertColor(color, picture, Side / 2, Side / 2);
-            for (int k = 0; k < small.Count; k++)
-                AssertColor(small[k], picture, k * Small + Small / 2, picture.Height - Small / 2);
-        }
-    });
-
     private static void Draw(Action script)
     {
         using var sandbox = new Sandbox { Graphics = Graphics.Captures, PictureSize = (720, 1280) };

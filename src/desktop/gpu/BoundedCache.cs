@@ -16,8 +16,6 @@ internal sealed class BoundedCache<TKey, TValue>(long budgetBytes, Action<TValue
 
     public long Budget { get; set; } = budgetBytes;
 
-    public bool IsOverBudget => bytes > Budget;
-
     public TValue? Find(TKey key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
@@ -55,7 +53,7 @@ internal sealed class BoundedCache<TKey, TValue>(long budgetBytes, Action<TValue
         return stalest.Key;
     }
 
-    public void Remove(TKey key)
+    private void Remove(TKey key)
     {
         if (!entries.Remove(key, out var entry))
             return;

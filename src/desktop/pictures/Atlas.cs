@@ -15,18 +15,11 @@ internal sealed class Atlas
     private const int LargestShared = PageSide / 2 + 2 * Margin;
     private const long SmallestBudget = 24 << 20, BudgetPerScreenPixel = 48;
 
-    // Over the budget, a shared page of which less than this was drawn in the last frame is let go of, and the few pictures still
-    // shown from it are made again beside the newest: one sparkle or button would otherwise keep a whole page of what is gone.
-    private const float Sparse = PageSide * PageSide / 16f;
-
     private readonly GL gl;
     private readonly BoundedCache<GpuTexture, GpuTexture> pages;
 
     // Letters, the solid and the pictures that images keep, of which a frame may add many; the other pictures.
     private readonly Lane lasting = new(batchesWrites: true), passing = new(batchesWrites: false);
-
-    // The pixels of each page that were drawn since the last tidy; a page that holds a kept picture counts as full.
-    private readonly Dictionary<GpuTexture, float> drawn = [];
 
     // A contest goes through pages as it goes. So the next page is made behind a cover, and the last one let go of is kept for the
     // next, outside the budget.
@@ -97,15 +90,7 @@ internal sealed class Atlas
     }
 
     /// <summary>False once the patch's page has been let go; otherwise the page is kept for this frame.</summary>
-    /// <param name="keeps">Whether the patch is kept whether or not it shows, which keeps its page for good.</param>
-    public bool Holds(in Patch patch, bool keeps = false)
-    {
-        if (patch.Texture is not { } page || pages.Find(page) is null)
-            return false;
-        var size = patch.Size;
-        CollectionsMarshal.GetValueRefOrAddDefault(drawn, page, out _) += keeps ? float.PositiveInfinity : size.X * size.Y;
-        return true;
-    }
+    public bool Holds(in Patch patch) => patch.Texture is { } page && pages.Find(page) is not null;
 
     /// <summary>Pictures are made at the size they are shown at, so a larger screen needs more room.</summary>
     public void BudgetFor(Surface screen) => pages.Budget = Math.Max(SmallestBudget, BudgetPerScreenPixel * screen.Width * screen.Height);
@@ -114,9 +99,6 @@ internal sealed class Atlas
     public void Tidy(bool makesAhead)
     {
         pages.Trim();
-        if (pages.IsOverBudget && FindSparse() is { } sparse)
-            pages.Remove(sparse);
-        drawn.Clear();
         if (makesAhead && spare.IsEmpty)
             spare.Keep(new GpuTexture(gl, PageSide, PageSide));
     }
@@ -152,7 +134,6 @@ internal sealed class Atlas
         if (page is null || (!fits && lane.FreeY + shelfHeight > PageSide))
         {
             (lane.Open, lane.FreeY, fits) = (NewPage(PageSide, PageSide), 0, false);
-            lane.Pages.Add(lane.Open);
             lane.Shelves.Clear();
             if (lane.BatchesWrites)
             {
@@ -171,18 +152,6 @@ internal sealed class Atlas
         return (page, spot.X, spot.Y);
     }
 
-    private GpuTexture? FindSparse()
-    {
-        var (sparsest, least) = ((GpuTexture?)null, Sparse);
-        foreach (var page in passing.Pages)
-        {
-            if (page != passing.Open && drawn.GetValueOrDefault(page) is var pixels && pixels < least)
-                (sparsest, least) = (page, pixels);
-        }
-
-        return sparsest;
-    }
-
     private GpuTexture NewPage(int width, int height)
     {
         var page = spare.Take(width, height) ?? new GpuTexture(gl, width, height);
@@ -192,8 +161,6 @@ internal sealed class Atlas
     // Pages of a single large picture vary in size, so only a whole page is worth keeping.
     private void LetGo(GpuTexture page)
     {
-        lasting.Pages.Remove(page);
-        passing.Pages.Remove(page);
         if ((page.Width, page.Height) == (PageSide, PageSide))
             spare.Keep(page);
         else
@@ -213,9 +180,6 @@ internal sealed class Atlas
         public Dictionary<int, (int X, int Y)> Shelves { get; } = [];
 
         public GpuTexture? Open { get; set; }
-
-        /// <summary>Its shared pages that are held.</summary>
-        public List<GpuTexture> Pages { get; } = [];
 
         public int FreeY { get; set; }
     }

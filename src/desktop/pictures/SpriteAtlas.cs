@@ -59,7 +59,7 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
         missedNow.Clear();
         foreach (var (image, patch) in kept)
         {
-            if (!image.Exists() || !image.KeepsPicture || !atlas.Holds(patch, keeps: true))
+            if (!image.Exists() || !image.KeepsPicture || !atlas.Holds(patch))
                 kept.Remove(image);
         }
     }
