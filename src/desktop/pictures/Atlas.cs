@@ -135,12 +135,11 @@ internal sealed class Atlas
         {
             (lane.Open, lane.FreeY, fits) = (NewPage(PageSide, PageSide), 0, false);
             lane.Shelves.Clear();
-            if (lane.BatchesWrites)
+            if (lane.Copy is { } copy)
             {
                 // The copy is about to hold the next page, so what it has kept back goes now.
                 page?.Bind();
-                lane.Copy ??= Bitmaps.Blank(PageSide, PageSide);
-                lane.Copy.Erase(SKColors.Transparent);
+                copy.Erase(SKColors.Transparent);
             }
 
             page = lane.Open;
@@ -173,9 +172,7 @@ internal sealed class Atlas
     /// </param>
     private sealed class Lane(bool batchesWrites)
     {
-        public bool BatchesWrites => batchesWrites;
-
-        public SKBitmap? Copy { get; set; }
+        public SKBitmap? Copy { get; } = batchesWrites ? Bitmaps.Blank(PageSide, PageSide) : null;
 
         public Dictionary<int, (int X, int Y)> Shelves { get; } = [];
 
