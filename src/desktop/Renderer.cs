@@ -186,7 +186,7 @@ internal sealed class Renderer : IDisposable
         if (drawsScene && Camera.Main is { } camera)
         {
             var view = smoother.SurfaceFor(screen) with { Hidden = cover.FindShare() };
-            scene.Draw(camera, view, camera.Background.WithAlpha(1));
+            scene.Draw(camera, view, camera.Background.WithAlpha(1), mayGoFromTheBack: true);
             view.CopyTo(gl, screen with { Hidden = view.Hidden });
         }
 

@@ -35,24 +35,29 @@ internal sealed class ModelPainter(GL gl)
         parts.Decal?.Bind(TextureUnit.Texture1);
         parts.Diffuse?.Bind();
         gl.FrontFace(world.GetDeterminant() < 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        int given = 0;
         if (!material.OutlineOnly)
         {
             Cull(material.DoubleSided ? null : TriangleFace.Back);
             Use(shading | painted | (parts.Decal is null ? Features.None : Features.Decal), material, world, inverse, view);
             parts.Mesh.Draw();
-            given += parts.Mesh.Triangles;
         }
 
-        if (material.Outline <= 0 || shading == Features.Blended)
-            return given;
+        if (HasOutline(material))
+        {
+            // The outline is the inside of a slightly larger copy.
+            Cull(TriangleFace.Front);
+            Use(Features.Outline | painted, material, world, inverse, view);
+            parts.Mesh.Draw();
+        }
 
-        // The outline is the inside of a slightly larger copy.
-        Cull(TriangleFace.Front);
-        Use(Features.Outline | painted, material, world, inverse, view);
-        parts.Mesh.Draw();
-        return given + parts.Mesh.Triangles;
+        return Triangles(material, parts.Mesh);
     }
+
+    /// <summary>How many triangles painting a model gives, the outline's included.</summary>
+    public static int Triangles(Material material, GpuMesh mesh) =>
+        ((material.OutlineOnly ? 0 : 1) + (HasOutline(material) ? 1 : 0)) * mesh.Triangles;
+
+    private static bool HasOutline(Material material) => material.Outline > 0 && material.Shading is Shading.Toon or Shading.Unlit;
 
     private void Cull(TriangleFace? hidden)
     {

@@ -1,7 +1,10 @@
 namespace RepsAndRunway.Desktop;
 
 /// <summary>
-/// Draws what a camera sees: solid things from the front, so that hidden pixels cost little, then blended ones from the back.
+/// Draws what a camera sees: solid things, then blended ones from the back. Without a graphics card this core sets up the triangles
+/// and the others fill in their pixels, and a frame waits for whatever was given last. So where the pixels take longer, solid things
+/// go from the front, so that hidden pixels cost little; where the triangles do, from the back, so that the large far things are
+/// filled in while the many small near triangles are set up.
 /// </summary>
 internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter billboards, QuadBatch quads)
 {
@@ -9,12 +12,20 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
     // parts, the first models are filled in while this core sorts the triangles of the next, rather than after all of them.
     private const int TrianglesPerHandover = 20_000;
 
+    // Here this core sets up a triangle in about the time that the others fill in this many pixels of the smoothed scene: a gym
+    // of 54,000 triangles waits on the pixels, and a contest of 100,000 or more on the triangles.
+    private const int PixelsPerTriangle = 26;
+
     private readonly ModelPainter models = new(gl);
     private readonly List<Item> solid = [], blended = [];
-    private int unhanded;
+    private int unhanded, solidTriangles;
 
     /// <summary>Draws the scene that the camera is in: all loaded ones, or else the detached tree around it.</summary>
-    public void Draw(Camera camera, Surface surface, Color background)
+    /// <param name="mayGoFromTheBack">
+    /// Whether solid things may go from the back where the triangles outweigh the pixels: not in a portrait, whose supersampled pixels
+    /// cost more.
+    /// </param>
+    public void Draw(Camera camera, Surface surface, Color background, bool mayGoFromTheBack = false)
     {
         var view = new Viewpoint(camera, surface.Width, surface.Height);
         if (camera.FindUpwards<Scene>() is null)
@@ -28,11 +39,12 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
         }
 
         surface.Clear(gl, background);
-        unhanded = 0;
+        bool fromTheBack = mayGoFromTheBack && (long)solidTriangles * PixelsPerTriangle > (long)surface.Width * surface.Height;
+        (unhanded, solidTriangles) = (0, 0);
         quads.ViewProjection = view.ViewProjection;
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
-        Paint(solid, view);
+        Paint(solid, view, fromTheBack);
 
         // The offset lets shadows and decals lie flat on a surface.
         gl.Enable(EnableCap.Blend);
@@ -70,14 +82,21 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
         // Going by the far side puts floors and walls behind whatever stands on them.
         float distance = view.DistanceTo(bounds.Center);
         if (model.Material.Shading is Shading.Toon or Shading.Unlit)
+        {
             solid.Add(new Item(model, parts, world, distance + bounds.Extent.Length(), solid.Count));
+            solidTriangles += ModelPainter.Triangles(model.Material, parts.Mesh);
+        }
         else
+        {
             blended.Add(new Item(model, parts, world, -distance - bounds.Extent.Length(), blended.Count));
+        }
     }
 
-    private void Paint(List<Item> items, in Viewpoint view)
+    private void Paint(List<Item> items, in Viewpoint view, bool backwards = false)
     {
         items.Sort(static (a, b) => a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.TreeOrder - b.TreeOrder);
+        if (backwards)
+            items.Reverse();
         try
         {
             foreach (var item in items)
