@@ -57,7 +57,10 @@ internal sealed class ModelPainter(GL gl)
     public static int Triangles(Material material, GpuMesh mesh) =>
         ((material.OutlineOnly ? 0 : 1) + (HasOutline(material) ? 1 : 0)) * mesh.Triangles;
 
-    private static bool HasOutline(Material material) => material.Outline > 0 && material.Shading is Shading.Toon or Shading.Unlit;
+    /// <summary>Whether the model hides what is behind it, rather than being blended over it.</summary>
+    public static bool IsSolid(Material material) => material.Shading is Shading.Toon or Shading.Unlit;
+
+    private static bool HasOutline(Material material) => material.Outline > 0 && IsSolid(material);
 
     private void Cull(TriangleFace? hidden)
     {

@@ -81,7 +81,7 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
 
         // Going by the far side puts floors and walls behind whatever stands on them.
         float distance = view.DistanceTo(bounds.Center);
-        if (model.Material.Shading is Shading.Toon or Shading.Unlit)
+        if (ModelPainter.IsSolid(model.Material))
         {
             solid.Add(new Item(model, parts, world, distance + bounds.Extent.Length(), solid.Count));
             solidTriangles += ModelPainter.Triangles(model.Material, parts.Mesh);
