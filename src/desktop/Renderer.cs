@@ -24,7 +24,7 @@ internal sealed class Renderer : IDisposable
     private readonly CoverFinder cover;
     private readonly CopyRehearsal copies;
     private readonly List<Model> toMake = [];
-    private bool isLoading, isMade, hasDrawn, isHandingBackDue;
+    private bool isLoading, isMade, hasDrawn, isHandingBackDue, hasLoadedInFrame;
     private long loadBegan;
 
     public Renderer(GL gl)
@@ -50,7 +50,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>Has the scene be whole when it is uncovered, and the workers then make what it only holds ready.</summary>
     public void Prepare(Scene loaded)
     {
-        (isLoading, isMade, loadBegan) = (true, false, Stopwatch.GetTimestamp());
+        (isLoading, isMade, loadBegan, hasLoadedInFrame) = (true, false, Stopwatch.GetTimestamp(), true);
         toMake.AddRange(loaded.FindAll<Model>().Where(model => model.IsLive));
         canvas.Keep(loaded.FindAll<Image>());
         Prepare(loaded, live: true, Urgency.Now);
@@ -77,7 +77,10 @@ internal sealed class Renderer : IDisposable
         // draws the whole scene under the cover, so that it is warm when uncovered. The next collects what the making left behind
         // instead of drawing the scene again; that takes most of a frame, so it uploads nothing ahead and takes no portrait. The hidden
         // pictures that keep theirs are made under the cover too, and the portraits among them may be asked for in any covered frame.
+        // The frame that loads a scene under the cover has spent much of itself on building it, so it does not draw it.
         bool isCovered = isLoading && cover.FindShare() >= 1;
+        bool hasJustLoaded = isCovered && hasLoadedInFrame;
+        hasLoadedInFrame = false;
         bool collects = isCovered && ((isMade && portraits.Waiting.Count == 0) || Stopwatch.GetElapsedTime(loadBegan) > LongestMaking);
         Begin(waitsForAll: isLoading && !isCovered, isCovered, uploadsAhead: !collects);
         if (collects)
@@ -92,7 +95,7 @@ internal sealed class Renderer : IDisposable
         }
 
         sprites.TakesPortraitsAhead = isCovered;
-        Compose(screen, drawsScene: !collects, paintsAhead: !isLoading || isCovered);
+        Compose(screen, drawsScene: !collects && !hasJustLoaded, paintsAhead: !isLoading || isCovered);
         if (isLoading && !isCovered)
             FinishLoading(handsBackNow: true);
     }
