@@ -190,9 +190,11 @@ internal sealed class Renderer : IDisposable
         {
             var view = smoother.SurfaceFor(screen) with { Hidden = cover.FindShare() };
             scene.Draw(camera, view, camera.Background.WithAlpha(1), mayGoFromTheBack: true);
+            studio.DrawDueBand();
             view.CopyTo(gl, screen with { Hidden = view.Hidden });
         }
 
+        studio.DrawDueBand();
         canvas.Draw(screen);
     }
 }

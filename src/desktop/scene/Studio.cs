@@ -21,14 +21,14 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
     // memory is slow.
     private readonly RenderTarget?[] steps = new RenderTarget?[BitOperations.Log2(MaxSupersampling) + 1];
 
-    // The portrait being drawn, some rows a frame.
-    private Shot? shot;
+    // The portrait being drawn, some rows a frame, and the one whose next band is to be drawn later in this frame.
+    private Shot? shot, dueBand;
 
     /// <summary>Draws several times too large and averages down, which also gives the edges a clean alpha.</summary>
     public SKBitmap Photograph(Camera camera, int width, int height)
     {
         // This uses the pictures that a portrait in the making is drawn on, so that one starts again.
-        shot = null;
+        shot = dueBand = null;
         var whole = new Shot(null, camera, width, height, Factor(width, height));
         while (whole.Row < whole.Height)
             Draw(whole, int.MaxValue);
@@ -55,12 +55,28 @@ internal sealed class Studio(GL gl, SceneRenderer scene, ModelStore store, Portr
 
             if (!workshop.HasTimeLeftFor(BandTime) || (store.HasMadeTexture && !workshop.WaitsForAll))
                 break;
-            Draw(taking, workshop.WaitsForAll ? int.MaxValue : PixelsPerFrame);
             if (!workshop.WaitsForAll)
+            {
+                dueBand = taking;
                 break;
+            }
+
+            Draw(taking, int.MaxValue);
         }
 
         return tookAny;
+    }
+
+    /// <summary>
+    /// Draws the band that a frame's <see cref="TakePortraits"/> gave it. Without a graphics card this core sets up the band's
+    /// triangles while the others still fill in the scene's pixels, so it goes after the scene is given and before its copy waits.
+    /// </summary>
+    public void DrawDueBand()
+    {
+        if (dueBand is not { } taking)
+            return;
+        dueBand = null;
+        Draw(taking, PixelsPerFrame);
     }
 
     private static int Factor(int width, int height)
