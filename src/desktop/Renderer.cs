@@ -77,7 +77,8 @@ internal sealed class Renderer : IDisposable
         // draws the whole scene under the cover, so that it is warm when uncovered. The next collects what the making left behind
         // instead of drawing the scene again; that takes most of a frame, so it uploads nothing ahead and takes no portrait. The hidden
         // pictures that keep theirs are made under the cover too, and the portraits among them may be asked for in any covered frame.
-        // The frame that loads a scene under the cover has spent much of itself on building it, so it does not draw it.
+        // The frame that loads a scene under the cover has spent much of itself on building it, so it does not draw it, nor count as
+        // the one that drew it whole, even when all was made at once, as when a scene is loaded again.
         bool isCovered = isLoading && cover.FindShare() >= 1;
         bool hasJustLoaded = isCovered && hasLoadedInFrame;
         hasLoadedInFrame = false;
@@ -91,7 +92,7 @@ internal sealed class Renderer : IDisposable
         {
             studio.TakePortraits();
             if (isCovered)
-                isMade = MakeAhead();
+                isMade = MakeAhead() && !hasJustLoaded;
         }
 
         sprites.TakesPortraitsAhead = isCovered;
