@@ -95,7 +95,7 @@ internal sealed class Renderer : IDisposable
                 isMade = MakeAhead() && !hasJustLoaded;
         }
 
-        sprites.IsBehindCover = isCovered;
+        sprites.TakesPortraitsAhead = isCovered;
         Compose(screen, drawsScene: !collects && !hasJustLoaded, paintsAhead: !isLoading || isCovered);
         if (isLoading && !isCovered)
             FinishLoading(handsBackNow: true);

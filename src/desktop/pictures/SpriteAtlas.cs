@@ -7,15 +7,9 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
 {
     private const int MaxSide = 4096, MaxSizesOfOneSprite = 16;
 
-    // A sprite this large takes a few milliseconds to paint, which a frame in sight cannot spare on top of its scene.
-    private const int CatchingUpFrom = 256 * 128;
-
     private readonly ConditionalWeakTable<Texture, List<Patch>> sizes = [];
     private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> painting = [];
     private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> paintingAhead = [];
-
-    // New sizes of large sprites, which the workers paint while a size already made shows in their place.
-    private readonly Dictionary<(Texture Texture, Vector2 Size), Job<SKBitmap>> catchingUp = [];
     private readonly Dictionary<Image, Patch> kept = [];
 
     // Sizes being painted for an image that keeps its picture, which are packed with what lasts.
@@ -36,11 +30,10 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
     public bool PaintsAhead { get; set; }
 
     /// <summary>
-    /// While true, nothing shows, so painting ahead also has the portraits that are lacking taken, and a large sprite at a new size is
-    /// painted at once, so that the scene is whole when it is uncovered. Otherwise portraits wait until they show and large sprites
-    /// catch up, as painting either makes a long frame.
+    /// While true, as behind a cover, painting ahead also has the portraits that are lacking taken; otherwise they wait until they
+    /// show, as taking one makes a long frame.
     /// </summary>
-    public bool IsBehindCover { get; set; }
+    public bool TakesPortraitsAhead { get; set; }
 
     /// <summary>Whether the image's picture stays made, shown or not.</summary>
     public bool IsKept(Image image) => kept.ContainsKey(image);
@@ -93,19 +86,8 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
             lasting.Add(key);
         if (PaintsAhead)
         {
-            bool waits = paintingAhead.ContainsKey(key) || painting.ContainsKey(key) || catchingUp.ContainsKey(key)
-                || (texture.Source is Portrait && !IsBehindCover);
+            bool waits = paintingAhead.ContainsKey(key) || painting.ContainsKey(key) || (texture.Source is Portrait && !TakesPortraitsAhead);
             return waits ? null : PaintAhead(made, texture, size);
-        }
-
-        // Until a size that is catching up is done, the nearest shows; a picture that waits for everything waits for it.
-        if (catchingUp.TryGetValue(key, out var catching))
-        {
-            if (!workshop.WaitsForAll)
-                return nearest;
-            catchingUp.Remove(key);
-            Add(key, catching);
-            return Nearest(made, size);
         }
 
         // Something shown waits for what was being painted ahead.
@@ -127,31 +109,12 @@ internal sealed class SpriteAtlas(Atlas atlas, Rasteriser rasteriser, Workshop w
             return nearest;
         }
 
-        if (nearest is not null && width * height >= CatchingUpFrom && !IsBehindCover && !workshop.WaitsForAll
-            && texture.Source is not Portrait)
-        {
-            catchingUp[key] = workshop.Order(Painting(width, height, artwork), Urgency.Now);
-            return nearest;
-        }
-
         return Keep(made, atlas.Add(width, height, artwork, lasting.Remove(key)));
     }
 
-    /// <summary>
-    /// Adds what the workers have painted, waiting for them while the frame has time, and what they have painted ahead or caught up
-    /// with, which nothing waits for.
-    /// </summary>
+    /// <summary>Adds what the workers have painted, waiting for them while the frame has time, and what they have painted ahead.</summary>
     public void AddPainted()
     {
-        foreach (var (key, job) in catchingUp)
-        {
-            if (job.IsDone)
-            {
-                catchingUp.Remove(key);
-                Add(key, job);
-            }
-        }
-
         foreach (var (key, job) in paintingAhead)
         {
             if (job.IsDone)
