@@ -194,8 +194,11 @@ internal sealed class Renderer : IDisposable
             studio.DrawDueBand();
             view.CopyTo(gl, screen with { Hidden = view.Hidden });
         }
+        else
+        {
+            studio.DrawDueBand();
+        }
 
-        studio.DrawDueBand();
         canvas.Draw(screen);
     }
 }
