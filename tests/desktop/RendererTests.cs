@@ -196,6 +196,60 @@ public class RendererTests
         });
     }
 
+    [DisplayFact]
+    public void A_figure_that_lacks_a_part_shows_as_it_last_was_whole_and_not_at_all_before_it_first_is()
+    {
+        using var sandbox = new Sandbox { Graphics = Graphics.Frames, PictureSize = (720, 1280) };
+        using ManualResetEventSlim hairMade = new(), newHairMade = new();
+        Color lime = new(0, 1, 0);
+        var skeleton = new[] { Matrix4x4.Identity };
+        var body = Part("Body", -.45f, Color.Red, made: null);
+        var hair = Part("Hair", .45f, Blue, hairMade);
+        var newHair = Part("New hair", .45f, lime, newHairMade);
+        newHair.Active = false;
+        sandbox.Bare(player =>
+        {
+            player.Step();
+            Scenes.Base.Add(new Camera { LocalPosition = new(0, 0, 5), Target = Vector3.Zero });
+            Scenes.Base.Add(new SceneObject { Children = [body, hair, newHair] });
+            player.Step(5);
+            AssertShown(Color.Black, Color.Black);
+
+            hairMade.Set();
+            player.WaitUntil(() => IsShownOnTheRight(Blue));
+            AssertShown(Color.Red, Blue);
+
+            (hair.Active, newHair.Active) = (false, true);
+            player.Step(5);
+            AssertShown(Color.Red, Blue);
+
+            newHairMade.Set();
+            player.WaitUntil(() => IsShownOnTheRight(lime));
+            AssertShown(Color.Red, lime);
+
+            void AssertShown(Color left, Color right)
+            {
+                var shown = player.StepShown();
+                AssertColor(left, shown, 177, 640);
+                AssertColor(right, shown, 543, 640);
+            }
+
+            bool IsShownOnTheRight(Color color) => IsColor(color, player.StepShown(), 543, 640);
+        });
+
+        // A square on one skeleton with the others, which is built once it may be.
+        Model Part(string name, float x, Color color, ManualResetEventSlim? made)
+        {
+            Vector3[] corners = [new(x - .25f, -.25f, 0), new(x + .25f, -.25f, 0), new(x + .25f, .25f, 0), new(x - .25f, .25f, 0)];
+            var mesh = new Mesh(name, () =>
+            {
+                made?.Wait(TimeSpan.FromSeconds(10));
+                return new MeshData(corners, [.. corners.Select(_ => Vector3.UnitZ)], [0, 1, 2, 0, 2, 3]);
+            });
+            return new Model { Mesh = mesh, Bones = skeleton, Material = { Shading = Shading.Unlit, Color = color } };
+        }
+    }
+
     private static Sprite SlantingPortrait()
     {
         Vector3[] corners = [new(-1, -1, 0), new(1, -.6f, 0), new(-.2f, 1, 0)];
@@ -278,6 +332,13 @@ public class RendererTests
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}" fill="{fill}"/></svg>""";
 
     private static int Offset(Pixels picture, int x, int y) => ((picture.Height - 1 - y) * picture.Width + x) * 4;
+
+    private static bool IsColor(Color expected, Pixels picture, int x, int y)
+    {
+        var rgb = picture.Rgba.AsSpan(Offset(picture, x, y), 3);
+        return Math.Abs((rgb[0] / 255f) - expected.R) < .02f && Math.Abs((rgb[1] / 255f) - expected.G) < .02f
+            && Math.Abs((rgb[2] / 255f) - expected.B) < .02f;
+    }
 
     private static void AssertColor(Color expected, Pixels picture, int x, int y)
     {

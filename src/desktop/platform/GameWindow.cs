@@ -93,6 +93,12 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
         if (!IsInSight)
             return;
         renderer.Draw(Picture);
+        if (KeepsShown)
+        {
+            using var shown = Picture.Read(gl);
+            Shown = shown.ToPixels();
+        }
+
         if (isDueToAppear)
             Appear();
         SDL_GL_SwapWindow(window);
@@ -110,6 +116,12 @@ public sealed unsafe partial class GameWindow : IScreen, IDisposable
     public void WaitForGpu() => gl.Finish();
 
     public bool HasMadeScenes => renderer.HasMadeScenes;
+
+    /// <summary>While true, each frame reads back what it shows into <see cref="Shown"/>.</summary>
+    public bool KeepsShown { get; set; }
+
+    /// <summary>What the last frame showed while <see cref="KeepsShown"/>: it may lack what a capture waits to have made.</summary>
+    public Pixels? Shown { get; private set; }
 
     public Pixels Capture() => renderer.Capture(PixelSize.Width, PixelSize.Height);
 

@@ -18,6 +18,8 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
 
     private readonly ModelPainter models = new(gl);
     private readonly List<Item> solid = [], blended = [];
+    private readonly WholeFigures figures = new();
+    private readonly List<Model> lastWhole = [];
     private int unhanded, solidTriangles;
 
     /// <summary>Draws the scene that the camera is in: all loaded ones, or else the detached tree around it.</summary>
@@ -28,6 +30,7 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
     public void Draw(Camera camera, Surface surface, Color background, bool mayGoFromTheBack = false)
     {
         var view = new Viewpoint(camera, surface.Width, surface.Height);
+        figures.BeginDrawing();
         if (camera.FindUpwards<Scene>() is null)
         {
             Collect(Root(camera), Matrix4x4.Identity, view);
@@ -37,6 +40,10 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
             for (int i = 0; i < Scenes.Loaded.Count; i++)
                 Collect(Scenes.Loaded[i], Matrix4x4.Identity, view);
         }
+
+        if (figures.IsAnyLacking)
+            DrawAsLastWhole(view);
+        figures.EndDrawing();
 
         surface.Clear(gl, background);
         bool fromTheBack = mayGoFromTheBack && (long)solidTriangles * PixelsPerTriangle > (long)surface.Width * surface.Height;
@@ -73,8 +80,16 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
 
     private void Collect(Model model, in Matrix4x4 world, in Viewpoint view)
     {
-        if (model.Mesh is null || store.Find(model) is not { } parts)
+        if (model.Mesh is null)
             return;
+        var parts = store.Find(model);
+        figures.Wear(model, isMade: parts is not null);
+        if (parts is not null)
+            Collect(model, parts.Value, world, view);
+    }
+
+    private void Collect(Model model, in ModelParts parts, in Matrix4x4 world, in Viewpoint view)
+    {
         var bounds = parts.Mesh.BoundsIn(model.Bones).Transform(world);
         if (!view.Sees(bounds))
             return;
@@ -90,6 +105,33 @@ internal sealed class SceneRenderer(GL gl, ModelStore store, BillboardPainter bi
         {
             blended.Add(new Item(model, parts, world, -distance - bounds.Extent.Length(), blended.Count));
         }
+    }
+
+    /// <summary>Puts the figures that lack a part in this frame as they were last drawn whole.</summary>
+    private void DrawAsLastWhole(in Viewpoint view)
+    {
+        LeaveOutHeldBack(solid);
+        LeaveOutHeldBack(blended);
+        figures.FindLastWhole(lastWhole);
+        foreach (var part in lastWhole)
+        {
+            if (part.Exists() && store.Find(part) is { } parts)
+                Collect(part, parts, part.WorldMatrix, view);
+        }
+
+        lastWhole.Clear();
+    }
+
+    private void LeaveOutHeldBack(List<Item> items)
+    {
+        int kept = 0;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (items[i].Node is not Model model || !figures.IsHeldBack(model))
+                items[kept++] = items[i];
+        }
+
+        items.RemoveRange(kept, items.Count - kept);
     }
 
     private void Paint(List<Item> items, in Viewpoint view, bool backwards = false)

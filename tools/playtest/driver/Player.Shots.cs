@@ -9,6 +9,21 @@ public sealed partial class Player
         Save(file, Screen.Window.Capture(Screen.PixelSize.Width, Screen.PixelSize.Height));
     }
 
+    /// <summary>Runs a frame and returns what it showed, which may lack what <see cref="Shot"/> waits to have made.</summary>
+    public Pixels StepShown()
+    {
+        Screen.Window.KeepsShown = true;
+        try
+        {
+            Step();
+            return Screen.Window.Shown!;
+        }
+        finally
+        {
+            Screen.Window.KeepsShown = false;
+        }
+    }
+
     /// <summary>Writes a PNG into the sandbox's shot folder; the extension may be left out.</summary>
     public void Save(string file, Pixels picture)
     {
