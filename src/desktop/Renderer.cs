@@ -187,18 +187,17 @@ internal sealed class Renderer : IDisposable
         canvas.Rehearse(screen, paintsAhead);
         atlas.SendKeptBack();
         screen.Clear(gl, Color.Black);
+        Surface? view = null;
         if (drawsScene && Camera.Main is { } camera)
         {
-            var view = smoother.SurfaceFor(screen) with { Hidden = cover.FindShare() };
-            scene.Draw(camera, view, camera.Background.WithAlpha(1), mayGoFromTheBack: true);
-            studio.DrawDueBand();
-            view.CopyTo(gl, screen with { Hidden = view.Hidden });
-        }
-        else
-        {
-            studio.DrawDueBand();
+            view = smoother.SurfaceFor(screen) with { Hidden = cover.FindShare() };
+            scene.Draw(camera, view.Value, camera.Background.WithAlpha(1), mayGoFromTheBack: true);
         }
 
+        // Between the scene and its copy, which waits for the scene's pixels.
+        studio.DrawDueBand();
+        if (view is { } drawn)
+            drawn.CopyTo(gl, screen with { Hidden = drawn.Hidden });
         canvas.Draw(screen);
     }
 }
